@@ -1,4 +1,6 @@
 using System.CommandLine;
+using KnurlPilot.Workbench;
 
 var root = new RootCommand("Tools for the people who make Knurl Pilot.");
+root.Add(SoundsCommand.Create());
 return root.Parse(args).Invoke();
