@@ -1,0 +1,144 @@
+using Microsoft.Data.Sqlite;
+
+namespace KnurlPilot.Platform;
+
+/// <summary>Integers, reals and texts kept between runs. Changes reach the disk at <see cref="Flush"/>.</summary>
+public static class Prefs
+{
+    private const string FileName = "prefs.db";
+    private const string BackupName = "prefs-backup.db";
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
+    private static readonly RunLocal<Store> Run = new(Open);
+
+    /// <summary>The file was unreadable at launch; it has been set aside, and the backup (or nothing) stands in its place.</summary>
+    public static bool WasDamaged => Run.Value.WasDamaged;
+
+    public static bool HasKey(string key) => Run.Value.Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) =>
+        Find(key) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Find(key) is double value ? (float)value : fallback;
+
+    public static string GetString(string key, string fallback = "") => Find(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, (long)value);
+
+    public static void SetFloat(string key, float value) => Set(key, (double)value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void Delete(string key)
+    {
+        Run.Value.Values.Remove(key);
+        Run.Value.Changed.Add(key);
+    }
+
+    public static void DeleteAll() => Run.Value.Values.Keys.ToList().ForEach(Delete);
+
+    /// <summary>Writes every change at once or none of them; what fails is logged and tried again at the next flush.</summary>
+    public static void Flush()
+    {
+        var store = Run.Value;
+        if (store.Changed.Count > 0 && Try("Flush", () => store.File.Write(store.Changed, store.Values)))
+        {
+            store.Changed.Clear();
+        }
+    }
+
+    /// <summary>Copies the store as it is on disk. To be called once its contents have proved sound.</summary>
+    public static void TakeBackup() => Try("Backup", () => Run.Value.File.CopyTo(DataFolder.PathOf(BackupName)));
+
+    /// <summary>The text that the key had when the backup was taken, or null.</summary>
+    public static string? GetBackupString(string key) => ReadBackup().GetValueOrDefault(key) as string;
+
+    /// <summary>Keeps a copy of the whole store under a name of its own, before damaged values are replaced.</summary>
+    public static bool SetAside() => Try("Setting aside", () => Run.Value.File.CopyTo(DamagedPath()));
+
+    private static object? Find(string key) => Run.Value.Values.GetValueOrDefault(key);
+
+    private static void Set(string key, object value)
+    {
+        Run.Value.Values[key] = value;
+        Run.Value.Changed.Add(key);
+    }
+
+    private static string DamagedPath() => DataFolder.UnusedPath("prefs-damaged", "db");
+
+    private static Store Open()
+    {
+        var path = DataFolder.PathOf(FileName);
+        try
+        {
+            return Store.Read(path);
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        {
+            var aside = DamagedPath();
+            foreach (var suffix in new[] { "", "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
+            {
+                File.Move(path + suffix, aside + suffix, overwrite: true);
+            }
+
+            Log.Error($"[Prefs] {FileName} is damaged and was moved to {Path.GetFileName(aside)}: {fault.Message}");
+            var store = new Store(new PreferenceFile(path), ReadBackup()) { WasDamaged = true };
+            store.File.Write(store.Values.Keys, store.Values);
+            return store;
+        }
+    }
+
+    private static Dictionary<string, object> ReadBackup()
+    {
+        Dictionary<string, object> values = [];
+        var path = DataFolder.PathOf(BackupName);
+        if (File.Exists(path))
+        {
+            Try("Reading the backup", () =>
+            {
+                using var backup = Store.Read(path);
+                values = backup.Values;
+            });
+        }
+
+        return values;
+    }
+
+    private static bool Try(string what, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[Prefs] {what} failed: {fault.Message}");
+            return false;
+        }
+    }
+
+    private sealed record Store(PreferenceFile File, Dictionary<string, object> Values) : IDisposable
+    {
+        public HashSet<string> Changed { get; } = [];
+
+        public bool WasDamaged { get; init; }
+
+        public static Store Read(string path)
+        {
+            var file = new PreferenceFile(path);
+            try
+            {
+                return new Store(file, file.ReadAll());
+            }
+            catch (SqliteException)
+            {
+                file.Dispose();
+                throw;
+            }
+        }
+
+        public void Dispose() => File.Dispose();
+    }
+}
