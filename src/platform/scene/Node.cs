@@ -57,6 +57,9 @@ public sealed partial class Node(string name = "") : ILiving
 
     internal bool IsSceneRoot { get; private init; }
 
+    /// <summary>Still alive, but only to the end of this frame.</summary>
+    internal bool IsDoomed { get; private set; }
+
     internal List<Node> ChildList => _children;
 
     /// <summary>Counts the times the node left the scene, so that a routine notices even a hide that was undone at once.</summary>
@@ -109,7 +112,11 @@ public sealed partial class Node(string name = "") : ILiving
     }
 
     /// <summary>Destroys the node and all below it at the end of this frame.</summary>
-    public void Destroy() => Doomed.Value.Enqueue(this);
+    public void Destroy()
+    {
+        IsDoomed = true;
+        Doomed.Value.Enqueue(this);
+    }
 
     public void DestroyNow()
     {

@@ -64,7 +64,7 @@ public sealed class NodePool
         while (spares is [.., var spare])
         {
             spares.RemoveAt(spares.Count - 1);
-            if (spare.IsAlive && spare.Parent == _shelf)
+            if (spare is { IsAlive: true, IsDoomed: false } && spare.Parent == _shelf)
             {
                 return spare;
             }
