@@ -59,7 +59,7 @@ public sealed class Engine : IDisposable
         Time.BeginFrame(seconds);
         MainThread.RunPosted();
         Input.BeginFrame();
-        // STEP: ui events
+        UiEvents.Dispatch();
         Hooks.RunStarts();
         while (Time.BeginFixedStep())
         {
@@ -70,13 +70,20 @@ public sealed class Engine : IDisposable
 
         Hooks.RunUpdates();
         Routine.ResumeAll(FramePhase.Update);
-        // STEP: tweens
+        Tween.AdvanceAll();
 
         // What this frame created must not be drawn before it has started.
         Hooks.RunStarts();
         Hooks.RunLateUpdates();
         Routine.ResumeAll(FramePhase.EndOfFrame);
         Node.DestroyPending();
+    }
+
+    /// <summary>Draws the frame in the middle of the surface, which may be larger than the screen.</summary>
+    public void Draw(DrawingSurface surface)
+    {
+        MakeCurrent();
+        FrameRenderer.Draw(surface);
     }
 
     /// <summary>Tells the game that it went to the background, or came back.</summary>

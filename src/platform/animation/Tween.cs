@@ -1,0 +1,147 @@
+namespace KnurlPilot.Platform;
+
+/// <summary>A change over time. It plays from the moment it is made, and ends early when its target is destroyed.</summary>
+public partial class Tween
+{
+    public const int Forever = -1;
+
+    // Absorbs rounding, so that a tween of a whole number of frames does not take one more.
+    private const double Slack = 1e-4;
+
+    private readonly Func<Action<float>>? _begin;
+    private Action<float>? _apply;
+    private Easing _easing = Ease.Default;
+    private Action? _onStart;
+    private Action? _onUpdate;
+    private Action? _onComplete;
+    private float _delay;
+    private int _loops = 1;
+    private bool _goesBackAndForth;
+    private bool _ignoresTimeScale;
+    private double _elapsed;
+    private int _cycle;
+    private bool _hasBegun;
+    private bool _isAtStart = true;
+    private bool _isComplete;
+    private bool _isKilled;
+    private bool _isPaused;
+
+    private protected Tween(ILiving? target, float duration, Func<Action<float>>? begin)
+    {
+        (Target, Duration, _begin) = (target, duration, begin);
+        Playing.Value.Add(this);
+    }
+
+    /// <summary>Neither complete nor killed; it may be paused.</summary>
+    public bool IsActive => !_isComplete && !IsDead;
+
+    public bool IsPlaying => IsActive && !_isPaused;
+
+    /// <summary>For a routine to yield.</summary>
+    public Wait Completion => Wait.Until(() => !IsActive);
+
+    internal bool IsInSequence { get; set; }
+
+    internal float TotalDuration => _loops == Forever ? float.PositiveInfinity : _delay + (Duration * _loops);
+
+    private protected ILiving? Target { get; }
+
+    private protected float Duration { get; set; }
+
+    private protected bool IsDead => _isKilled || Target is { IsAlive: false };
+
+    public Tween Eased(Easing easing) => Also(() => _easing = easing);
+
+    public Tween Delayed(float seconds) => Also(() => _delay = seconds);
+
+    /// <summary>Plays that many times, or <see cref="Forever"/>, each time from the start.</summary>
+    public Tween Looped(int times = Forever) => Also(() => _loops = times);
+
+    /// <summary>Plays that many times, or <see cref="Forever"/>, every second time backwards.</summary>
+    public Tween PingPong(int times = Forever) => Also(() => (_loops, _goesBackAndForth) = (times, true));
+
+    public Tween InRealTime() => Also(() => _ignoresTimeScale = true);
+
+    public Tween OnStart(Action? callback) => Also(() => _onStart += callback);
+
+    public Tween OnUpdate(Action? callback) => Also(() => _onUpdate += callback);
+
+    public Tween OnComplete(Action? callback) => Also(() => _onComplete += callback);
+
+    public void Pause() => _isPaused = true;
+
+    public void Resume() => _isPaused = false;
+
+    /// <summary>Stops where it is, without completing.</summary>
+    public void Kill() => _isKilled = true;
+
+    /// <summary>Jumps to the end, with its callbacks.</summary>
+    public void Complete() => Seek(float.IsFinite(TotalDuration) ? TotalDuration + Slack : _elapsed);
+
+    /// <summary>Shows the tween as it is that long after it was made.</summary>
+    internal void Seek(double time)
+    {
+        time -= _delay;
+        if (IsDead)
+        {
+            return;
+        }
+
+        if (time < -Slack)
+        {
+            Rewind();
+            return;
+        }
+
+        var isOver = _loops != Forever && time + Slack >= Duration * _loops;
+        if (isOver && _isComplete)
+        {
+            return;
+        }
+
+        if (!_hasBegun)
+        {
+            _hasBegun = true;
+            _onStart?.Invoke();
+            _apply = _begin?.Invoke();
+        }
+
+        var cycle = isOver ? _loops - 1 : Duration > 0 ? (int)(time / Duration) : 0;
+        if (cycle > _cycle && !_goesBackAndForth)
+        {
+            Show(Duration);
+            ShowStart();
+        }
+
+        var intoCycle = isOver ? Duration : (float)Math.Max(cycle == 0 ? time : time - (cycle * (double)Duration), 0);
+        (_cycle, _isAtStart) = (cycle, false);
+        Show(_goesBackAndForth && cycle % 2 == 1 ? Duration - intoCycle : intoCycle);
+        _onUpdate?.Invoke();
+        _isComplete = isOver;
+        if (isOver && !_isKilled)
+        {
+            _onComplete?.Invoke();
+        }
+    }
+
+    internal virtual void KillIfOn(ILiving target) => _isKilled |= Target == target;
+
+    private protected virtual void Show(float time) => _apply?.Invoke(time >= Duration ? 1 : _easing(time / Duration));
+
+    private protected virtual void ShowStart() => _apply?.Invoke(0);
+
+    private void Rewind()
+    {
+        if (!_isAtStart)
+        {
+            (_isAtStart, _isComplete, _cycle) = (true, false, 0);
+            ShowStart();
+        }
+    }
+
+    private Tween Also(Action change)
+    {
+        change();
+        return this;
+    }
+}

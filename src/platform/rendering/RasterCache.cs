@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace KnurlPilot.Platform;
+
+/// <summary>The pixels of the sprites shown lately, each at the sizes it was shown at.</summary>
+internal sealed class RasterCache : IDisposable
+{
+    private const long BudgetBytes = 40 << 20;
+    private const int FramesBetweenSweeps = 60;
+    private const int FramesKeptUnused = 1200;
+
+    private static readonly RunLocal<RasterCache> OfRun = new(() => new RasterCache());
+
+    private readonly Dictionary<(Sprite Sprite, int Width, int Height), Raster> _rasters = [];
+    private long _bytes;
+    private int _frame;
+
+    public static RasterCache Current => OfRun.Value;
+
+    public SKImage Get(Sprite sprite, int width, int height)
+    {
+        if (sprite is RenderTexture texture)
+        {
+            return texture.Image;
+        }
+
+        if (!_rasters.TryGetValue((sprite, width, height), out var raster))
+        {
+            using var surface = DrawingSurface.InMemory(width, height);
+            surface.Paint(sprite.Bounds, sprite.Paint);
+            _rasters.Add((sprite, width, height), raster = new Raster(surface.Snapshot()));
+            _bytes += 4L * width * height;
+        }
+
+        raster.LastUsed = _frame;
+        return raster.Image;
+    }
+
+    public void EndFrame()
+    {
+        if (++_frame % FramesBetweenSweeps == 0)
+        {
+            var keptFor = _bytes > BudgetBytes ? FramesBetweenSweeps : FramesKeptUnused;
+            foreach (var (key, raster) in _rasters)
+            {
+                if (_frame - raster.LastUsed > keptFor)
+                {
+                    raster.Image.Dispose();
+                    _rasters.Remove(key);
+                    _bytes -= 4L * key.Width * key.Height;
+                }
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in _rasters.Values)
+        {
+            raster.Image.Dispose();
+        }
+    }
+
+    private sealed record Raster(SKImage Image)
+    {
+        public int LastUsed { get; set; }
+    }
+}

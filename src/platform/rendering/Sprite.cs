@@ -1,0 +1,50 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace KnurlPilot.Platform;
+
+/// <summary>A picture that is sharp at any size: it is kept as shapes and turned into pixels for the size it is shown at.</summary>
+[JsonConverter(typeof(Converter))]
+public class Sprite
+{
+    private readonly Action<Painter> _paint;
+
+    private protected Sprite(Rect bounds, Action<Painter> paint) => (Bounds, _paint) = (bounds, paint);
+
+    /// <summary>The name it was loaded by; empty for a drawn sprite.</summary>
+    public string Name { get; private protected init; } = "";
+
+    public Rect Bounds { get; }
+
+    public Vector2 Size => Bounds.Size;
+
+    /// <summary>The width and height of the corners that keep their size when the sprite is stretched; zero for none.</summary>
+    public Vector2 Border { get; private init; }
+
+    /// <summary>How many of the sprite's own units make one unit of the world.</summary>
+    public float UnitsPerWorldUnit { get; private protected init; } = 1;
+
+    /// <summary>The picture in content/art/NAME.svg, such as "icons/coin". The file is read when it is first needed.</summary>
+    public static Sprite Load(string name) => SvgSprite.Named(name);
+
+    /// <summary>A picture made in code, in the units of whatever shows it. Keep the sprite: each one is rasterised anew.</summary>
+    public static Sprite Drawn(Rect bounds, Action<Painter> paint, Vector2 border = default) => new(bounds, paint) { Border = border };
+
+    /// <summary>Loads the drawing library, which is slow the first time. Safe on any thread.</summary>
+    public static void WarmUp() => SvgSprite.WarmUpParser();
+
+    public override string ToString() => Name;
+
+    internal void Paint(Painter painter) => _paint(painter);
+
+    private sealed class Converter : JsonConverter<Sprite>
+    {
+        public override Sprite Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            var name = reader.GetString()!;
+            return Content.Exists(SvgSprite.FileOf(name)) ? Load(name) : throw new JsonException($"There is no picture \"{name}\".");
+        }
+
+        public override void Write(Utf8JsonWriter writer, Sprite value, JsonSerializerOptions options) => writer.WriteStringValue(value.Name);
+    }
+}

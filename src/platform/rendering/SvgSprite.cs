@@ -1,0 +1,58 @@
+using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
+using System.Xml;
+using Svg.Skia;
+
+namespace KnurlPilot.Platform;
+
+/// <summary>A sprite from an SVG file, whose width and height are design pixels. It never changes, so runs share it.</summary>
+internal sealed partial class SvgSprite : Sprite
+{
+    private const float DesignPixelsPerWorldUnit = 80;
+
+    private static readonly ConcurrentDictionary<string, SvgSprite> Loaded = new();
+    private static readonly Lock Parser = new();
+
+    private SvgSprite(string name, Rect bounds, Lazy<SKSvg> document)
+        : base(bounds, painter => painter.DrawPicture(document.Value.Picture!, bounds)) =>
+        (Name, UnitsPerWorldUnit) = (name, DesignPixelsPerWorldUnit);
+
+    public static string FileOf(string name) => $"art/{name}.svg";
+
+    public static SvgSprite Named(string name) => Loaded.GetOrAdd(name, Read);
+
+    public static void WarmUpParser() => Parse("", """
+        <svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"><linearGradient id="g"><stop stop-color="#fff"/></linearGradient>
+        <g transform="scale(1)"><path d="M0 0H1V1z" fill="url(#g)" stroke="#000"/><rect width="1" height="1"/><circle r="1"/></g></svg>
+        """).Dispose();
+
+    private static SvgSprite Read(string name)
+    {
+        var file = FileOf(name);
+        var text = Content.ReadText(file);
+        var root = RootElement().Match(text);
+        Content.Require(root.Success, file, "the svg element needs a width and a height");
+        var size = new Vector2(float.Parse(root.Groups["width"].ValueSpan), float.Parse(root.Groups["height"].ValueSpan));
+        return new SvgSprite(name, Rect.Around(Vector2.Zero, size), new Lazy<SKSvg>(() => Parse(file, Content.ReadText(file))));
+    }
+
+    private static SKSvg Parse(string file, string text)
+    {
+        try
+        {
+            lock (Parser)
+            {
+                var document = new SKSvg();
+                Content.Require(document.FromSvg(text) is not null, file, "it holds no picture");
+                return document;
+            }
+        }
+        catch (XmlException fault)
+        {
+            throw new ContentException(file, fault.Message, fault);
+        }
+    }
+
+    [GeneratedRegex("""<svg(?=[^>]*\swidth="(?<width>[\d.]+)")(?=[^>]*\sheight="(?<height>[\d.]+)")""")]
+    private static partial Regex RootElement();
+}

@@ -1,0 +1,26 @@
+namespace KnurlPilot.Platform;
+
+/// <summary>Shows the node's children, and lets them be touched, only inside the node's rectangle.</summary>
+public sealed class Clip(float cornerRadius = 0) : Component
+{
+    private (Rect Rect, Shape Shape)? _rounded;
+
+    internal override bool NeedsSteps => false;
+
+    internal void Push(Painter painter)
+    {
+        painter.MoveTo(Node);
+        if (cornerRadius <= 0)
+        {
+            painter.PushClip(Node.Rect);
+            return;
+        }
+
+        if (_rounded?.Rect != Node.Rect)
+        {
+            _rounded = (Node.Rect, Shape.Box(Node.Rect, cornerRadius));
+        }
+
+        painter.PushClip(_rounded.Value.Shape);
+    }
+}
