@@ -64,6 +64,9 @@ internal sealed class PreferenceFile : IDisposable
         transaction.Commit();
     }
 
+    /// <summary>SQLite opens a read-only file without complaint, so this tries a write that changes nothing.</summary>
+    public void RequireWritable() => Execute("DELETE FROM prefs WHERE 0");
+
     public void CopyTo(string path)
     {
         var unfinished = path + ".new";

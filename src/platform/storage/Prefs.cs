@@ -15,6 +15,9 @@ public static class Prefs
     /// <summary>The file was unreadable at launch; it has been set aside, and the backup (or nothing) stands in its place.</summary>
     public static bool WasDamaged => Run.Value.WasDamaged;
 
+    /// <summary>Opens the store now and not at its first use, and throws if it cannot be written.</summary>
+    public static void Load() => Run.Value.File.RequireWritable();
+
     public static bool HasKey(string key) => Run.Value.Values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) =>

@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+
+namespace KnurlPilot.Desktop;
+
+/// <summary>Plays one run of the game in the window, from launch to quit.</summary>
+internal sealed class DesktopHost(GameWindow window, Engine engine, AudioDevice audio, QuitSignals signals)
+{
+    /// <summary>How long a minimised game sleeps before it looks for a signal to quit.</summary>
+    private const int NapMilliseconds = 100;
+
+    private readonly EventPump _events = new(window);
+    private readonly FramePacer _pacer = new();
+
+    public static void Play(LaunchOptions options)
+    {
+        // The drawing library takes as long to load as the window takes to open, so they do it side by side.
+        Task.Run(Sprite.WarmUp);
+
+        using var signals = new QuitSignals();
+        using var folder = new PlayerFolder(options.DataFolder);
+        using var window = new GameWindow(options.WindowSize);
+        using var engine = new Engine(new EngineOptions
+        {
+            DataFolder = folder.FullPath,
+            Shell = new DesktopShell(window),
+            Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+            ScreenWidth = window.ScreenSize.Width,
+            ScreenHeight = window.ScreenSize.Height,
+            LogListener = options.Verbose ? Console.WriteLine : null,
+        });
+
+        // A run that ends in a fault skips the quit hooks, which would save whatever half-made state it had reached.
+        try
+        {
+            Log.Info($"[Window] {App.ProductName} {App.Version}, seed {engine.Options.Seed}");
+            Log.Info(window.GlFailure is { } reason ? $"[Window] Drawing in software: {reason}" : "[Window] Drawing with OpenGL");
+            PlayerFolder.OpenSave();
+            using var audio = new AudioDevice(AudioMixer.Current);
+
+            // WIRE: start the game here, from the test start-up scene when options.TestStartup is set
+            new DesktopHost(window, engine, audio, signals).PlayUntilClosed();
+            engine.Quit();
+            Log.Info("[Window] Closed in good order");
+        }
+        catch (Exception fault)
+        {
+            Log.Info($"[Window] Stopped by {fault}");
+            throw;
+        }
+    }
+
+    private void PlayUntilClosed()
+    {
+        // The first frame builds the game, and a broken content file is best refused before any window has flashed up.
+        engine.Step(Time.FixedDelta);
+        window.Show();
+        PlayFrame();
+        using (var process = Process.GetCurrentProcess())
+        {
+            Log.Info($"[Window] First frame after {(Clock.Now - process.StartTime).TotalSeconds:0.00} s");
+        }
+
+        var wasMinimised = false;
+        while (!_events.IsCloseRequested && !signals.IsRaised)
+        {
+            _events.Pump(wasMinimised ? NapMilliseconds : 0);
+            if (_events.IsMinimised != wasMinimised)
+            {
+                wasMinimised = _events.IsMinimised;
+                audio.SetPaused(wasMinimised);
+                engine.SetPaused(wasMinimised);
+            }
+
+            if (!wasMinimised)
+            {
+                PlayFrame();
+                _pacer.WaitForNextFrame(App.TargetFrameRate);
+            }
+        }
+    }
+
+    private void PlayFrame()
+    {
+        window.FitSurface();
+        Screen.Resize(window.ScreenSize.Width, window.ScreenSize.Height);
+        engine.Step(_pacer.BeginFrame());
+        engine.Draw(window.Surface);
+        window.Present();
+    }
+}

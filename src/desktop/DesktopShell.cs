@@ -1,0 +1,33 @@
+namespace KnurlPilot.Desktop;
+
+/// <summary>The desktop's clipboard, browser and keyboard, as the game asks for them.</summary>
+internal sealed unsafe class DesktopShell(GameWindow window) : IShell
+{
+    private const float UnscaledDpi = 96;
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    /// <summary>The store, the ads and the accounts are served on this machine, so they are within reach without a network.</summary>
+    public bool IsOnline => true;
+
+    public float Dpi => UnscaledDpi * SDL_GetWindowDisplayScale(window.Handle);
+
+    public void OpenUrl(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+        {
+            Log.Warning($"[Shell] Could not open {address}: {SDL_GetError()}");
+        }
+    }
+
+    public void SetTextEntry(bool active) => _ = active ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+
+    /// <summary>A desktop has nothing to shake.</summary>
+    public void Vibrate(HapticStrength strength)
+    {
+    }
+}

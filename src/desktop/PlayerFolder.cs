@@ -1,0 +1,61 @@
+using System.Data.Common;
+
+namespace KnurlPilot.Desktop;
+
+/// <summary>The claim of this process on a data folder, which keeps two copies of the game from overwriting each other's save.</summary>
+internal sealed class PlayerFolder : IDisposable
+{
+    // The system lets go of the lock when the process ends, however it ends, so a stale file blocks nobody.
+    private readonly FileStream _lock;
+
+    public PlayerFolder(string path)
+    {
+        try
+        {
+            FullPath = Path.GetFullPath(path);
+            DataFolder.Create(FullPath);
+            File.Create(Path.Combine(FullPath, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw Unwritable(path, fault);
+        }
+
+        try
+        {
+            _lock = new FileStream(Path.Combine(FullPath, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (UnauthorizedAccessException fault)
+        {
+            throw Unwritable(path, fault);
+        }
+        catch (IOException)
+        {
+            throw new LaunchException($"another copy is already running on the data folder '{FullPath}'.");
+        }
+    }
+
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "KnurlPilot");
+
+    public string FullPath { get; }
+
+    /// <summary>Refuses a save that cannot be written now, before the player has made progress that it would lose.</summary>
+    public static void OpenSave()
+    {
+        try
+        {
+            Prefs.Load();
+        }
+        catch (Exception fault) when (fault is DbException or IOException or UnauthorizedAccessException)
+        {
+            throw Unwritable(Engine.Current.Options.DataFolder, fault);
+        }
+    }
+
+    public void Dispose() => _lock.Dispose();
+
+    private static LaunchException Unwritable(string path, Exception cause) =>
+        new($"cannot write to the data folder '{path}': {cause.Message}");
+}
