@@ -2,5 +2,6 @@ using System.CommandLine;
 using KnurlPilot.Workbench;
 
 var root = new RootCommand("Tools for the people who make Knurl Pilot.");
+root.Add(ShotsCommand.Create());
 root.Add(SoundsCommand.Create());
 return root.Parse(args).Invoke();

@@ -1,0 +1,11 @@
+namespace Nimbral;
+
+/// <summary>The app frame's managers and views.</summary>
+internal static class FrameTemplates
+{
+    public static void Register()
+    {
+        GameTemplates.Manager<PopupConfirmManager>();
+        GameTemplates.View<PopupConfirmUI>();
+    }
+}

@@ -1,0 +1,20 @@
+namespace Nimbral;
+
+/// <summary>Registers every feature's managers, views and scenes.</summary>
+internal static class GameTemplates
+{
+    public static void Register()
+    {
+        FrameTemplates.Register();
+    }
+
+    /// <summary>Registers a manager under "Nimbral/" and its class name.</summary>
+    public static void Manager<T>()
+        where T : Component, new() => Templates.Register<T>($"Nimbral/{typeof(T).Name}");
+
+    /// <summary>Registers a view under the screen manager's folder; its path is "Nimbral/" and its class name unless one is given.</summary>
+    public static void View<T>(string? path = null)
+        where T : UIController, new() => Templates.Register(
+            $"{UIManager.ViewFolder}/{path ?? $"Nimbral/{typeof(T).Name}"}",
+            () => new Node().Stretch().With(new Canvas()).With(new GraphicRaycaster()).With(new CanvasGroup()).With(new T()));
+}

@@ -1,0 +1,20 @@
+namespace Nimbral;
+
+/// <summary>What a host calls to start the game in the current run.</summary>
+public static class KnurlPilotGame
+{
+    private const int BoardLayers = 9;
+
+    public static void Launch(bool testStartup = false)
+    {
+        // "Layer 1" holds a level's frontmost boards; the hindmost layer only lies behind the others.
+        SortingLayers.Define([
+            "Background", "Board", .. Enumerable.Range(1, BoardLayers).Reverse().Select(layer => $"Layer {layer}"),
+            "Tile", "Block", "Particle", "UI", "UIParticle", "ScreenOverlay"]);
+        Scenes.Register(StartupScene.Name, StartupScene.Build);
+        GameTemplates.Register();
+
+        // WIRE: with testStartup, open the test start-up scene instead
+        Scenes.Open(StartupScene.Name);
+    }
+}

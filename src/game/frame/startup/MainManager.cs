@@ -1,0 +1,58 @@
+namespace Nimbral;
+
+/// <summary>Creates the managers and opens the first screen.</summary>
+public sealed class MainManager : SingletonMono<MainManager>
+{
+    private static readonly string[] Managers =
+    [
+        "EventManager", "AudioManager", "MainMenuManager", "RatingManager", "SettingManager", "ShopManager",
+        "ActionPhaseManager", "VictoryManager", "GameOverManager", "PopupTutorialManager", "PopupBuyBoosterManager",
+        "CityManager", "PopupOutOfCoinManager", "PopupHardLevelManager", "AdManager", "TrackingManager",
+        "PopupConfirmManager", "RaceManager", "RaceTriggerManager", "RaceRewardManager", "WinStreakManager",
+        "ToolboxTreasureManager", "PopupTimeLevelManager", "PopupProfileManager", "LuckySpinManager", "BattlePassManager",
+        "BattlePassRewardManager", "PopupBattlePassManager", "PopupShowInterstitialManager",
+    ];
+
+    public static void CreateModule(string module, string nameModule) =>
+        GameModeContainer.Instance.Manager.Add(Templates.Load(module).Build().Named(nameModule));
+
+    public void CreateMenuNimbral()
+    {
+        // WIRE: drop the filter once every manager is registered
+        foreach (var manager in Managers.Where(name => Templates.Find($"Nimbral/{name}") is not null))
+        {
+            CreateModule($"Nimbral/{manager}", manager);
+        }
+
+        // WIRE: ShopManager.Instance.InitializeIAP()
+        // WIRE: up to level 10 GameCore.HideCity() and StartRoutine(PlayLevelRoutine()), else MainMenuManager.ShowMainMenu()
+        // WIRE: AudioManager.Instance.PlayBackgroundMusic("MainBG")
+    }
+
+    public void CreateMainMenu()
+    {
+        CreateModule("Nimbral/MainMenuManager", "MainMenuManager");
+
+        // WIRE: MainMenuManager.Instance.ShowMainMenu()
+        // WIRE: AudioManager.Instance.PlayBackgroundMusic("MainBG")
+    }
+
+    public IEnumerator<Wait> PlayLevelRoutine()
+    {
+        yield return Scenes.LoadAdditive("Gameplay");
+
+        // WIRE: GameStateController.Instance.InitNewGame()
+        // WIRE: TutorialManager.Instance.CheckAndTriggerTutorial()
+        // WIRE: ActionPhaseManager.Instance.ShowActionPhase()
+    }
+
+    protected override void OnStart()
+    {
+        App.TargetFrameRate = AppManager.FrameRate;
+        Node.KeepAcrossScenes();
+        GameModeContainer.Instance.InitGame();
+        CreateMenuNimbral();
+
+        // WIRE: AdManager.Instance.Init()
+    }
+}

@@ -1,0 +1,19 @@
+namespace Korvane.Common.UI;
+
+/// <summary>Hears a view being started, shown, hidden and released.</summary>
+public interface IActiveUIListener
+{
+    void OnStartUI(UIController controller);
+
+    void OnActiveUI(UIController controller);
+
+    void OnDeactiveUI(UIController controller);
+
+    void OnRemoveUI(UIController controller);
+}
+
+/// <summary>Hears a view's refresh in every frame in which it is visible.</summary>
+public interface IRefreshUIListener
+{
+    void OnRefreshUI(UIController controller);
+}

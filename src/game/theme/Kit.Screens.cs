@@ -1,0 +1,70 @@
+namespace KnurlPilot.Theme;
+
+partial class Kit
+{
+    /// <summary>The width that a popup's card has for its content.</summary>
+    public const float ContentWidth = 730;
+
+    public const float HeaderHeight = 190;
+
+    // A popup opens from less than full size, and its dimmer must cover the screen even then.
+    private const float DimmerOverhang = 1200;
+
+    /// <summary>A framed card under a ribbon, over a dimmed screen; with a close button if it is given something to do.</summary>
+    public static Node Popup(string title, Action? onClose, params IEnumerable<Node> content) =>
+        Popup(Ribbon(title), onClose is null ? null : CloseButton(onClose), content);
+
+    /// <summary>A popup whose ribbon and close button the caller has made, so as to bind or colour them.</summary>
+    public static Node Popup(Node ribbon, Node? closeButton, params IEnumerable<Node> content) =>
+        Layer(Dimmer(), Frame(ribbon, closeButton, content).At(0, BannerHeight / 4));
+
+    /// <summary>A popup's frame without the dimmer. It grows with its content, which is laid out as a column.</summary>
+    public static Node Frame(Node ribbon, Node? closeButton, params IEnumerable<Node> content)
+    {
+        var card = Card(0, 0, 46).Holding(content)
+            .With(new Stack(1, 34) { Padding = (40, 56, 40, 46), MinimumSize = new Vector2(ContentWidth + 80, 0) });
+        var frame = Slab(Palette.Blue, 0, 0, 70).Named("Frame").Blocking()
+            .Holding(card, ribbon.Floating().Pin(Anchor.Top, 0, -6))
+            .With(new Stack(1, 0) { Padding = (34, 104, 34, 44) });
+        return closeButton is null ? frame : frame.Holding(closeButton.Floating().Pin(Anchor.TopRight, -26, -14));
+    }
+
+    /// <summary>A title on a slab with forked tails, red unless another colour is given.</summary>
+    public static Node Ribbon(string title, Color? color = null, float width = 580)
+    {
+        var cloth = color ?? Palette.Red;
+        Node Tail(int side)
+        {
+            var tail = Picture(Skins.RibbonTail(cloth), 135, 117).At(side * ((width / 2) + 14), -26);
+            tail.LocalScale = new Vector2(-side, 1);
+            return tail;
+        }
+
+        return Box(
+            width,
+            146,
+            Tail(-1),
+            Tail(1),
+            Slab(cloth, width, 146, 32).Holding(Text(title, Lettering.On(cloth, 78), width - 64, 110).At(0, 8))).Named("Ribbon");
+    }
+
+    /// <summary>Darkens what lies behind and stops touches. It must be a popup's first image, which its animations fade.</summary>
+    public static Node Dimmer(float alpha = 180f / 255) =>
+        new Node("Dimmer").Stretch(-DimmerOverhang).With(new Image { Color = Palette.Night.WithAlpha(alpha), RaycastTarget = true });
+
+    /// <summary>An opaque, patterned gradient behind a whole screen; it stops touches.</summary>
+    public static Node Backdrop(Color top, Color bottom) => Scenery(Skins.Backdrop(top, bottom));
+
+    /// <summary>An opaque illustration that covers a whole screen, whatever its proportions; it stops touches.</summary>
+    public static Node Scenery(Sprite picture) => new Node("Scenery").Stretch().With(new Image(picture) { Fit = ImageFit.Cover, RaycastTarget = true });
+
+    /// <summary>The bar along the top of a full screen, with its title and the way back.</summary>
+    public static Node Header(string title, Action? onBack, Color? color = null)
+    {
+        var ground = color ?? Palette.Navy;
+        var header = new Node("Header").Band(Anchor.Top, HeaderHeight).Holding(
+            Slab(ground, 0, 0).Stretch(-60, -90, -60, 0).Blocking(),
+            Text(title, Lettering.On(ground, 80), 700).At(0, 4));
+        return onBack is null ? header : header.Holding(BackButton(onBack).Pin(Anchor.Left, 96, 4));
+    }
+}

@@ -1,0 +1,27 @@
+namespace KnurlPilot.Workbench;
+
+/// <summary>The whole game under the headless host, for tests and tools to play as a player does.</summary>
+public sealed partial class GameDriver(string? dataFolder = null) : HeadlessHost(dataFolder)
+{
+    /// <summary>Starts from the test start-up scene instead of the live one.</summary>
+    public bool UsesTestStartup { get; set; }
+
+    /// <summary>Runs in each new run before the game starts, as to fill the preference store or to make a service fail.</summary>
+    public Action? BeforeLaunch { get; set; }
+
+    /// <summary>The lines that the current run has logged as errors.</summary>
+    public IEnumerable<string> Errors => Log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message);
+
+    /// <summary>Launches the game, quitting it first if it runs, and plays until its first screen is there.</summary>
+    public GameDriver Launch()
+    {
+        const int framesToFirstScreen = 3;
+        Start(() =>
+        {
+            BeforeLaunch?.Invoke();
+            KnurlPilotGame.Launch(UsesTestStartup);
+        });
+        Step(framesToFirstScreen);
+        return this;
+    }
+}
