@@ -98,6 +98,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // With XInput2, a quick click arrives twice under window managers that pass clicks on, and a switch would flip back.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Outside a login session there can be no Wayland, whose library complains on the console when it is asked.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
         {
