@@ -14,15 +14,20 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Where there is no output, the game plays silently.</summary>
     public AudioDevice(AudioMixer mixer)
     {
+        // On a machine without sound, the system's libraries print a screenful of errors that are none.
+        using var muted = new MutedErrorStream();
         _mixer = new GCHandle<AudioMixer>(mixer);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioMixer.SampleRate };
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioMixer>.ToIntPtr(_mixer));
+            _stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioMixer>.ToIntPtr(_mixer));
         }
 
         mixer.HasDevice = _stream is not null;
-        Log.Info(mixer.HasDevice ? $"[Audio] Playing through {SDL_GetCurrentAudioDriver()}" : $"[Audio] Silent: {SDL_GetError()}");
+        Log.Info(mixer.HasDevice
+            ? $"[Audio] Playing through {SDL_GetCurrentAudioDriver()}"
+            : $"[Audio] Silent: {SDL_GetError()}");
         SetPaused(false);
     }
 

@@ -11,7 +11,7 @@ internal sealed unsafe class DesktopShell(GameWindow window) : IShell
         set => SDL_SetClipboardText(value);
     }
 
-    /// <summary>The store, the ads and the accounts are served on this machine, so they are within reach without a network.</summary>
+    /// <summary>The store, the ads and the accounts are served on this machine, so they need no network.</summary>
     public bool IsOnline => true;
 
     public float Dpi => UnscaledDpi * SDL_GetWindowDisplayScale(window.Handle);

@@ -2,7 +2,7 @@ using Size = System.Drawing.Size;
 
 namespace KnurlPilot.Desktop;
 
-/// <summary>The window and the surface that fills it: OpenGL's back buffer where that works, otherwise pixels in memory.</summary>
+/// <summary>The window and the surface that fills it: OpenGL's back buffer where that works, else pixels in memory.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const float DesignAspect = 9f / 16;
@@ -101,13 +101,8 @@ internal sealed unsafe class GameWindow : IDisposable
         // With XInput2, a quick click arrives twice under window managers that pass clicks on, and a switch would flip back.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
-        // Outside a login session there can be no Wayland, whose library complains on the console when it is asked.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
-        {
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        }
-
-        // Where it finds no display, SDL falls back on drivers that play to nobody.
+        // SDL tries each kind of display in turn, noisily, and last of all drivers that play to nobody.
+        using var muted = new MutedErrorStream();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
             throw new LaunchException("there is no display to open a window on.");
@@ -153,7 +148,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private bool TryOpen(Size size, SDL_WindowFlags flags)
     {
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         Handle = SDL_CreateWindow(App.ProductName, size.Width, size.Height, flags);
         return Handle is not null;
     }

@@ -40,13 +40,15 @@ internal sealed record LaunchOptions(string DataFolder, Size? WindowSize, bool T
     {
         var text = argument.Tokens[^1].Value;
         var smallest = GameWindow.SmallestSize;
-        if (text.Split('x', 'X') is [var first, var second] && int.TryParse(first, out var width) && int.TryParse(second, out var height)
+        if (text.Split('x', 'X') is [var first, var second]
+            && int.TryParse(first, out var width) && int.TryParse(second, out var height)
             && width >= smallest.Width && height >= smallest.Height && Math.Max(width, height) <= LongestSide)
         {
             return new Size(width, height);
         }
 
-        argument.AddError($"--size takes a size from {smallest.Width}x{smallest.Height} to {LongestSide}x{LongestSide}, not '{text}'.");
+        argument.AddError(
+            $"--size takes a size from {smallest.Width}x{smallest.Height} to {LongestSide}x{LongestSide}, not '{text}'.");
         return null;
     }
 }

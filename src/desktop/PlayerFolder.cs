@@ -2,7 +2,7 @@ using System.Data.Common;
 
 namespace KnurlPilot.Desktop;
 
-/// <summary>The claim of this process on a data folder, which keeps two copies of the game from overwriting each other's save.</summary>
+/// <summary>This process's claim on a data folder, which keeps two copies from overwriting each other's save.</summary>
 internal sealed class PlayerFolder : IDisposable
 {
     // The system lets go of the lock when the process ends, however it ends, so a stale file blocks nobody.

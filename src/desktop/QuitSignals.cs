@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace KnurlPilot.Desktop;
 
-/// <summary>Turns Ctrl-C, a request to terminate and a closed terminal into a request that the game can answer between frames.</summary>
+/// <summary>Turns Ctrl-C, SIGTERM and a closed terminal into a request that the game answers between frames.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;

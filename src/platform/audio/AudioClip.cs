@@ -19,7 +19,8 @@ public sealed class AudioClip
     private AudioClip(string file)
     {
         var bytes = Content.ReadBytes(file);
-        var isWave = bytes.Length >= FileHeaderSize && bytes.AsSpan().StartsWith("RIFF"u8) && bytes.AsSpan(8).StartsWith("WAVE"u8);
+        var isWave = bytes.Length >= FileHeaderSize
+            && bytes.AsSpan().StartsWith("RIFF"u8) && bytes.AsSpan(8).StartsWith("WAVE"u8);
         Content.Require(isWave, file, "it is not a WAV file");
 
         var format = Chunk(bytes, "fmt "u8).Span;

@@ -1,6 +1,6 @@
 namespace KnurlPilot.Platform;
 
-/// <summary>Adds up everything that a run is playing into one mono signal, which an audio device pulls from its own thread.</summary>
+/// <summary>Adds up all that a run plays into one mono signal, which an audio device pulls from its own thread.</summary>
 public sealed class AudioMixer
 {
     public const int SampleRate = 44100;

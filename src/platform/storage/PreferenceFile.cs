@@ -64,7 +64,7 @@ internal sealed class PreferenceFile : IDisposable
         transaction.Commit();
     }
 
-    /// <summary>SQLite opens a read-only file without complaint, so this tries a write that changes nothing.</summary>
+    /// <summary>SQLite opens a store with read-only journals without complaint, so this tries a write that changes nothing.</summary>
     public void RequireWritable() => Execute("DELETE FROM prefs WHERE 0");
 
     public void CopyTo(string path)

@@ -16,7 +16,17 @@ public static class Prefs
     public static bool WasDamaged => Run.Value.WasDamaged;
 
     /// <summary>Opens the store now and not at its first use, and throws if it cannot be written.</summary>
-    public static void Load() => Run.Value.File.RequireWritable();
+    public static void Load()
+    {
+        // Beside a read-only file SQLite would leave read-only journals, which go on refusing once the file is put right.
+        var path = DataFolder.PathOf(FileName);
+        if (File.Exists(path))
+        {
+            File.OpenHandle(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+        }
+
+        Run.Value.File.RequireWritable();
+    }
 
     public static bool HasKey(string key) => Run.Value.Values.ContainsKey(key);
 

@@ -81,7 +81,8 @@ public sealed class HookTests : PlatformTest
     {
         Host.Quit();
         List<LogEntry> log = [];
-        using var engine = new Engine(new EngineOptions { DataFolder = Host.DataFolder, Shell = Host.Shell, LogListener = log.Add });
+        using var engine = new Engine(
+            new EngineOptions { DataFolder = Host.DataFolder, Shell = Host.Shell, LogListener = log.Add });
         Place(new Faulty());
         Place(new Probe("a", _calls));
 

@@ -11,7 +11,8 @@ public sealed class RoutineTests : PlatformTest
     [Fact]
     public void ARoutineRunsToItsFirstWaitAtOnceAndEachWaitTakesItsFrames()
     {
-        var routine = _owner.StartRoutine(Waiting(Wait.NextFrame, Wait.Seconds(0.5f), Wait.EndOfFrame, Wait.Until(() => Time.Frame == 40)));
+        var routine = _owner.StartRoutine(
+            Waiting(Wait.NextFrame, Wait.Seconds(0.5f), Wait.EndOfFrame, Wait.Until(() => Time.Frame == 40)));
 
         Host.Pass(1);
 

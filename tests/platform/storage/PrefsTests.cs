@@ -8,15 +8,15 @@ public sealed class PrefsTests : PlatformTest
     {
         Prefs.SetInt("coins", int.MinValue);
         Prefs.SetFloat("whole", 2);
-        Prefs.SetString("it's; digits", "007");
+        Prefs.SetString("it's; id", "007");
         Prefs.SetString("gone", "soon");
         Prefs.Flush();
         Prefs.Delete("gone");
 
         Host.Start();
 
-        Assert.Equal((int.MinValue, 2f, "007"), (Prefs.GetInt("coins"), Prefs.GetFloat("whole"), Prefs.GetString("it's; digits")));
-        Assert.Equal(-1, Prefs.GetInt("it's; digits", fallback: -1));
+        Assert.Equal((int.MinValue, 2f, "007"), (Prefs.GetInt("coins"), Prefs.GetFloat("whole"), Prefs.GetString("it's; id")));
+        Assert.Equal(-1, Prefs.GetInt("it's; id", fallback: -1));
         Assert.False(Prefs.HasKey("gone"));
     }
 

@@ -42,6 +42,7 @@ public sealed class LayoutTests : CanvasTest
 
         coin.SetParent(Ui.Add(new Node().Sized(200, 200).Pin(Anchor.Top).Scaled(2).Rotated(90)), keepWorldPose: true);
 
-        Assert.Equal(0, Vector2.Distance(before.Min, coin.WorldRect.Min) + Vector2.Distance(before.Max, coin.WorldRect.Max), 0.01);
+        Assert.Equal(0, Vector2.Distance(before.Min, coin.WorldRect.Min), 0.01);
+        Assert.Equal(0, Vector2.Distance(before.Max, coin.WorldRect.Max), 0.01);
     }
 }

@@ -46,7 +46,8 @@ public sealed class TextTests : CanvasTest
     public void AFieldEditsAtItsCaretWithinItsLimitAndHidesAPassword()
     {
         var shown = LabelOf("");
-        var field = Ui.Add(new Node().Sized(600, 100)).Attach(new TextField(shown, new Node(), new Node()) { CharacterLimit = 6 });
+        var field = Ui.Add(new Node().Sized(600, 100))
+            .Attach(new TextField(shown, new Node(), new Node()) { CharacterLimit = 6 });
         Host.Tap(field.Node);
         Assert.True(Host.Shell.IsEnteringText);
 

@@ -1,6 +1,6 @@
 namespace KnurlPilot.Workbench;
 
-/// <summary>A small, warm room: parallel echoes that lose their treble as they repeat, then smeared by all-pass filters.</summary>
+/// <summary>A warm room: parallel echoes that lose their treble as they repeat, then smeared by all-pass filters.</summary>
 internal sealed class Reverb(int sampleRate, double seconds)
 {
     private const float TrebleLoss = 0.35f;
