@@ -1,0 +1,79 @@
+/// <summary>A level as it is written in content/levels: in world units, with y up and the origin in the middle of the boards.</summary>
+/// <param name="Boxes">The box code of the target boxes, in play order.</param>
+/// <param name="Layers">The front layer first.</param>
+public sealed record LevelFile(string Name, string Boxes, IReadOnlyList<LayerEntry> Layers)
+{
+    public const int MostLayers = 8;
+    public const int MostHolesInBox = 4;
+    public const int MostChainsOnBolt = 4;
+
+    public LevelDifficulty Difficulty { get; init; }
+
+    /// <summary>Seconds on the clock of a timed level.</summary>
+    public float Time { get; init; } = 90;
+
+    public float Scale { get; init; } = 1;
+
+    /// <summary>The path under content/ of the level with that file name, such as "level-001".</summary>
+    public static string PathOf(string name) => $"levels/{name}.json";
+
+    /// <summary>Reads a level by its file name, and refuses one that could not be played to its end.</summary>
+    public static LevelFile Read(string name)
+    {
+        var level = Content.ReadJson<LevelFile>(PathOf(name));
+        return LevelChecks.Faults(level).FirstOrDefault() is { } fault ? throw new ContentException(PathOf(name), fault) : level;
+    }
+
+    public IEnumerable<BoardEntry> AllBoards() => Layers.SelectMany(layer => layer.Boards);
+
+    /// <summary>Front layer first, then board by board: the order in which the running level lists them.</summary>
+    public IEnumerable<BoltEntry> AllBolts() => AllBoards().SelectMany(board => board.Bolts);
+
+    public string ToJson() => LevelWriter.Write(this);
+}
+
+/// <summary>Boards that lie side by side, and collide with each other only.</summary>
+public sealed record LayerEntry(IReadOnlyList<BoardEntry> Boards);
+
+/// <summary>One board, whose outline is SVG path data, filled even-odd.</summary>
+public sealed record BoardEntry(string Outline, ColorBolt Tint, IReadOnlyList<BoltEntry> Bolts)
+{
+    /// <summary>The radius that sharp corners are rounded with.</summary>
+    public float Round { get; init; }
+
+    public IReadOnlyList<ObstacleEntry> Obstacles { get; init; } = [];
+
+    public Shape ToShape() => Shape.Parse(Outline).Rounded(Round);
+}
+
+/// <summary>One bolt; it needs an id only when an obstacle names it.</summary>
+public sealed record BoltEntry(Vector2 At, ColorBolt Color)
+{
+    public TypeBolt Kind { get; init; }
+
+    public string? Id { get; init; }
+}
+
+/// <summary>An obstacle on one of its board's bolts.</summary>
+public sealed record ObstacleEntry(ObstacleKind Kind, string Bolt)
+{
+    /// <summary>A rope's other end, the bolts that hold a chain, or the bolt with a lock's key; they may be on any board.</summary>
+    public IReadOnlyList<string> To { get; init; } = [];
+
+    /// <summary>Whether a shutter starts closed.</summary>
+    public bool Closed { get; init; }
+
+    /// <summary>The moves that a bomb allows.</summary>
+    public int Moves { get; init; }
+}
+
+/// <summary>The obstacles that a level file can hold.</summary>
+public enum ObstacleKind
+{
+    Ice,
+    Shutter,
+    Bomb,
+    Rope,
+    Chain,
+    KeyLock,
+}
