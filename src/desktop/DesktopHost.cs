@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Security.Cryptography;
+using Nimbral;
 
 namespace KnurlPilot.Desktop;
 
@@ -37,8 +38,7 @@ internal sealed class DesktopHost(GameWindow window, Engine engine, AudioDevice 
             Log.Info(window.GlFailure is { } reason ? $"[Window] Drawing in software: {reason}" : "[Window] Drawing with OpenGL");
             PlayerFolder.OpenSave();
             using var audio = new AudioDevice(AudioMixer.Current);
-
-            // WIRE: start the game here, from the test start-up scene when options.TestStartup is set
+            KnurlPilotGame.Launch(options.TestStartup);
             new DesktopHost(window, engine, audio, signals).PlayUntilClosed();
             engine.Quit();
             Log.Info("[Window] Closed in good order");
