@@ -8,15 +8,15 @@ internal static class Outlines
     private const float SamePoint = 1e-3f;
 
     /// <summary>The points of a conic after its first.</summary>
-    public static IEnumerable<Vector2> Conic(Vector2 from, Vector2 control, Vector2 to, float weight) =>
-        Sample(Turn(from, control, to), t =>
+    public static IEnumerable<Vector2> Conic(Vector2 from, Vector2 control, Vector2 to, float weight, float detail = 1) =>
+        Sample(detail * Turn(from, control, to), t =>
         {
             var (a, b, c) = ((1 - t) * (1 - t), 2 * t * (1 - t) * weight, t * t);
             return ((a * from) + (b * control) + (c * to)) / (a + b + c);
         });
 
-    public static IEnumerable<Vector2> Cubic(Vector2 from, Vector2 first, Vector2 second, Vector2 to) =>
-        Sample(Math.Max(Turn(from, first, second) + Turn(first, second, to), Turn(from, (first + second) / 2, to)), t =>
+    public static IEnumerable<Vector2> Cubic(Vector2 from, Vector2 first, Vector2 second, Vector2 to, float detail) =>
+        Sample(detail * Math.Max(Turn(from, first, second) + Turn(first, second, to), Turn(from, (first + second) / 2, to)), t =>
         {
             var s = 1 - t;
             return (s * s * s * from) + (3 * s * s * t * first) + (3 * s * t * t * second) + (t * t * t * to);

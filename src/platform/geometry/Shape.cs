@@ -18,7 +18,7 @@ public sealed class Shape
     public Rect Bounds { get; }
 
     /// <summary>The outline as closed polygons, its curves cut into short edges.</summary>
-    public IReadOnlyList<Vector2[]> Contours => field ??= Flatten();
+    public IReadOnlyList<Vector2[]> Contours => field ??= Flatten(detail: 1);
 
     internal SKPath Path { get; }
 
@@ -55,6 +55,9 @@ public sealed class Shape
             var (sin, cos) = MathF.SinCos(i * MathF.PI / points);
             return center + (new Vector2(sin, cos) * (i % 2 == 0 ? outerRadius : innerRadius));
         }));
+
+    /// <summary>Like <see cref="Contours"/>, with that many times more edges along curves.</summary>
+    public IReadOnlyList<Vector2[]> FineContours(float detail) => Flatten(detail);
 
     public bool Contains(Vector2 point) => Path.Contains(point.X, point.Y);
 
@@ -98,7 +101,7 @@ public sealed class Shape
         return new Shape(combined).Transformed(Matrix3x2.CreateScale(1 / zoom));
     }
 
-    private List<Vector2[]> Flatten()
+    private List<Vector2[]> Flatten(float detail)
     {
         List<List<Vector2>> contours = [];
         var raw = new SKPoint[4];
@@ -115,10 +118,11 @@ public sealed class Shape
                     contours[^1].Add(p[1]);
                     break;
                 case SKPathVerb.Quad or SKPathVerb.Conic:
-                    contours[^1].AddRange(Outlines.Conic(p[0], p[1], p[2], verb == SKPathVerb.Conic ? segments.ConicWeight() : 1));
+                    var weight = verb == SKPathVerb.Conic ? segments.ConicWeight() : 1;
+                    contours[^1].AddRange(Outlines.Conic(p[0], p[1], p[2], weight, detail));
                     break;
                 case SKPathVerb.Cubic:
-                    contours[^1].AddRange(Outlines.Cubic(p[0], p[1], p[2], p[3]));
+                    contours[^1].AddRange(Outlines.Cubic(p[0], p[1], p[2], p[3], detail));
                     break;
             }
         }
