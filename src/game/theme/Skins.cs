@@ -54,6 +54,17 @@ public static class Skins
         painter.Inside(body, () => painter.Fill(rect with { Y = rect.Max.Y - Math.Min(rect.Height * 0.4f, 22) }, Color.White.WithAlpha(0.28f)));
     });
 
+    /// <summary>A glossy disc in a golden rim.</summary>
+    public static Sprite Medallion(Color color) => Made.GetOrAdd((nameof(Medallion), color, default, default, 0), _ =>
+        Sprite.Drawn(Rect.Around(Vector2.Zero, new Vector2(164)), painter =>
+        {
+            var face = Shape.Circle(Vector2.Zero, 67);
+            Solid(painter, Shape.Circle(Vector2.Zero, 79), Brush.Vertical(Palette.Sunlight.Lit(), Palette.Amber.Shaded(0.15f)), Palette.Ink);
+            painter.Fill(face, Brush.Vertical(color.Lit(0.35f), color.Shaded(0.15f)));
+            painter.Inside(face, () => painter.Fill(Shape.Circle(new Vector2(0, 84), 72), Color.White.WithAlpha(0.2f)));
+            painter.Stroke(face, color.Outline(), Edge - 1);
+        }));
+
     /// <summary>The forked end of a ribbon, pointing left.</summary>
     public static Sprite RibbonTail(Color color) => Made.GetOrAdd((nameof(RibbonTail), color, default, default, 0), _ =>
         Sprite.Drawn(new Rect(-5, -5, 150, 130), painter => Solid(
