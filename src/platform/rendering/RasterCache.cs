@@ -12,10 +12,27 @@ internal sealed class RasterCache : IDisposable
     private static readonly RunLocal<RasterCache> OfRun = new(() => new RasterCache());
 
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), Raster> _rasters = [];
+    private readonly OrderedDictionary<Sprite, PreparedRaster> _prepared = [];
+    private Task _preparing = Task.CompletedTask;
     private long _bytes;
     private int _frame;
 
     public static RasterCache Current => OfRun.Value;
+
+    public static SKImage Rasterise(Sprite sprite, int width, int height)
+    {
+        using var surface = DrawingSurface.InMemory(width, height);
+        surface.Paint(sprite.Bounds, sprite.Paint);
+        return surface.Snapshot();
+    }
+
+    public void Prepare(Sprite sprite, Vector2 designSize) => _prepared.TryAdd(sprite, new PreparedRaster(sprite, designSize));
+
+    public void Unprepare(Sprite sprite)
+    {
+        _prepared.Remove(sprite, out var prepared);
+        prepared?.Dispose();
+    }
 
     public SKImage Get(Sprite sprite, int width, int height)
     {
@@ -24,11 +41,14 @@ internal sealed class RasterCache : IDisposable
             return texture.Image;
         }
 
+        if (_prepared.TryGetValue(sprite, out var prepared))
+        {
+            return prepared.Image;
+        }
+
         if (!_rasters.TryGetValue((sprite, width, height), out var raster))
         {
-            using var surface = DrawingSurface.InMemory(width, height);
-            surface.Paint(sprite.Bounds, sprite.Paint);
-            _rasters.Add((sprite, width, height), raster = new Raster(surface.Snapshot()));
+            _rasters.Add((sprite, width, height), raster = new Raster(Rasterise(sprite, width, height)));
             _bytes += 4L * width * height;
         }
 
@@ -38,6 +58,15 @@ internal sealed class RasterCache : IDisposable
 
     public void EndFrame()
     {
+        // Preparing begins with a drawn frame, so that a run that never draws does none of it.
+        foreach (var (_, prepared) in _prepared)
+        {
+            if (prepared.TakeWork() is { } work)
+            {
+                _preparing = _preparing.ContinueWith(static (_, work) => ((Action)work!)(), work, TaskScheduler.Default);
+            }
+        }
+
         if (++_frame % FramesBetweenSweeps == 0)
         {
             var keptFor = _bytes > BudgetBytes ? FramesBetweenSweeps : FramesKeptUnused;
@@ -58,6 +87,11 @@ internal sealed class RasterCache : IDisposable
         foreach (var raster in _rasters.Values)
         {
             raster.Image.Dispose();
+        }
+
+        foreach (var prepared in _prepared.Values)
+        {
+            prepared.Dispose();
         }
     }
 

@@ -33,6 +33,14 @@ public class Sprite
     /// <summary>Loads the drawing library, which is slow the first time. Safe on any thread.</summary>
     public static void WarmUp() => SvgSprite.WarmUpParser();
 
+    /// <summary>
+    /// Has a slow picture read and rasterised on another thread, ahead of need, and kept until <see cref="Unprepare"/>. It is
+    /// for a picture shown at its own size on a canvas laid out for that design size; at any other it is resampled.
+    /// </summary>
+    public void Prepare(Vector2 designSize) => RasterCache.Current.Prepare(this, designSize);
+
+    public void Unprepare() => RasterCache.Current.Unprepare(this);
+
     public override string ToString() => Name;
 
     internal void Paint(Painter painter) => _paint(painter);
