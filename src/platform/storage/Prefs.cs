@@ -55,9 +55,24 @@ public static class Prefs
     public static void Flush()
     {
         var store = Run.Value;
-        if (store.Changed.Count > 0 && Try("Flush", () => store.File.Write(store.Changed, store.Values)))
+        if (store is { OpenBatches: 0, Changed.Count: > 0 } && Try("Flush", () => store.File.Write(store.Changed, store.Values)))
         {
             store.Changed.Clear();
+        }
+    }
+
+    /// <summary>Holds every flush back until the changes are made, so that a killed process leaves all of them or none.</summary>
+    public static void WriteTogether(Action changes)
+    {
+        Run.Value.OpenBatches++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            Run.Value.OpenBatches--;
+            Flush();
         }
     }
 
@@ -137,6 +152,8 @@ public static class Prefs
         public HashSet<string> Changed { get; } = [];
 
         public bool WasDamaged { get; init; }
+
+        public int OpenBatches { get; set; }
 
         public static Store Read(string path)
         {
