@@ -5,6 +5,7 @@ internal static class FrameTemplates
 {
     public static void Register()
     {
+        GameTemplates.Manager<AudioManager>();
         GameTemplates.Manager<PopupConfirmManager>();
         GameTemplates.View<PopupConfirmUI>();
     }

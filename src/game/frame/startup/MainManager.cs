@@ -3,6 +3,8 @@ namespace Nimbral;
 /// <summary>Creates the managers and opens the first screen.</summary>
 public sealed class MainManager : SingletonMono<MainManager>
 {
+    private const string MainMusic = "MainBG";
+
     private static readonly string[] Managers =
     [
         "EventManager", "AudioManager", "MainMenuManager", "RatingManager", "SettingManager", "ShopManager",
@@ -26,7 +28,7 @@ public sealed class MainManager : SingletonMono<MainManager>
 
         // WIRE: ShopManager.Instance.InitializeIAP()
         // WIRE: up to level 10 GameCore.HideCity() and StartRoutine(PlayLevelRoutine()), else MainMenuManager.ShowMainMenu()
-        // WIRE: AudioManager.Instance.PlayBackgroundMusic("MainBG")
+        AudioManager.Instance.PlayBackgroundMusic(MainMusic);
     }
 
     public void CreateMainMenu()
@@ -34,7 +36,7 @@ public sealed class MainManager : SingletonMono<MainManager>
         CreateModule("Nimbral/MainMenuManager", "MainMenuManager");
 
         // WIRE: MainMenuManager.Instance.ShowMainMenu()
-        // WIRE: AudioManager.Instance.PlayBackgroundMusic("MainBG")
+        AudioManager.Instance.PlayBackgroundMusic(MainMusic);
     }
 
     public IEnumerator<Wait> PlayLevelRoutine()

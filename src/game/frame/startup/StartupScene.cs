@@ -3,7 +3,7 @@ namespace Nimbral;
 /// <summary>The objects that the game starts with, in the order in which their hooks run.</summary>
 internal static class StartupScene
 {
-    public const string Name = "Boostrap";
+    public const string Name = Global.GameScene.BOOSTRAP;
 
     public static Node[] Build() => [.. Foundation(), Node.Of(new MainManager())];
 
@@ -11,10 +11,14 @@ internal static class StartupScene
     public static Node[] Foundation()
     {
         var screens = new UIManager();
+        var ui = Node.Of(screens);
+        screens.MainCanvas.Node.Add(Node.Of(new EffectManager()));
         return
         [
-            // WIRE: ConfigManager, LumoSDKBridge, GameCore with UserProfile, TutorialManager, EffectManager, IAPManager
-            Node.Of(screens),
+            // WIRE: LumoSDKBridge, TutorialManager, IAPManager
+            Node.Of(new ConfigManager()),
+            PlayerTemplates.Core(),
+            ui,
             Node.Of(new GameModeContainer()),
             Node.Of(new AppManager(screens.UILayers[^1].Add(AppManager.LoadingOverlay()))),
         ];

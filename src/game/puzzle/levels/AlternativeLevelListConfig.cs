@@ -6,7 +6,7 @@ public sealed class AlternativeLevelListConfig(IReadOnlyList<AlternativeLevelDat
     [JsonInclude]
     private IReadOnlyList<AlternativeLevelData> ListLevel => listLevel;
 
-    private AlternativeLevelData? Current => ListLevel.FirstOrDefault(entry => entry.Level == 1); // WIRE: GameCore.Instance.CurrentLevel
+    private AlternativeLevelData? Current => ListLevel.FirstOrDefault(entry => entry.Level == GameCore.Instance.CurrentLevel);
 
     public static AlternativeLevelListConfig Load() =>
         Content.ReadJson<AlternativeLevelListConfig>("config/alternative-level-list.json");

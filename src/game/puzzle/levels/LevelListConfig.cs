@@ -15,7 +15,7 @@ public sealed class LevelListConfig(IReadOnlyList<LevelTemplate> listLevel)
         return config;
     }
 
-    public LevelTemplate GetLevel() => GetLevel(1); // WIRE: GetLevel(GameCore.Instance.CurrentLevel)
+    public LevelTemplate GetLevel() => GetLevel(GameCore.Instance.CurrentLevel);
 
     /// <summary>The level with that number; numbers past the end replay the last one.</summary>
     public LevelTemplate GetLevel(int index) => ListLevel[Math.Clamp(index - 1, 0, ListLevel.Count - 1)];

@@ -15,11 +15,11 @@ public sealed class PopupConfirmManager : Singleton<PopupConfirmManager>
     }
 
     /// <summary>What every video button says when there is no video to show.</summary>
-    public void ShowVideoNotReady() => Show("", "Video is not ready.<br>Please try again later!", "OK", hasClose: false);
+    public void ShowVideoNotReady() => Show("", "Video is not ready.<br>Please try again later!", "OK", hasClose: true);
 
     private void Close(Action? then)
     {
-        // WIRE: AudioManager.Instance.PlaySfxTapButton()
+        AudioManager.Instance.PlaySfxTapButton();
         _popupConfirm?.Close(then);
     }
 }

@@ -15,8 +15,7 @@ public static class UIAnimUtils
 
     public static void PlayShowPopUpAnim(Node transform, Action? onFinish)
     {
-        // WIRE: Global.UIConfig.POPUP_TIME in place of PopSeconds here, and Global's names for the scene and sorting layers
-        var third = PopSeconds / 3;
+        var third = Global.UIConfig.POPUP_TIME / 3;
         Stilled(transform.Get<CanvasGroup>()).Alpha = 1;
         var scale = Stilled(transform).LocalScale;
         transform.LocalScale = 0.8f * scale;

@@ -1,0 +1,98 @@
+partial class GameCore
+{
+    // Absorbs rounding, so that sixty frames of a sixtieth make a second.
+    private const double SecondSlack = 1e-4;
+
+    private static readonly Wait RealSecond = Wait.RealSeconds(1);
+
+    private Routine? _unlimitHeartRoutine;
+    private int _recoveryFrame = -1;
+    private double _recoveryUncounted;
+
+    public int MaxHeart => HasPurchaseBP ? CONFIG.battlePassConfig.MaxHeart : CONST.MAX_HEART;
+
+    public bool HasUnlimitHeart { get; set => Announce(field = value, OnHeartChange); }
+
+    /// <summary>Adds seconds of unlimited hearts, which run down only while the game is open and end with full hearts.</summary>
+    /// <param name="callback">Runs when the time is up, unless more is added first.</param>
+    public void TriggerUnlimitHeart(int addTime, Action? callback = null)
+    {
+        _unlimitHeartRoutine?.Stop();
+        _unlimitHeartRoutine = StartRoutine(TriggerUnlimitHeartRoutine(addTime, callback));
+    }
+
+    /// <summary>Counts this frame towards the next heart. Every heart bar on show calls it, and the frame counts once.</summary>
+    public void AdvanceHeartRecovery()
+    {
+        if (_recoveryFrame == Time.Frame)
+        {
+            return;
+        }
+
+        _recoveryFrame = Time.Frame;
+        _recoveryUncounted += Time.UnscaledDelta;
+        if (_recoveryUncounted + SecondSlack >= 1)
+        {
+            _recoveryUncounted--;
+            HeartRecoverTime--;
+        }
+
+        if (HeartRecoverTime <= 0)
+        {
+            Prefs.WriteTogether(GainRecoveredHeart);
+        }
+    }
+
+    private void GainRecoveredHeart()
+    {
+        HeartRecoverTime = CONST.HEART_RECOVER_TIME;
+        CurrentHeart++;
+    }
+
+    private IEnumerator<Wait> TriggerUnlimitHeartRoutine(int addTime, Action? callback)
+    {
+        UnlimitHeartTime += addTime;
+        HasUnlimitHeart = true;
+        while (UnlimitHeartTime > 0)
+        {
+            yield return RealSecond;
+            UnlimitHeartTime--;
+        }
+
+        HasUnlimitHeart = false;
+        CurrentHeart = MaxHeart;
+        callback?.Invoke();
+    }
+
+    private void ChargeAbandonedLevel()
+    {
+        if (LevelHasBeenPlay)
+        {
+            LevelHasBeenPlay = false;
+            CurrentHeart = Math.Max(CurrentHeart - 1, 0);
+            StartRoutine(ReportAbandonedLevel(CurrentLevel, CurrentHeart));
+        }
+    }
+
+    // The managers are made by another start hook, which may run after this one.
+    private static IEnumerator<Wait> ReportAbandonedLevel(int level, int heartsLeft)
+    {
+        // WIRE: while (TrackingManager.InstanceOrNone is null) in place of one frame
+        yield return Wait.NextFrame;
+
+        // WIRE: TrackingManager.Instance.TrackResourceEvent("sink", "n/a", "lose_level", "heart", 1, level, heartsLeft);
+    }
+
+    private void RegenerateHeartsSinceQuit()
+    {
+        // A clock that was set back counts as no time passed.
+        var elapsed = (long)Math.Max((Clock.UtcNow - UserProfile.QuitTime.ToUniversalTime()).TotalSeconds, 0);
+        var (gained, rest) = Math.DivRem(elapsed, CONST.HEART_RECOVER_TIME);
+        if (gained < MaxHeart - CurrentHeart)
+        {
+            HeartRecoverTime = CONST.HEART_RECOVER_TIME - (int)rest;
+        }
+
+        CurrentHeart = (int)Math.Min(CurrentHeart + gained, MaxHeart);
+    }
+}

@@ -1,0 +1,79 @@
+partial class GameCore
+{
+    /// <summary>The balance before its last change, which the coin bar counts up from.</summary>
+    public int OldCoin { get; set; }
+
+    /// <summary>Coins that are granted but not yet in the balance. Screens change it through a <see cref="RewardClaim"/>.</summary>
+    public int TempCoin { get; set; }
+
+    internal RewardLedger Ledger { get; } = new();
+
+    /// <summary>Applies a reward at once, but for coins, which only become pending.</summary>
+    public void AddReward(RewardData data)
+    {
+        switch (data.Type)
+        {
+            case RewardData.RewardType.COIN:
+                TempCoin += data.Amount;
+                break;
+            case RewardData.RewardType.HEART:
+                CurrentHeart += data.Amount;
+                break;
+            case RewardData.RewardType.UNLIMIT_HEART_TIME:
+                TriggerUnlimitHeart(data.Amount);
+                break;
+            case RewardData.RewardType.HOLE:
+                NumberFreeHole += data.Amount;
+                break;
+            case RewardData.RewardType.HAMMER:
+                NumberFreeHammer += data.Amount;
+                break;
+            case RewardData.RewardType.TOOLBOX:
+                NumberFreeToolbox += data.Amount;
+                break;
+        }
+    }
+
+    /// <summary>Adds something bought, coins included, and reports it.</summary>
+    public void AddQuantity(ItemId id, int quantity)
+    {
+        Action? add = id switch
+        {
+            ItemId.Coin => () => CurrentCoin += quantity,
+            ItemId.Heart => () => CurrentHeart += quantity,
+            ItemId.UnlimitHeartTime => () => TriggerUnlimitHeart(quantity),
+            ItemId.Hole => () => NumberFreeHole += quantity,
+            ItemId.Hammer => () => NumberFreeHammer += quantity,
+            ItemId.Toolbox => () => NumberFreeToolbox += quantity,
+            ItemId.Shovel => () => CurrentShovel += quantity,
+            _ => null,
+        };
+        add?.Invoke();
+        RewardTracking.ReportEarned("IAP", "purchase", id.ToString().ToLowerInvariant(), quantity, id);
+    }
+
+    public int GetQuantity(ItemId id) => id == ItemId.RemoveAds ? 0 : UserProfile.data.CurrentStorage.GetQuantity(id);
+
+    public Sprite GetRewardImage(RewardData.RewardType type) => type switch
+    {
+        RewardData.RewardType.HEART => CONST.HEART_IMG,
+        RewardData.RewardType.UNLIMIT_HEART_TIME => CONST.UNLIMIT_HEART_IMG,
+        RewardData.RewardType.HOLE => CONST.HOLE_IMG,
+        RewardData.RewardType.HAMMER => CONST.HAMMER_IMG,
+        RewardData.RewardType.TOOLBOX => CONST.TOOLBOX_IMG,
+        _ => CONST.COIN_IMG,
+    };
+
+    public string GetRewardText(RewardData data) =>
+        data.Type == RewardData.RewardType.UNLIMIT_HEART_TIME ? $"{data.Amount / TimeSpan.SecondsPerMinute}m" : $"x{data.Amount}";
+
+    // The game may never come back from the background, so nothing stays pending there.
+    private void CreditPendingCoins() => Prefs.WriteTogether(() =>
+    {
+        (var pending, TempCoin) = (TempCoin, 0);
+        Ledger.ForgetPendingCoins();
+        CurrentCoin += pending;
+    });
+
+    private static void PayLeftoverRewards() => new RewardClaim(RewardLedger.TakeLeftovers()).Collect();
+}
