@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Nimbral;
 
 /// <summary>Which clip each sound id plays.</summary>
@@ -18,6 +20,7 @@ public sealed class ScriptableAudioConfig(ScriptableAudioConfig.AudioClipData[] 
     /// <summary>A sound id and its file, which is not read until the sound is first played.</summary>
     public sealed record AudioClipData(string AudioId, string File)
     {
+        [JsonIgnore]
         public AudioClip AudioClip => AudioClip.Load(File);
     }
 }
