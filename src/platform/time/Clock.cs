@@ -8,4 +8,6 @@ public static class Clock
     public static DateTime Now => NowWithOffset.LocalDateTime;
 
     public static DateTime UtcNow => Engine.Current.Options.Clock.GetUtcNow().UtcDateTime;
+
+    public static long UnixSeconds => Engine.Current.Options.Clock.GetUtcNow().ToUnixTimeSeconds();
 }
