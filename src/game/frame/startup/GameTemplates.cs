@@ -6,6 +6,7 @@ internal static class GameTemplates
     public static void Register()
     {
         FrameTemplates.Register();
+        GameOpsTemplates.Register();
     }
 
     /// <summary>Registers a manager under "Nimbral/" and its class name.</summary>

@@ -55,6 +55,6 @@ public sealed class MainManager : SingletonMono<MainManager>
         GameModeContainer.Instance.InitGame();
         CreateMenuNimbral();
 
-        // WIRE: AdManager.Instance.Init()
+        AdManager.Instance.Init();
     }
 }

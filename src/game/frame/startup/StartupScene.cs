@@ -21,6 +21,7 @@ internal static class StartupScene
             ui,
             Node.Of(new GameModeContainer()),
             Node.Of(new AppManager(screens.UILayers[^1].Add(AppManager.LoadingOverlay()))),
+            Node.Of(new LumoSDKBridge()),
         ];
     }
 }

@@ -1,0 +1,79 @@
+namespace Korvane.GameOps;
+
+partial class MAXAdManager
+{
+    private string _videoAdPlacementId = NoPlacement;
+    private string _interstitialPlacementId = NoPlacement;
+    private string _coldStartPlacementId = NoPlacement;
+    private string _softLaunchPlacementId = NoPlacement;
+    private string _adBreakPlacementId = NoPlacement;
+
+    public bool IsPlayingFullscreenlAds { get; private set; }
+
+    public void ShowInterstitial(string placement, Action<bool>? cb, bool autoPreLoad) =>
+        ShowVideoAd(_interstitialAdInfo, placement, ref _interstitialPlacementId, cb, autoPreLoad);
+
+    public void ShowInterstitialAd(string adUnitId, string placement, Action<bool>? cb, bool autoPreload) =>
+        ShowVideoAd(Unit(adUnitId), placement, ref _interstitialPlacementId, cb, autoPreload);
+
+    public void ShowAdColdStart(string placement, Action<bool>? cb, bool autoPreLoad) =>
+        ShowVideoAd(_coldStartAdInfo, placement, ref _coldStartPlacementId, cb, autoPreLoad);
+
+    public void ShowAdSoftLaunch(string placement, Action<bool>? cb, bool autoPreLoad) =>
+        ShowVideoAd(_softLaunchAdInfo, placement, ref _softLaunchPlacementId, cb, autoPreLoad);
+
+    public void ShowAdBreak(string placement, Action<bool>? cb, bool autoPreLoad) =>
+        ShowVideoAd(_adBreakInfo, placement, ref _adBreakPlacementId, cb, autoPreLoad);
+
+    public void ShowRewardedAd(string placement, Action<string, double>? cbRewardEarned, Action<bool>? cbClosed, bool autoPreLoad) =>
+        ShowRewardedAd(placement, _rewardedAdInfo?.AdUnitId ?? "", cbRewardEarned, cbClosed, autoPreLoad);
+
+    public void ShowRewardedAd(
+        string placement, string adUnitId, Action<string, double>? cbRewardEarned, Action<bool>? cbClosed, bool autoPreLoad)
+    {
+        var unit = Unit(adUnitId) as RewardedAdInfo;
+        unit?.OnRewardedEarned = cbRewardEarned;
+        ShowVideoAd(unit, placement, ref _videoAdPlacementId, cbClosed, autoPreLoad);
+    }
+
+    private void ShowVideoAd(VideoAdInfo? unit, string placement, ref string slotPlacement, Action<bool>? onDone, bool autoPreload)
+    {
+        if (unit is null)
+        {
+            onDone?.Invoke(false);
+            return;
+        }
+
+        unit.AutoPreload = autoPreload;
+        slotPlacement = string.IsNullOrEmpty(placement) ? NoPlacement : placement;
+        _appService.SetAppInputActive(false);
+        PlayVideoAd(unit, slotPlacement, _appService.ShouldMuteVideoAd() || CheckSoundSwitch(), wasShown =>
+        {
+            _appService.SetAppInputActive(true);
+            onDone?.Invoke(wasShown);
+        });
+    }
+
+    // On this platform the switch answers at once, so no show ever has to wait for it.
+    private static bool CheckSoundSwitch()
+    {
+        NativeHelper.CheckSoundSwitchStatus();
+        return NativeHelper.IsMuted();
+    }
+
+    private void PlayVideoAd(VideoAdInfo unit, string placement, bool isMuted, Action<bool> onDone)
+    {
+        if (!unit.IsReady())
+        {
+            Log.Warning("[MAXAdManager] VideoAd is not loaded yet!");
+            onDone(false);
+            return;
+        }
+
+        IsPlayingFullscreenlAds = true;
+        (unit.OnAdClosed, unit.AdState) = (onDone, FullscreenAdState.Used);
+        _videoAdPlacementId = placement;
+        _sdk.IsMuted = isMuted;
+        unit.Show();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Korvane.GameOps;
+
+/// <summary>A count in the preference store, flushed whenever it changes.</summary>
+internal sealed class StoredCount(string key)
+{
+    public int Value
+    {
+        get => Prefs.GetInt(key);
+        set
+        {
+            if (value != Value)
+            {
+                Prefs.SetInt(key, value);
+                Prefs.Flush();
+            }
+        }
+    }
+}

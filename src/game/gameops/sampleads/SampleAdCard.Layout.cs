@@ -1,0 +1,35 @@
+namespace Korvane.GameOps;
+
+partial class SampleAdCard
+{
+    private const float BarWidth = 700;
+    private const float BarHeight = 46;
+
+    protected override Node Build()
+    {
+        var tip = GameTip.OfEdition(ad.Edition);
+        return Kit.Layer(
+            Kit.Backdrop(tip.Color.Shaded(0.25f), Palette.Night.Mix(tip.Color, 0.2f)),
+            Kit.Rays(1900, Color.White.WithAlpha(0.16f)).At(0, 200),
+            Kit.Frame(
+                Kit.Ribbon("PILOT'S TIP", Palette.Amber),
+                closeButton: null,
+                Kit.Picture(Sprite.Load($"tips/{tip.Picture}"), Kit.ContentWidth, 620).Tappable(PictureName, ad.Click),
+                Kit.Text(tip.Headline, Lettering.On(tip.Color, 80), Kit.ContentWidth),
+                Kit.Body(tip.Advice, size: 50)).At(0, 110).Bind(out _card),
+            Kit.Box(0, 0, Countdown().Bind(out _countdown), FinishButton().Hidden().Bind(out _finish)).At(0, -680),
+            SampleAdPresenter.Tag().Pin(Anchor.TopLeft, 156, -96),
+            Kit.IconButton(CloseName, Art.Glyph("close"), ad.Close, Palette.Steel, 104).Pin(Anchor.TopRight, -96, -96));
+    }
+
+    private Node Countdown() =>
+        Kit.Column(
+            16,
+            Kit.Title("", 60).Bind(out _status),
+            Kit.BarBed(BarWidth + 10, BarHeight + 10, Kit.BarFill(BarWidth, BarHeight, Palette.Amber).Bind(out _bar)),
+            Kit.Title(ad.IsRewarded ? "Close now and there is no reward" : "", 38));
+
+    private Node FinishButton() => Kit.Box(
+        0, 0, Kit.Button(ad.IsRewarded ? "GET REWARD" : "PLAY ON", ad.Close, icon: ad.IsRewarded ? Art.Gift : null, width: 620, height: 160)
+            .Named(FinishName));
+}
