@@ -1,0 +1,40 @@
+/// <summary>Holds a timed event's button in its place on the home screen, and opens the event when it is pressed.</summary>
+public abstract class EventBtnManager : Component
+{
+    protected abstract EventBtnUI View { get; }
+
+    protected virtual bool IsOffered => View.Event.IsUnlocked;
+
+    /// <summary>Updates the button even while it is not offered: events come and go before the player has unlocked them.</summary>
+    public void Show()
+    {
+        Node.IsActive = IsOffered;
+        View.OnButtonClick = OnClick;
+        View.Show();
+    }
+
+    protected abstract void OpenEvent();
+
+    // The stack shrinks this node while the event rests, so that the buttons below it move up.
+    protected sealed override Node Build()
+    {
+        Node.Attach(new Stack(1, 0));
+        return Node.Of(View);
+    }
+
+    private void OnClick()
+    {
+        var title = View.Event.Title;
+        AudioManager.Instance.PlaySfxTapButton();
+        if (View.Event.IsPlaying)
+        {
+            OpenEvent();
+        }
+        else
+        {
+            Log.Error($"[{title}] Something wrong!");
+        }
+
+        Log.Info($"[{title}] Click {title} button");
+    }
+}

@@ -1,0 +1,48 @@
+/// <summary>The full screen of a timed event, which shows the time left and closes itself when the event ends.</summary>
+public abstract class EventScreenUI(TimedEvent timedEvent) : UIController
+{
+    protected Label _timeTxt = null!;
+
+    private EventCountdown? _countdown;
+
+    public Action? OnBackPressed { get; set; }
+
+    protected static GameCore Core => GameCore.Instance;
+
+    /// <summary>Puts an event's screen on top, with its way back; the caller binds whatever else it has, and shows it.</summary>
+    public static T Open<T>()
+        where T : EventScreenUI
+    {
+        var screen = AppManager.Instance.ShowSafeTopUI<T>($"Nimbral/{typeof(T).Name}");
+        UIManager.Instance.SetUIInteractable(true);
+        screen.OnBackPressed = screen.Close;
+        return screen;
+    }
+
+    public virtual void Show()
+    {
+        _countdown = timedEvent.IsPlaying ? new EventCountdown(_timeTxt) : null;
+        _countdown?.Start(timedEvent.SecondsLeft);
+        Node.Get<Canvas>().SortingLayer = Global.GameLayer.UI;
+        UIAnimUtils.AssignAnimForChildButtons(Node);
+    }
+
+    public void ClickBack() => OnBackPressed?.Invoke();
+
+    // The home screen's button counts down too and may get there first; a screen left open would offer wiped milestones.
+    protected override void OnUpdate()
+    {
+        if (_countdown is not null && (!timedEvent.IsPlaying || _countdown.Step()))
+        {
+            _countdown = null;
+            ClickBack();
+        }
+    }
+
+    private void Close()
+    {
+        AudioManager.Instance.PlaySfxTapButton();
+        Release();
+        Log.Info($"[{timedEvent.Title}] Close {timedEvent.Title} UI");
+    }
+}

@@ -1,0 +1,39 @@
+/// <summary>The win streak: it counts the levels won in a row, until the player gives one up.</summary>
+public sealed class WinStreakEvent() : TimedEvent("winStreak", "WIN STREAK")
+{
+    public static readonly WinStreakEvent Instance = new();
+
+    public override WinStreakConfig Config => GameCore.CONFIG.winStreakConfig;
+
+    public override DateTime Now => GameCore.NOW_WIN_STREAK;
+
+    public override CommonEventState State { get => Core.WinStreakState; set => Core.WinStreakState = value; }
+
+    public override DateTime EndTime { get => Core.WinStreakEndTime; set => Core.WinStreakEndTime = value; }
+
+    public override string EndContext => $"win_streak_{Core.NumberWinStreak}";
+
+    public override string EndMessage => "[WIN STREAK] Event Win Streak END";
+
+    public void CountWin()
+    {
+        if (IsOpen)
+        {
+            Core.NumberWinStreak++;
+            Core.NeedTriggerWinStreakBtnAnim = true;
+        }
+    }
+
+    /// <summary>The player keeps what was claimed, and can reach and claim every milestone again.</summary>
+    public void Break()
+    {
+        if (IsOpen)
+        {
+            Prefs.WriteTogether(() => (Core.NumberWinStreak, Core.ClaimedWinStreak) = (0, []));
+        }
+    }
+
+    public bool IsClaimed(WinStreakData milestone) => Core.ClaimedWinStreak.Contains($"{milestone.WinStreak}");
+
+    public bool IsClaimable(WinStreakData milestone) => Core.NumberWinStreak >= milestone.WinStreak && !IsClaimed(milestone);
+}
