@@ -11,6 +11,7 @@ public static class Sdks
     private static readonly RunLocal<ICrashReporter> CrashesOfRun = new(() => new LocalCrashReporter());
     private static readonly RunLocal<IRemoteConfig> RemoteConfigOfRun = new(() => new LocalRemoteConfig());
     private static readonly RunLocal<IAndroidBridge> AndroidOfRun = new(() => new DesktopAndroidBridge());
+    private static readonly RunLocal<IStore> StoreOfRun = new(() => new LocalStore(new StorePresenter()));
     private static readonly RunLocal<LocalBackend> BackendOfRun = new(() => new LocalBackend());
 
     public static IAdMediation Ads => AdsOfRun.Value;
@@ -24,6 +25,8 @@ public static class Sdks
     public static IRemoteConfig RemoteConfig => RemoteConfigOfRun.Value;
 
     public static IAndroidBridge Android => AndroidOfRun.Value;
+
+    public static IStore Store => StoreOfRun.Value;
 
     /// <summary>Reached only over HTTP, and only while the settings name its host.</summary>
     public static LocalBackend Backend => BackendOfRun.Value;

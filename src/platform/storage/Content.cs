@@ -38,11 +38,12 @@ public static class Content
     public static string ResourceFile(string name) =>
         TextExtensions.Select(extension => $"texts/{name}{extension}").FirstOrDefault(Exists) ?? throw Missing($"texts/{name}");
 
-    public static T ReadJson<T>(string file)
+    public static T ReadJson<T>(string file, JsonSerializerOptions? options = null)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(ReadText(file), JsonOptions) ?? throw new ContentException(file, "it is empty");
+            return JsonSerializer.Deserialize<T>(ReadText(file), options ?? JsonOptions)
+                ?? throw new ContentException(file, "it is empty");
         }
         catch (JsonException fault)
         {

@@ -9,8 +9,9 @@ public sealed partial class GameDriver(string? dataFolder = null) : HeadlessHost
     /// <summary>Runs in each new run before the game starts, as to fill the preference store or to make a service fail.</summary>
     public Action? BeforeLaunch { get; set; }
 
-    /// <summary>The lines that the current run has logged as errors.</summary>
-    public IEnumerable<string> Errors => Log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message);
+    /// <summary>The lines that the current run has logged as errors, but for the store's greeting.</summary>
+    public IEnumerable<string> Errors =>
+        Log.Where(entry => entry is { Level: LogLevel.Error, Message: not ShopManager.StoreReadyLine }).Select(entry => entry.Message);
 
     /// <summary>Launches the game, quitting it first if it runs, and plays until its first screen is there.</summary>
     public GameDriver Launch()

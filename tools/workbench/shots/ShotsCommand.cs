@@ -8,6 +8,7 @@ internal static class ShotsCommand
     private static IEnumerable<Shoot> All =>
     [
         .. FrameShots.All,
+        .. ShopShots.All,
     ];
 
     public static Command Create()

@@ -27,6 +27,10 @@ public sealed class CommonSpriteConfig
     [JsonInclude, JsonPropertyName("tags")]
     private List<Sprite> _spriteTagList = [];
 
+    /// <summary>The large pictures of the shop's and the offers' cards.</summary>
+    [JsonIgnore]
+    public IEnumerable<Sprite> Treasures => [.. _spriteBundleList, .. _spriteCoinPackList, .. _spriteOfferList];
+
     public static CommonSpriteConfig Load()
     {
         var file = new ConfigFile("shop-sprites");

@@ -7,6 +7,7 @@ internal static class GameTemplates
     {
         FrameTemplates.Register();
         GameOpsTemplates.Register();
+        ShopTemplates.Register();
     }
 
     /// <summary>Registers a manager under "Nimbral/" and its class name.</summary>

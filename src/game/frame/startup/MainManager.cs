@@ -26,7 +26,8 @@ public sealed class MainManager : SingletonMono<MainManager>
             CreateModule($"Nimbral/{manager}", manager);
         }
 
-        // WIRE: ShopManager.Instance.InitializeIAP()
+        ShopManager.Instance.InitializeIAP();
+
         // WIRE: up to level 10 GameCore.HideCity() and StartRoutine(PlayLevelRoutine()), else MainMenuManager.ShowMainMenu()
         AudioManager.Instance.PlayBackgroundMusic(MainMusic);
     }

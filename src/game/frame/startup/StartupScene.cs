@@ -1,3 +1,5 @@
+using Korvane.GameOps;
+
 namespace Nimbral;
 
 /// <summary>The objects that the game starts with, in the order in which their hooks run.</summary>
@@ -15,13 +17,14 @@ internal static class StartupScene
         screens.MainCanvas.Node.Add(Node.Of(new EffectManager()));
         return
         [
-            // WIRE: LumoSDKBridge, TutorialManager, IAPManager
+            // WIRE: TutorialManager
             Node.Of(new ConfigManager()),
             PlayerTemplates.Core(),
             ui,
             Node.Of(new GameModeContainer()),
             Node.Of(new AppManager(screens.UILayers[^1].Add(AppManager.LoadingOverlay()))),
             Node.Of(new LumoSDKBridge()),
+            Node.Of(new IAPManager(Sdks.Store)),
         ];
     }
 }

@@ -1,0 +1,112 @@
+using KnurlPilot.Services;
+using Korvane.Common;
+
+namespace Nimbral;
+
+partial class IAPManager
+{
+    private const string GrantedKey = "IAPGrantedTransactions";
+    private const int GrantsRemembered = 200;
+
+    private List<string> _grantedTransactions = [];
+
+    public List<string> OneTimePurchaseBundleIds { get; set; } = [];
+
+    /// <summary>The one-time products bought in this run.</summary>
+    public List<string> OneTimePurchaseHistory { get; } = [];
+
+    /// <summary>The number of completed purchases, by store id.</summary>
+    public Dictionary<string, int> QuantityBundleHistory { get; private set; } = [];
+
+    /// <summary>The offers that the home screen has popped up.</summary>
+    public List<string> BundleShowHistory { get; private set; } = [];
+
+    public int GetBundlePurchaseQuantity(string id) => QuantityBundleHistory.GetValueOrDefault(id);
+
+    public bool DidPurchase(string id) => GetBundlePurchaseQuantity(id) > 0;
+
+    public int GetTotalPurchaseCount() => QuantityBundleHistory.Values.Sum();
+
+    public void AddBundlePurchaseHistory(string id, int quantity)
+    {
+        QuantityBundleHistory[id] = GetBundlePurchaseQuantity(id) + quantity;
+        SaveBundlePurchaseHistory();
+    }
+
+    public void AddPurchaseHistory(string id)
+    {
+        if (!OneTimePurchaseHistory.Contains(id))
+        {
+            OneTimePurchaseHistory.Add(id);
+        }
+    }
+
+    public bool DidShowBundle(string bundleId) => BundleShowHistory.Contains(bundleId);
+
+    public void AddBundleShowHistory(string bundleId)
+    {
+        if (!DidShowBundle(bundleId))
+        {
+            BundleShowHistory.Add(bundleId);
+            SaveBundleShowHistory();
+        }
+    }
+
+    public void RemoveBundleShowHistory(string bundleId)
+    {
+        if (BundleShowHistory.Remove(bundleId))
+        {
+            SaveBundleShowHistory();
+        }
+    }
+
+    /// <summary>Does nothing: the one-time history lasts only for the run.</summary>
+    public void SavePurchaseHistory()
+    {
+    }
+
+    /// <inheritdoc cref="SavePurchaseHistory"/>
+    public void LoadPurchaseHistory()
+    {
+    }
+
+    // The start-up waits for this, so a damaged value must not keep the game from opening.
+    private static T Stored<T>(string key)
+        where T : new()
+    {
+        try
+        {
+            return LocalDatabase.GetJSONData(key, new T()) ?? new T();
+        }
+        catch (Exception fault) when (RecordJson.IsDamage(fault))
+        {
+            Log.Error($"[IAPManager] \"{key}\" is damaged and starts afresh: {fault.Message}");
+            return new T();
+        }
+    }
+
+    // A restored transaction may have a new id, and then names the one that it restores.
+    private static string TransactionOf(PurchaseEvent purchase) =>
+        string.IsNullOrEmpty(purchase.OriginalTransactionId) ? purchase.Product.TransactionId : purchase.OriginalTransactionId;
+
+    private bool WasGranted(PurchaseEvent purchase) => _grantedTransactions.Contains(TransactionOf(purchase));
+
+    private void RememberGrant(PurchaseEvent purchase)
+    {
+        _grantedTransactions = [.. _grantedTransactions.TakeLast(GrantsRemembered - 1), TransactionOf(purchase)];
+        LocalDatabase.SetJSONData(GrantedKey, _grantedTransactions);
+    }
+
+    private void LoadHistories()
+    {
+        QuantityBundleHistory = Stored<Dictionary<string, int>>(Global.LocalDatabaseKey.IAP_BUNDLE_PURCHASE_HISTORY);
+        BundleShowHistory = Stored<List<string>>(Global.LocalDatabaseKey.IAP_BUNDLE_SHOW_HISTORY);
+        _grantedTransactions = Stored<List<string>>(GrantedKey);
+    }
+
+    private void SaveBundlePurchaseHistory() =>
+        LocalDatabase.SetJSONData(Global.LocalDatabaseKey.IAP_BUNDLE_PURCHASE_HISTORY, QuantityBundleHistory);
+
+    private void SaveBundleShowHistory() =>
+        LocalDatabase.SetJSONData(Global.LocalDatabaseKey.IAP_BUNDLE_SHOW_HISTORY, BundleShowHistory);
+}

@@ -1,0 +1,98 @@
+using KnurlPilot.Services;
+
+namespace Nimbral;
+
+/// <summary>Connects the store, opens the shop and the offers, and runs the purchase behind every price button.</summary>
+public sealed partial class ShopManager : SingletonMono<ShopManager>
+{
+    /// <summary>Logged at error level, which no filter hides, although it is good news.</summary>
+    public const string StoreReadyLine = "Store initialized!";
+
+    private const string ShopPath = "Nimbral/IAPShopUI";
+
+    private IAPShopUI? _iapShopUI;
+    private IAPOfferUI? _iapOfferUI;
+
+    public IAPShopUI? ShopUI => _iapShopUI is { IsAlive: true } shop ? shop : null;
+
+    public void InitializeIAP()
+    {
+        var iap = IAPManager.Instance;
+        if (iap.IsInitialized)
+        {
+            return;
+        }
+
+        iap.checkSkipTrackingNonConsumableBundle = IsRestoredProduct;
+        iap.onInitialized = (_, _) =>
+        {
+            Log.Error(StoreReadyLine);
+            iap.Restore(onSuccess: null, onFailed: null);
+        };
+        iap.onInitializeFailed = reason => Log.Error($"Store initialization is failed: {reason}");
+        iap.onItemOwed = OnItemPurchased;
+        iap.Initialize();
+        iap.OneTimePurchaseBundleIds =
+        [
+            Global.GameConfig.IAP_REMOVE_AD_PACK_ID, Global.GameConfig.IAP_BEGINNER_BUNDLE_ID,
+            Global.GameConfig.IAP_DASH_DEAL_BUNDLE_ID, Global.GameConfig.IAP_MASTER_BUNDLE_ID,
+        ];
+    }
+
+    /// <summary>Opens the shop without filling it.</summary>
+    public void Setup() => _iapShopUI = AppManager.Instance.ShowSafeTopUI<IAPShopUI>(ShopPath);
+
+    public void ShowUI()
+    {
+        var shop = _iapShopUI = Open<IAPShopUI>(ShopPath, "scr_shop");
+        shop.Setup(IAPManager.Instance.IAPBundles, isFull: true);
+        shop.onMoreOfferPressed = () => shop.Setup(IAPManager.Instance.IAPBundles, isFull: true);
+        shop.Show();
+    }
+
+    /// <summary>Opens nothing unless one of the bundles is on offer now, because only its cards can close the screen.</summary>
+    public void ShowOfferUI(List<IAPBundle> bundles)
+    {
+        if (IAPManager.Instance.LiveOffersAmong(bundles).Count > 0)
+        {
+            _iapOfferUI = Open<IAPOfferUI>("Nimbral/IAPOfferUI", "scr_offer");
+            _iapOfferUI.Setup(bundles);
+            _iapOfferUI.Show();
+        }
+    }
+
+    // The treasure pictures are too detailed to be drawn in the frame in which the shop opens.
+    protected override void OnStart()
+    {
+        var sprites = GameCore.CONFIG.commonSpriteConfig;
+        foreach (var picture in sprites.Treasures.Append(IAPShopUI.Awning))
+        {
+            picture.Prepare(Kit.DesignSize);
+        }
+    }
+
+    private static bool IsRestoredProduct(PurchaseEvent purchase) =>
+        purchase.Product.Id == Global.GameConfig.IAP_REMOVE_AD_PACK_ID
+        || (!string.IsNullOrEmpty(purchase.OriginalTransactionId) && purchase.OriginalTransactionId != purchase.Product.TransactionId);
+
+    private T Open<T>(string path, string screenId)
+        where T : StorefrontUI
+    {
+        var view = UIManager.Instance.ShowUIOnTop<T>(path);
+        EventManager.Instance.HideBannerAd?.Invoke();
+        view.onBuyPressed = OnBuyPressed;
+        view.onClosePressed = () => view.Hide(null);
+        view.onShowFinished = () => GameCore.Instance.CurrentScreenViewId = GameCore.Instance.ScreenIAPTracking = screenId;
+        view.onHideFinished = () =>
+        {
+            view.Release();
+
+            // A purchase can bring up an offer over the open shop.
+            if (ShopUI is null && _iapOfferUI is not { IsAlive: true })
+            {
+                EventManager.Instance.ShowBannerAd?.Invoke();
+            }
+        };
+        return view;
+    }
+}

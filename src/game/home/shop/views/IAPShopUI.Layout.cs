@@ -1,0 +1,30 @@
+namespace Nimbral;
+
+partial class IAPShopUI
+{
+    private const float AwningHeight = 130;
+    private const float AwningTuck = 30;
+
+    private static readonly Template CoinItemPrefab = Template.Of<IAPItemCoinUI>();
+    private static readonly Template BundleItemPrefab = new("Bundle", () => Node.Of(new IAPItemBundleUI()));
+
+    internal static Sprite Awning => Sprite.Load("shop/awning");
+
+    protected override Node Build() => Kit.Layer(
+        Kit.Dimmer(),
+        Kit.Backdrop(Palette.Sky, Palette.Blue),
+        Kit.Scroll(
+            new Node("Cards").Band(Anchor.Top, 0).Bind(out _scrollContent).Holding(
+                Section("BUNDLES", Palette.Purple).Bind(out _bundlesRibbon),
+                Section("COINS", Palette.Amber).Bind(out _coinRibbon),
+                Kit.Button("MORE OFFERS", OnMoreOfferPressed, Palette.Blue, width: 620).Hidden().Bind(out _moreOffer),
+                Kit.Button("RESTORE", OnRestorePressed, Palette.Blue).Hidden().Bind(out _restorePanel)))
+            .Stretch(0, Kit.HeaderHeight + AwningTuck, 0, Kit.BannerHeight)
+            .Bind(out _scroll),
+        new Node("Counter").Band(Anchor.Bottom, Kit.BannerHeight).Holding(Kit.Slab(Palette.Navy, 0, 0).Stretch(-60, -4, -60, -60)),
+        Kit.Picture(Awning, 1440, AwningHeight).Pin(Anchor.Top, 0, AwningTuck - Kit.HeaderHeight - (AwningHeight / 2)),
+        Kit.Header("SHOP", OnClosePressed));
+
+    private static Node Section(string title, Color color) =>
+        Kit.Box(Kit.DesignSize.X, 170, Kit.Ribbon(title, color, 520).Scaled(0.8f).At(0, -16)).Hidden();
+}
