@@ -11,7 +11,6 @@ internal sealed partial class SvgSprite : Sprite
     private const float DesignPixelsPerWorldUnit = 80;
 
     private static readonly ConcurrentDictionary<string, SvgSprite> Loaded = new();
-    private static readonly Lock Parser = new();
 
     private SvgSprite(string name, Rect bounds, Lazy<SKSvg> document)
         : base(bounds, painter => painter.DrawPicture(document.Value.Picture!, bounds)) =>
@@ -40,12 +39,9 @@ internal sealed partial class SvgSprite : Sprite
     {
         try
         {
-            lock (Parser)
-            {
-                var document = new SKSvg();
-                Content.Require(document.FromSvg(text) is not null, file, "it holds no picture");
-                return document;
-            }
+            var document = new SKSvg();
+            Content.Require(document.FromSvg(text) is not null, file, "it holds no picture");
+            return document;
         }
         catch (XmlException fault)
         {
