@@ -18,6 +18,9 @@ public sealed class Settings
     /// <summary>The address of the game's store page; empty for none.</summary>
     public string StoreUrl { get; init; } = "";
 
+    /// <summary>The address of the privacy policy; empty for none.</summary>
+    public string PrivacyPolicyUrl { get; init; } = "";
+
     private static Settings Load()
     {
         var settings = Content.ReadJson<Settings>(File);

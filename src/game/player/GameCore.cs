@@ -29,7 +29,8 @@ public sealed partial class GameCore : SingletonMono<GameCore>
 
     public required UserProfile UserProfile { get; init; }
 
-    // WIRE: public WorldController WorldCtrl { get; init; }, which ShowCity and HideCity switch on and off
+    public required WorldController WorldCtrl { get; init; }
+
     public Camera? HomeCam { get; init; }
 
     /// <summary>Like the level's time and bolt count, this is the standard level's even while an alternative is played.</summary>
@@ -61,7 +62,10 @@ public sealed partial class GameCore : SingletonMono<GameCore>
     public void NextLevel()
     {
         CurrentLevel++;
-        // WIRE: if (MaxLevel < CurrentLevel) RatingManager.Instance.ShowFeedbackThankUI("LAST LEVEL", "Thank you for playing.\nNew levels are coming soon!", "OK");
+        if (MaxLevel < CurrentLevel)
+        {
+            RatingManager.Instance.ShowLastLevelNotice();
+        }
     }
 
     public DeviceRatio GetScreenRatio() =>
@@ -69,15 +73,9 @@ public sealed partial class GameCore : SingletonMono<GameCore>
 
     public void GenerateNewUniqueID() => UniqueID = Chance.NewGuid().ToString();
 
-    public void ShowCity()
-    {
-        // WIRE: WorldCtrl.Node.IsActive = true;
-    }
+    public void ShowCity() => WorldCtrl.Node.IsActive = true;
 
-    public void HideCity()
-    {
-        // WIRE: WorldCtrl.Node.IsActive = false;
-    }
+    public void HideCity() => WorldCtrl.Node.IsActive = false;
 
     /// <summary>Loads the current level's own scene afresh, for a level that is built as a scene.</summary>
     public void ReloadLevel() => StartRoutine(ReloadLevelRoutine());

@@ -3,9 +3,9 @@ namespace Nimbral;
 /// <summary>The player state's start-up object, managers and views.</summary>
 internal static class PlayerTemplates
 {
-    public static Node Core()
+    public static Node Core(WorldController world)
     {
         var profile = new UserProfile();
-        return Node.Of(new GameCore { UserProfile = profile }).With(profile);
+        return Node.Of(new GameCore { UserProfile = profile, WorldCtrl = world, HomeCam = world.Camera }).With(profile);
     }
 }

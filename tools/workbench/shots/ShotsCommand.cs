@@ -9,6 +9,7 @@ internal static class ShotsCommand
     [
         .. FrameShots.All,
         .. ShopShots.All,
+        .. HomeShots.All,
     ];
 
     public static Command Create()

@@ -8,6 +8,7 @@ internal static class GameTemplates
         FrameTemplates.Register();
         GameOpsTemplates.Register();
         ShopTemplates.Register();
+        HomeTemplates.Register();
     }
 
     /// <summary>Registers a manager under "Nimbral/" and its class name.</summary>

@@ -4,6 +4,7 @@ namespace Nimbral;
 public sealed class MainManager : SingletonMono<MainManager>
 {
     private const string MainMusic = "MainBG";
+    private const int LastLevelBeforeHome = 10;
 
     private static readonly string[] Managers =
     [
@@ -27,20 +28,28 @@ public sealed class MainManager : SingletonMono<MainManager>
         }
 
         ShopManager.Instance.InitializeIAP();
+        if (GameCore.Instance.CurrentLevel > LastLevelBeforeHome)
+        {
+            MainMenuManager.Instance.ShowMainMenu();
+        }
+        else
+        {
+            GameCore.Instance.HideCity();
 
-        // WIRE: up to level 10 GameCore.HideCity() and StartRoutine(PlayLevelRoutine()), else MainMenuManager.ShowMainMenu()
+            // WIRE: StartRoutine(PlayLevelRoutine())
+        }
+
         AudioManager.Instance.PlayBackgroundMusic(MainMusic);
     }
 
     public void CreateMainMenu()
     {
         CreateModule("Nimbral/MainMenuManager", "MainMenuManager");
-
-        // WIRE: MainMenuManager.Instance.ShowMainMenu()
+        MainMenuManager.Instance.ShowMainMenu();
         AudioManager.Instance.PlayBackgroundMusic(MainMusic);
     }
 
-    public IEnumerator<Wait> PlayLevelRoutine()
+    public static IEnumerator<Wait> PlayLevelRoutine()
     {
         yield return Scenes.LoadAdditive("Gameplay");
 

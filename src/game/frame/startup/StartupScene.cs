@@ -12,6 +12,7 @@ internal static class StartupScene
     /// <summary>Everything but the component that decides what opens first.</summary>
     public static Node[] Foundation()
     {
+        var world = new WorldController();
         var screens = new UIManager();
         var ui = Node.Of(screens);
         screens.MainCanvas.Node.Add(Node.Of(new EffectManager()));
@@ -19,7 +20,8 @@ internal static class StartupScene
         [
             // WIRE: TutorialManager
             Node.Of(new ConfigManager()),
-            PlayerTemplates.Core(),
+            PlayerTemplates.Core(world),
+            Node.Of(world),
             ui,
             Node.Of(new GameModeContainer()),
             Node.Of(new AppManager(screens.UILayers[^1].Add(AppManager.LoadingOverlay()))),

@@ -1,0 +1,14 @@
+namespace Nimbral;
+
+/// <summary>A part of the city world that can put something off.</summary>
+public abstract class CityComponent : Component
+{
+    /// <summary>Calls back after that much game time, unless the world is hidden first.</summary>
+    public void Wait(float delay, Action? callback) => StartRoutine(Waiting(delay, callback));
+
+    private static IEnumerator<Wait> Waiting(float delay, Action? callback)
+    {
+        yield return Yielders.Get(delay);
+        callback?.Invoke();
+    }
+}

@@ -1,0 +1,98 @@
+namespace Nimbral;
+
+/// <summary>One city: builds its current building while a finger is held down, and celebrates when the last one stands.</summary>
+public sealed class CityController(CityArt art, int buildingCount) : CityComponent
+{
+    private const float RewardDelaySeconds = 1;
+
+    // Pinning the scenery by this point lowers it on a short screen, which leaves the sky to the side buttons.
+    private static readonly Vector2 SceneryAnchor = new(0.5f, 0.73f);
+
+    private readonly CityEffectController _cityEffectController = new();
+    private readonly List<BuildingController> _listBuilding =
+        [.. Enumerable.Range(0, buildingCount).Select(index => new BuildingController(art.Building(index), art.Heights[index]))];
+
+    private readonly Node _finalBlastTrans1 = new Node("Left blast").At(-280, -200);
+    private readonly Node _finalBlastTrans2 = new Node("Right blast").At(280, -200);
+    private readonly Node[] _plots =
+        [.. CityArt.Feet.Take(buildingCount).Select(foot => Kit.Picture(Sprite.Load("city/plot"), 240, 130).At(foot.X, foot.Y + 56))];
+
+    private int _cityId;
+    private bool _hasFinish;
+
+    public void Init(int cityId)
+    {
+        _cityId = cityId;
+        Node.IsActive = cityId == CityProgress.ShownCityId;
+        if (Node.IsActive)
+        {
+            UpdateBuilding();
+        }
+    }
+
+    public void UpdateBuilding()
+    {
+        var city = CityProgress.Cities[_cityId];
+        foreach (var (buildingId, building) in _listBuilding.Index())
+        {
+            building.Init(_cityId, buildingId, city.BuildingRequirement);
+            _plots[buildingId].IsActive = !building.Node.IsActive;
+        }
+
+        if (GameCore.Instance.CurrentCityId == _cityId && GameCore.Instance.CurrentBuildingId == _listBuilding.Count)
+        {
+            _hasFinish = true;
+            _cityEffectController.TriggerConfettiBlast(_finalBlastTrans1);
+            _cityEffectController.TriggerConfettiBlast(_finalBlastTrans2);
+            // WIRE: (home) Wait(RewardDelaySeconds, () => PopupRewardManager.Instance.Show(city.Rewards, "city_rwd", "REWARD"));
+        }
+    }
+
+    public void HideAllConfetti() => _cityEffectController.HideAllConfettiBlast();
+
+    public void KeepPicturesReady(bool areNeeded)
+    {
+        foreach (var picture in art.Pictures)
+        {
+            if (areNeeded)
+            {
+                picture.Prepare(Kit.DesignSize);
+            }
+            else
+            {
+                picture.Unprepare();
+            }
+        }
+    }
+
+    protected override Node Build() =>
+        Kit.Layer(
+            Kit.Picture(art.Scenery, art.Scenery.Size.X, art.Scenery.Size.Y).Pivoted(SceneryAnchor).Pin(SceneryAnchor)
+                .Holding(_plots)
+                .Holding(_listBuilding.Zip(CityArt.Feet, (building, foot) => Node.Of(building).At(foot)))
+                .Holding(_finalBlastTrans1, _finalBlastTrans2),
+            Node.Of(_cityEffectController).Pin(Anchor.Top, 0, CityPhaseUI.ShovelCounterY));
+
+    protected override void OnStart() => GameCore.Instance.OnCurrentBuildingChange += UpdateBuilding;
+
+    protected override void OnDestroy() => GameCore.InstanceOrNone?.OnCurrentBuildingChange -= UpdateBuilding;
+
+    // A level started during the celebration cuts it short; without its reward the city could never be left.
+    protected override void OnEnable()
+    {
+        if (_hasFinish)
+        {
+            UpdateBuilding();
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        var core = GameCore.Instance;
+        if (!_hasFinish && CityManager.InstanceOrNone is { CanBuild: true } && core.CurrentShovel > 0
+            && core.CurrentCityId == _cityId && core.CurrentBuildingId < _listBuilding.Count && Input.PointerHeld)
+        {
+            _listBuilding[core.CurrentBuildingId].Build(_cityEffectController);
+        }
+    }
+}

@@ -1,0 +1,146 @@
+namespace Nimbral;
+
+/// <summary>Runs the home screen, the hub between levels: its buttons, the events' introductions and the special offers.</summary>
+public sealed partial class MainMenuManager : SingletonMono<MainMenuManager>
+{
+    // Time for the events' fly effects to start before anything may cover or leave the screen.
+    private const float SettleSeconds = 0.9f;
+
+    private MainMenuUI? _mainMenuUI;
+    private bool canClick;
+
+    /// <summary>The open view, or null.</summary>
+    public MainMenuUI? MainMenuUIIns => _mainMenuUI is { IsAlive: true } ? _mainMenuUI : null;
+
+    public bool IsInMainMenu => MainMenuUIIns is not null;
+
+    public void ShowMainMenu()
+    {
+        var view = _mainMenuUI = AppManager.Instance.ShowSafeTopUI<MainMenuUI>("Nimbral/MainMenuUI");
+        UIManager.Instance.SetUIInteractable(true);
+        GameCore.Instance.ShowCity();
+        IAPManager.Instance.UpdateSpecialEventStatus();
+        view.OnOpenSetting = OpenSetting;
+        view.OnOpenShop = OpenShop;
+        view.OnButtonPlayClick = Play;
+        view.OnButtonCityClick = OpenCity;
+        view.onCloseBanner = CloseBanner;
+        view.OnProfileClick = OpenProfile;
+        canClick = false;
+        view.Show();
+
+        // WIRE: view.RaceBtn.Show()
+        // WIRE: view.WinStreakBtn.Show(), view.ToolboxTreasureBtn.Show()
+        // WIRE: view.LuckySpinBtn.Show()
+        // WIRE: view.BattlePassBtn.Show()
+        Tween.After(this, SettleSeconds, Settle).InRealTime();
+        EventManager.Instance.ShowBannerAd?.Invoke();
+    }
+
+    public void PlayLevel()
+    {
+        ReleaseView();
+        StartRoutine(MainManager.PlayLevelRoutine());
+    }
+
+    protected override void OnStart()
+    {
+        EventManager.Instance.OnIAPItemPurchased += ShowSpecialBundleOffers;
+        EventManager.Instance.OnSpecialBundlesUpdated += ShowSpecialBundleOffers;
+    }
+
+    protected override void OnDestroy()
+    {
+        EventManager.InstanceOrNone?.OnIAPItemPurchased -= ShowSpecialBundleOffers;
+        EventManager.InstanceOrNone?.OnSpecialBundlesUpdated -= ShowSpecialBundleOffers;
+    }
+
+    private static void CloseBanner()
+    {
+        AudioManager.Instance.PlaySfxTapButton();
+        HapticManager.LightFeedback();
+        Log.Info("[HOME] Click banner close");
+    }
+
+    private static void OpenProfile()
+    {
+        AudioManager.Instance.PlaySfxTapButton();
+        HapticManager.LightFeedback();
+        PopupProfileManager.Instance.Show();
+        Log.Info("[HOME] Click profile");
+    }
+
+    private void Settle()
+    {
+        canClick = true;
+
+        // WIRE: TutorialManager.Instance.CheckAndTriggerRace(), CheckAndTriggerWinStreak(), CheckAndTriggerToolboxTreasure()
+        ShowSpecialBundleOffers();
+
+        // WIRE: TutorialManager.Instance.CheckAndTriggerBattlePass()
+    }
+
+    private void OpenSetting()
+    {
+        AudioManager.Instance.PlaySfxTapButton();
+        if (canClick)
+        {
+            HapticManager.LightFeedback();
+            SettingManager.Instance.ShowUI();
+            Log.Info("[HOME] Click Setting button");
+        }
+    }
+
+    private void OpenShop()
+    {
+        AudioManager.Instance.PlaySfxTapButton();
+        if (canClick)
+        {
+            HapticManager.LightFeedback();
+            ShopManager.Instance.ShowUI();
+            Log.Info("[HOME] Click Heart/Coin button");
+        }
+    }
+
+    private void Play()
+    {
+        AudioManager.Instance.PlaySfxTapButton();
+        HapticManager.LightFeedback();
+        if (!canClick)
+        {
+            return;
+        }
+
+        var core = GameCore.Instance;
+        if (core.CurrentLevel > GameCore.MaxLevel)
+        {
+            RatingManager.Instance.ShowLastLevelNotice();
+        }
+        else if (core.CurrentHeart > 0 || core.HasUnlimitHeart)
+        {
+            core.HideCity();
+            PlayLevel();
+        }
+        else
+        {
+            // WIRE: (home) PopupOutOfHeartManager.Instance.Show(null, null);
+        }
+
+        Log.Info("[HOME] Click Play button");
+    }
+
+    private void OpenCity()
+    {
+        AudioManager.Instance.PlaySfxTapButton();
+        HapticManager.LightFeedback();
+        ReleaseView();
+        CityManager.Instance.Show();
+        Log.Info("[HOME] Click City button");
+    }
+
+    private void ReleaseView()
+    {
+        MainMenuUIIns?.Release();
+        _mainMenuUI = null;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Nimbral;
+
+/// <summary>Asks the player for a rating, and shows the game's notices of thanks.</summary>
+public sealed class RatingManager : SingletonMono<RatingManager>
+{
+    private RatingUI? _ratingUI;
+
+    public RatingUI? RatingUI => _ratingUI;
+
+    public void ShowUI()
+    {
+        var stars = 0;
+        var view = _ratingUI = AppManager.Instance.ShowSafeTopUI<RatingUI>("Nimbral/RatingUI");
+        view.onCancelPressed = () => view.Close();
+        view.onOKPressed = () => Send(view, stars);
+        view.onStarPressed = index =>
+        {
+            Log.Info("ok : star");
+            view.SetActiveSendButton(true);
+            stars = index + 1;
+            view.Rate(index);
+        };
+        view.Setup();
+        view.Show();
+    }
+
+    public void ShowFeedbackThankUI(string title, string text, string buttonText) =>
+        PopupConfirmManager.Instance.Show(title, text, buttonText, hasClose: false);
+
+    public void ShowLastLevelNotice() =>
+        ShowFeedbackThankUI("LAST LEVEL", "Thank you for playing.\nNew levels are coming soon!", "OK");
+
+    public void OpenStoreURL() => Device.OpenUrl(Global.STORE_URL);
+
+    private void Send(RatingUI view, int stars)
+    {
+        if (stars < RatingUI.StarCount)
+        {
+            ShowFeedbackThankUI("Thank you", "Thanks for the rating!<br>We really appreciate it.", "OK");
+        }
+        else
+        {
+            OpenStoreURL();
+        }
+
+        view.Close();
+        TrackingManager.Instance.TrackRate($"rated{stars}", "", official: 1);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Nimbral;
+
+/// <summary>Opens the settings popup, over the home screen or a level.</summary>
+public sealed class SettingManager : SingletonMono<SettingManager>
+{
+    private SettingUI? _settingUI;
+
+    public SettingUI? SettingUI => _settingUI;
+
+    public void ShowUI()
+    {
+        var view = _settingUI = AppManager.Instance.ShowSafeTopUI<SettingUI>("Nimbral/SettingUI");
+        var audio = AudioManager.Instance;
+        view.RefreshSound();
+        view.RefreshMusic();
+        view.RefreshVibration();
+        view.onClosePressed = () => view.Close(ResumeLevelClock);
+        view.onVibrationPressed = (Action)audio.ToggleVibrate + view.RefreshVibration;
+        view.onMusicPressed = (Action)audio.ToggleMusic + view.RefreshMusic;
+        view.onSoundPressed = (Action)audio.ToggleSfx + view.RefreshSound;
+        view.onPrivacyPressed = (Action)audio.PlaySfxTapButton + OpenPrivacyURL;
+        view.Show();
+    }
+
+    public void OpenPrivacyURL() => Device.OpenUrl(Settings.Current.PrivacyPolicyUrl);
+
+    private static void ResumeLevelClock()
+    {
+        if (!MainMenuManager.Instance.IsInMainMenu)
+        {
+            // WIRE: TimeModeManager.InstanceOrNone?.SetGameState(TimeModeState.Play)
+        }
+    }
+}

@@ -1,0 +1,67 @@
+namespace KnurlPilot.Workbench;
+
+/// <summary>The home screen with its popups, and every city while it is built and when it is complete.</summary>
+internal static class HomeShots
+{
+    public static IEnumerable<Shoot> All =>
+    [
+        new("home", FirstVisit),
+        new("home-later", LaterVisit),
+        .. CityArt.All.Select((art, cityId) => new Shoot($"city-{art.Key}", (game, snap) => City(game, snap, cityId))),
+    ];
+
+    private static void FirstVisit(GameDriver game, Action<string> snap)
+    {
+        game.LaunchAtHome(change: record => record.CurrentShovel = 180);
+        snap("first-visit");
+
+        game.Tap("Settings");
+        game.Tap("Vibration");
+        game.Pass(0.5);
+        snap("settings");
+
+        game.Tap("Close");
+        game.Tap("Profile");
+        game.Tap("Avatar 7");
+        game.Pass(0.5);
+        snap("profile");
+
+        game.Tap("OK");
+        RatingManager.Instance.ShowUI();
+        game.Tap("Star 4");
+        game.Pass(0.5);
+        snap("rating");
+    }
+
+    private static void LaterVisit(GameDriver game, Action<string> snap)
+    {
+        game.LaunchAtHome(45, record =>
+        {
+            (record.CurrentCityId, record.CurrentBuildingId, record.CurrentBuildingLeftoverShovel) = (1, 4, 64);
+            record.CurrentHeart = 3;
+        });
+
+        // Whatever pops up on a first visit is seen in a few launches.
+        game.Launch().SettleAtHome().Launch().SettleAtHome().Launch().SettleAtHome();
+        snap("events-and-offers");
+    }
+
+    private static void City(GameDriver game, Action<string> snap, int cityId)
+    {
+        const int steps = 60;
+        var needs = CityConfig.Load().GetListCityData()[cityId].BuildingRequirement;
+        game.LaunchAtHome(change: record =>
+        {
+            (record.CurrentCityId, record.CurrentBuildingId) = (cityId, cityId);
+            record.CurrentBuildingLeftoverShovel = (needs[cityId] + steps) / 2;
+            record.CurrentShovel = needs.Sum();
+        });
+        game.Tap("City");
+        game.Hold(steps);
+        snap("rising");
+
+        game.HoldUntil(() => GameCore.Instance.CurrentBuildingId == CityArt.Feet.Count);
+        game.Pass(0.6);
+        snap("complete");
+    }
+}
