@@ -10,6 +10,7 @@ internal static class ShotsCommand
         .. FrameShots.All,
         .. ShopShots.All,
         .. HomeShots.All,
+        .. AdShots.All,
     ];
 
     public static Command Create()

@@ -15,7 +15,7 @@ partial class SampleAdCard
                 Kit.Ribbon("PILOT'S TIP", Palette.Amber),
                 closeButton: null,
                 Kit.Picture(Sprite.Load($"tips/{tip.Picture}"), Kit.ContentWidth, 620).Tappable(PictureName, ad.Click),
-                Kit.Text(tip.Headline, Lettering.On(tip.Color, 80), Kit.ContentWidth),
+                Kit.Text(tip.Headline, Lettering.Plain(76).Colored(tip.Color.Shaded(0.15f)), Kit.ContentWidth),
                 Kit.Body(tip.Advice, size: 50)).At(0, 110).Bind(out _card),
             Kit.Box(0, 0, Countdown().Bind(out _countdown), FinishButton().Hidden().Bind(out _finish)).At(0, -680),
             SampleAdPresenter.Tag().Pin(Anchor.TopLeft, 156, -96),

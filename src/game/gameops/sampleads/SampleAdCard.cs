@@ -38,7 +38,7 @@ public sealed partial class SampleAdCard(PlayingAd ad) : Component
         }
 
         _secondsShown = seconds;
-        _status.Text = ad.IsRewarded ? $"Reward in {seconds}" : $"Back to the game in {seconds}";
+        _status.Text = ad.IsRewarded ? $"Reward in {seconds}" : $"Ad ends in {seconds}";
         if (ad.IsWatched)
         {
             (_countdown.IsActive, _finish.IsActive) = (false, true);
