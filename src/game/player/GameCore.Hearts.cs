@@ -77,10 +77,12 @@ partial class GameCore
     // The managers are made by another start hook, which may run after this one.
     private static IEnumerator<Wait> ReportAbandonedLevel(int level, int heartsLeft)
     {
-        // WIRE: while (TrackingManager.InstanceOrNone is null) in place of one frame
-        yield return Wait.NextFrame;
+        while (TrackingManager.InstanceOrNone is null)
+        {
+            yield return Wait.NextFrame;
+        }
 
-        // WIRE: TrackingManager.Instance.TrackResourceEvent("sink", "n/a", "lose_level", "heart", 1, level, heartsLeft);
+        TrackingManager.Instance.TrackResourceEvent("sink", "n/a", "lose_level", "heart", 1, level, heartsLeft);
     }
 
     private void RegenerateHeartsSinceQuit()

@@ -24,7 +24,7 @@ public sealed partial class PopupSoftATT : Component
 
     protected override void OnDestroy() => _continueBtn.Clicked = _privacyBtn.Clicked = null;
 
-    private static void OnPrivacy() => Device.OpenUrl(""); // WIRE: (gameops) the privacy address
+    private static void OnPrivacy() => Device.OpenUrl(Settings.Current.PrivacyPolicyUrl);
 
     private void OnContinue()
     {

@@ -16,7 +16,7 @@ public sealed class AdManager : SingletonMono<AdManager>
 
     private static LumoSDKBridge Bridge => LumoSDKBridge.Instance;
 
-    private static int CurrentLevel => 1; // WIRE: (gameops) the current level
+    private static int CurrentLevel => GameCore.Instance.CurrentLevel;
 
     public void Init()
     {
@@ -154,7 +154,7 @@ public sealed class AdManager : SingletonMono<AdManager>
 
     private void RestartCoolDown() => waitTimeShowInterstitial = TIME_WAIT_BETWEEN_2_INTERSTITIALS;
 
-    private void PauseSound() { } // WIRE: (gameops) PauseMusicBg
+    private void PauseSound() => AudioManager.Instance.PauseMusicBg();
 
-    private void ResumeSound() { } // WIRE: (gameops) ResumeMusicBg
+    private void ResumeSound() => AudioManager.Instance.ResumeMusicBg();
 }

@@ -124,7 +124,7 @@ public sealed class TrackingManager : SingletonMono<TrackingManager>
         Send("EVENT_END", new() { ["event_name"] = eventName, ["context"] = context });
 
     public void TrackingBusinessEvent(Product product, string productName) =>
-        KorvaneApp.Instance!.TrackRevenueAdjust(product, productName, product.Id, ""); // WIRE: (gameops) the screen
+        KorvaneApp.Instance!.TrackRevenueAdjust(product, productName, product.Id, GameCore.Instance.ScreenIAPTracking);
 
     private static EventParameters Attempt(
         string gameMode, string id, string levelId, int attempts, string gameMissionId, string metaInfo) => new()
@@ -144,7 +144,7 @@ public sealed class TrackingManager : SingletonMono<TrackingManager>
     {
         if (milestones.Contains(number))
         {
-            TrackingEvent($"FINISH_{number}_{kind}"); // WIRE: (gameops) the ordinal
+            TrackingEvent($"FINISH_{CustomUtils.Utils.AddOrdinal(number).ToUpperInvariant()}_{kind}");
         }
     }
 }

@@ -23,7 +23,7 @@ public static class RewardTracking
     internal static void ReportEarned(string earnedFrom, string source, string name, int amount, ItemId item)
     {
         var core = GameCore.Instance;
-        // WIRE: TrackingManager.Instance.TrackingVirtualCurrencyEarn(earnedFrom, name, amount, core.CurrentLevel);
-        // WIRE: TrackingManager.Instance.TrackResourceEvent("source", source, "n/a", name, amount, core.CurrentLevel, core.GetQuantity(item));
+        TrackingManager.Instance.TrackingVirtualCurrencyEarn(earnedFrom, name, amount, core.CurrentLevel);
+        TrackingManager.Instance.TrackResourceEvent("source", source, "n/a", name, amount, core.CurrentLevel, core.GetQuantity(item));
     }
 }
