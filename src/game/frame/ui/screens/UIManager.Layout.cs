@@ -33,7 +33,7 @@ partial class UIManager
         new Node("UI").Holding(
             Node.Of(CameraUI),
             Node.Of(EventSystem),
-            new Node("Canvas").With(new CanvasScaler(Kit.DesignSize)).With(MainCanvas).Holding(
+            new Node("Canvas").With(new CanvasScaler(Kit.DesignSize)).With(MainCanvas).With(new CanvasScalerPortrait()).Holding(
                 GameRect.Holding(_UILayers), LeftSafeRect, RightSafeRect, TopSafeRect, BottomSafeRect));
 
     private static Node SafeStrip(string side) => new Node($"{side} safe strip").With(new Image { Color = Palette.Night }).Hidden();
