@@ -6,6 +6,7 @@ internal static class GameTemplates
     public static void Register()
     {
         FrameTemplates.Register();
+        PlayerTemplates.Register();
         GameOpsTemplates.Register();
         ShopTemplates.Register();
         HomeTemplates.Register();

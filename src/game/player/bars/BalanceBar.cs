@@ -1,0 +1,27 @@
+/// <summary>A capsule that shows one of the player's balances beside its picture, and opens the shop when it is tapped.</summary>
+public abstract class BalanceBar : Component
+{
+    public const float Width = 310;
+    public const float Height = 80;
+
+    private const float IconSize = 112;
+
+    /// <summary>The bar's picture, which flying rewards land on.</summary>
+    public Node Icon { get; } = Kit.Box(IconSize, IconSize).Pin(Anchor.Left, 14);
+
+    public void OpenShop()
+    {
+        AudioManager.Instance.PlaySfxTapButton();
+        HapticManager.LightFeedback();
+        ShopManager.Instance.ShowUI();
+        Log.Info("[HOME] Click Heart/Coin button");
+    }
+
+    protected static Node Picture(Sprite sprite) => Kit.Picture(sprite, IconSize);
+
+    protected Node Capsule(string name, out Label text, params IEnumerable<Node> icon) =>
+        Kit.Pill("", Width, Height).Holding(
+            Kit.Caption("", 46, 168).At(12, 0).Bind(out text),
+            Kit.Slab(Palette.Green, 58, 66, 20).Pin(Anchor.Right, -14, -2).Holding(Kit.Picture(Art.Glyph("plus"), 38).At(0, 5)),
+            Icon.Holding(icon)).Tappable(name, OpenShop);
+}

@@ -1,0 +1,16 @@
+namespace Nimbral;
+
+/// <summary>Offers hearts for a video.</summary>
+public sealed class PopupOutOfHeartManager()
+    : RefillManager<PopupOutOfHeartManager, PopupOutOfHeartUI>("[OUT OF HEART]", AdsPlacement.RewardHeart)
+{
+    protected override void OnWatched(PopupOutOfHeartUI popup, Action? okCallback)
+    {
+        var hearts = new RewardData(RewardData.RewardType.HEART, GameCore.CONST.OUT_OF_HEART_VALUE);
+        GameCore.Instance.AddReward(hearts);
+        CloseIfOpen(popup, okCallback);
+        Report(hearts);
+    }
+
+    protected override void OnFailed(PopupOutOfHeartUI popup) => CloseIfOpen(popup, PopupConfirmManager.Instance.ShowVideoNotReady);
+}

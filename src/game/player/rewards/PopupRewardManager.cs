@@ -1,0 +1,91 @@
+namespace Nimbral;
+
+/// <summary>Shows rewards in the shared popup, grants them once it is open, and flies them to the bars on the player's OK.</summary>
+public sealed class PopupRewardManager : Singleton<PopupRewardManager>
+{
+    /// <summary>The source whose reward also moves the player on to the next city.</summary>
+    public const string CitySource = "city_rwd";
+
+    private readonly Queue<Showing> _waiting = [];
+    private PopupRewardUI? _popupReward;
+
+    /// <summary>Rewards that come while the popup is open get their own turn after it.</summary>
+    /// <param name="source">Where analytics is told that the rewards came from.</param>
+    public void Show(List<RewardData> rewards, string source, string title)
+    {
+        var claim = new RewardClaim(rewards, reward => TrackingReward(reward, source));
+
+        // A city stays finished until its reward is granted, so it would offer the reward again itself.
+        if (source != CitySource)
+        {
+            claim.Promise();
+        }
+
+        _waiting.Enqueue(new Showing(claim, source, title));
+        ShowNext();
+    }
+
+    private static void TrackingReward(RewardData reward, string source) => RewardTracking.Report(reward, source);
+
+    private static void Grant(Showing showing)
+    {
+        if (showing.Claim.IsGranted)
+        {
+            return;
+        }
+
+        Prefs.WriteTogether(() =>
+        {
+            showing.Claim.Grant();
+            if (showing.Source == CitySource)
+            {
+                CompleteCity();
+            }
+        });
+    }
+
+    private static void CompleteCity()
+    {
+        var (core, cities) = (GameCore.Instance, GameCore.CONFIG.cityConfig);
+        var next = core.CurrentCityId + 1;
+        if (next < cities.GetListCityData().Count)
+        {
+            core.CurrentBuildingLeftoverShovel = cities.GetBuildingRequirementById(next, 0);
+        }
+
+        core.CurrentBuildingId = 0;
+        TrackingManager.Instance.TrackingCityOrdinal(next);
+        core.CurrentCityId = next;
+    }
+
+    private void ShowNext()
+    {
+        if (_popupReward is { IsAlive: true } || !_waiting.TryDequeue(out var showing))
+        {
+            return;
+        }
+
+        var popup = _popupReward = AppManager.Instance.ShowSafeTopUI<PopupRewardUI>("Nimbral/PopupRewardUI");
+        popup.onFinishShowing = () => Grant(showing);
+        popup.onOkPressed = () =>
+        {
+            AudioManager.Instance.PlaySfxTapButton();
+
+            // The button is live while the popup is still opening.
+            Grant(showing);
+            showing.Claim.Collect(popup.TriggerAnimClaim, () => UpdateUI(popup));
+        };
+        popup.ShowUI([.. showing.Claim.Rewards], showing.Title);
+    }
+
+    private void UpdateUI(PopupRewardUI popup)
+    {
+        GameCore.Instance.OnShovelChange?.Invoke();
+        if (popup.IsAlive)
+        {
+            popup.Close(ShowNext);
+        }
+    }
+
+    private sealed record Showing(RewardClaim Claim, string Source, string Title);
+}

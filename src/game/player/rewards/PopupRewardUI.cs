@@ -1,0 +1,47 @@
+namespace Nimbral;
+
+/// <summary>The reward popup's view: one large reward or a grid of several, and the bars that they fly to.</summary>
+public sealed partial class PopupRewardUI : PopupUI
+{
+    private const int FlightOrder = 4;
+
+    private Label _titleTxt = null!;
+    private Node _ribbon = null!;
+    private Node _gift = null!;
+    private Node _singleReward = null!;
+    private Image _singleRewardImg = null!;
+    private Label _singleRewardTxt = null!;
+    private Node _multiRewards = null!;
+    private ClaimBars _bars = null!;
+
+    public Action? onOkPressed { get; set; }
+
+    public Action? onFinishShowing { get; set; }
+
+    public void ShowUI(List<RewardData> rewardData, string title)
+    {
+        onShowFinished = () => onFinishShowing?.Invoke();
+        Show();
+        _bars.Show(coins: false, hearts: false);
+        _titleTxt.Text = title;
+        (_ribbon.IsActive, _gift.IsActive) = (title.Length > 0, title.Length == 0);
+        (_singleReward.IsActive, _multiRewards.IsActive) = (rewardData.Count == 1, rewardData.Count != 1);
+        if (rewardData is [var only])
+        {
+            _singleRewardImg.Sprite = GameCore.Instance.GetRewardImage(only.Type);
+            _singleRewardTxt.Text = GameCore.Instance.GetRewardText(only);
+        }
+        else
+        {
+            RewardSlots.Fill(_multiRewards, rewardData);
+        }
+    }
+
+    public void OkPressed()
+    {
+        _bars.Show(coins: true, hearts: true);
+        onOkPressed?.Invoke();
+    }
+
+    public void TriggerAnimClaim(RewardData data, Action? callback) => _bars.FlightFrom(Node, FlightOrder).Fly(data, callback);
+}
