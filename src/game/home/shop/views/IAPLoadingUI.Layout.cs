@@ -3,9 +3,12 @@ namespace Nimbral;
 partial class IAPLoadingUI
 {
     protected override Node Build() => Kit.Layer(
-        Kit.Dimmer(0.82f),
-        Kit.Column(
-            Kit.Picture(Art.Bolt, 220).Animated(bolt => bolt.RotateBy(-360, 1.5f).Eased(Ease.Linear).Looped()),
-            Kit.Title("PLEASE WAIT...", 76),
-            Kit.Title("Connecting to the store", 44)).At(0, 200));
+        Kit.Dimmer(),
+        Kit.Slab(Palette.Blue, 680, 500, 64).At(0, 240).Holding(
+            Kit.Card(624, 434, 42).At(0, 5),
+            Kit.Column(
+                20,
+                Kit.Picture(Art.Bolt, 200).Animated(bolt => bolt.RotateBy(-360, 1.5f).Eased(Ease.Linear).Looped()),
+                Kit.Caption("PLEASE WAIT...", 66, 560),
+                Kit.Caption("Connecting to the store", 42, 560)).At(0, 6)));
 }

@@ -21,7 +21,7 @@ partial class IAPShopUI
                 Kit.Button("RESTORE", OnRestorePressed, Palette.Blue).Hidden().Bind(out _restorePanel)))
             .Stretch(0, Kit.HeaderHeight + AwningTuck, 0, Kit.BannerHeight)
             .Bind(out _scroll),
-        new Node("Counter").Band(Anchor.Bottom, Kit.BannerHeight).Holding(Kit.Slab(Palette.Navy, 0, 0).Stretch(-60, -4, -60, -60)),
+        new Node("Counter").Band(Anchor.Bottom, Kit.BannerHeight).With(new Image { Color = Palette.Ink }),
         Kit.Picture(Awning, 1440, AwningHeight).Pin(Anchor.Top, 0, AwningTuck - Kit.HeaderHeight - (AwningHeight / 2)),
         Kit.Header("SHOP", OnClosePressed));
 
