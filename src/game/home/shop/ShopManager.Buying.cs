@@ -37,8 +37,7 @@ partial class ShopManager
 
         var rewards = bundle.Payout.ConvertAll(
             line => new RewardData(RewardKinds.GetValueOrDefault(line.Id, RewardData.RewardType.COIN), line.Quantity));
-
-        // WIRE: PopupRewardManager.Instance.Show(rewards, "shop", "")
+        PopupRewardManager.Instance.Show(rewards, "shop", "");
     }
 
     private static void GrantGoldPass(IAPBundle pass)
