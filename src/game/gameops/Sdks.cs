@@ -2,7 +2,9 @@ using KnurlPilot.Services;
 
 namespace Korvane.GameOps;
 
-/// <summary>The outside services of this run, each made on first use. This is the one place that picks their implementations.</summary>
+/// <summary>
+/// The outside services of this run, each made on first use. This is the one place that picks their implementations.
+/// </summary>
 public static class Sdks
 {
     private static readonly RunLocal<IAdMediation> AdsOfRun = new(() => new LocalAdMediation(new SampleAdPresenter(), Android));

@@ -38,7 +38,8 @@ public static class Http
         {
             using var client = new HttpClient(localHandler ?? Network.Value, disposeHandler: false);
             client.MaxResponseContentBufferSize = LongestAnswerBytes;
-            using var request = new HttpRequestMessage(HttpMethod.Post, uri) { Content = new ByteArrayContent(Encoding.UTF8.GetBytes(json)) };
+            using var request = new HttpRequestMessage(HttpMethod.Post, uri);
+            request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(json));
             request.Content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
             if (authorization is not null)
             {

@@ -31,7 +31,9 @@ public interface IAdMediation
 
     void Show(AdFormat format, string unitId);
 
-    /// <summary>Creates a hidden banner with its top left corner there, or else at the bottom centre, and starts to load it.</summary>
+    /// <summary>
+    /// Creates a hidden banner with its top left corner there, or else at the bottom centre, and starts to load it.
+    /// </summary>
     void CreateBanner(string unitId, Vector2? topLeft = null);
 
     void SetBannerExtraParameter(string unitId, string key, string value);

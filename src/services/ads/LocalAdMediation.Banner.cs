@@ -21,7 +21,8 @@ partial class LocalAdMediation
 
     public void SetBannerPlacement(string unitId, string placement) => _banners.GetValueOrDefault(unitId)?.Placement = placement;
 
-    public void SetBannerWidth(string unitId, float width) => _banners.GetValueOrDefault(unitId)?.WidthShare = ShareOfScreen(width);
+    public void SetBannerWidth(string unitId, float width) =>
+        _banners.GetValueOrDefault(unitId)?.WidthShare = ShareOfScreen(width);
 
     public void ShowBanner(string unitId) => _banners.GetValueOrDefault(unitId)?.IsShown = true;
 

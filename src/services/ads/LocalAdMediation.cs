@@ -1,6 +1,8 @@
 namespace KnurlPilot.Services;
 
-/// <summary>Ad mediation with one network, the game itself, whose ads are sample cards and whose revenue is make-believe.</summary>
+/// <summary>
+/// Ad mediation with one network, the game itself, whose ads are sample cards and whose revenue is make-believe.
+/// </summary>
 public sealed partial class LocalAdMediation(IAdPresenter presenter, IAndroidBridge android) : IAdMediation
 {
     public const string NetworkName = "Sample";

@@ -34,7 +34,8 @@ public sealed class LocalAttribution : IAttribution, IDisposable
         List<Parameter> fields = [new("event", attributionEvent.Token), new("parameters", attributionEvent.CallbackParameters)];
         if (attributionEvent.Revenue is var (amount, currency))
         {
-            fields.AddRange(new("revenue", amount), new("currency", currency), new("transactionId", attributionEvent.TransactionId));
+            fields.AddRange(
+                new("revenue", amount), new("currency", currency), new("transactionId", attributionEvent.TransactionId));
         }
 
         _journal.Write(fields);

@@ -15,7 +15,7 @@ public sealed class DesktopAndroidBridge : IAndroidBridge
 
     /// <summary>In the form "en_US.UTF-8".</summary>
     public string Locale { get; set; } =
-        new[] { "LC_ALL", "LANG" }.Select(Environment.GetEnvironmentVariable).FirstOrDefault(name => name is { Length: > 0 }) ?? "";
+        Environment.GetEnvironmentVariable("LC_ALL") ?? Environment.GetEnvironmentVariable("LANG") ?? "";
 
     /// <summary>Stands in for the window's own measures.</summary>
     public DisplayMetrics? Display { get; set; }

@@ -16,7 +16,9 @@ public interface IAndroidBridge
 
     bool IsLimitAdTrackingEnabled();
 
-    /// <summary>Answers later, or never, with the id, whether tracking is enabled, and an error text that is empty on success.</summary>
+    /// <summary>
+    /// Answers later, or never, with the id, whether tracking is enabled, and an error text that is empty on success.
+    /// </summary>
     void RequestAdvertisingId(Action<string, bool, string> onAnswer);
 
     void RunOnUiThread(Action action);

@@ -18,6 +18,7 @@ public sealed class LocalBackend : HttpMessageHandler
     private const int MissingAdvertisingId = 4;
     private const int UnreadableReceipt = 21003;
     private const int IvBytes = 16;
+    private const int UserIdBytes = 8;
 
     private readonly BoundedFile _file = new(DataFolder.PathOf(FileName));
     private Secrets? _secrets;
@@ -81,9 +82,10 @@ public sealed class LocalBackend : HttpMessageHandler
     private static object Register(JsonObject body)
     {
         var advertisingId = Encoding.UTF8.GetBytes($"{body["android_advertising_id"]}");
+        var userId = Convert.ToHexStringLower(SHA256.HashData(advertisingId), 0, UserIdBytes);
         return advertisingId.Length == 0
             ? new { success = false, err = new { err_code = MissingAdvertisingId, message = "Missing advertising id" } }
-            : new { success = true, result = new { korvane_id = Convert.ToHexStringLower(SHA256.HashData(advertisingId), 0, 8) } };
+            : new { success = true, result = new { korvane_id = userId } };
     }
 
     private object TakeReceipt(JsonObject body)

@@ -7,7 +7,9 @@ public interface IRemoteConfig
 
     void SetDefaults(IReadOnlyDictionary<string, object> defaults, Action onDone);
 
-    /// <summary>Fetches, unless the last values are younger than the expiry. The callback hears whether the request completed.</summary>
+    /// <summary>
+    /// Fetches, unless the last values are younger than the expiry. The callback hears whether the request completed.
+    /// </summary>
     void Fetch(TimeSpan cacheExpiry, Action<bool> onDone);
 
     /// <summary>Makes the fetched values the current ones, in this run and in later ones.</summary>
@@ -18,7 +20,8 @@ public interface IRemoteConfig
 }
 
 /// <summary>How the last fetch went, and when values were last fetched.</summary>
-public readonly record struct FetchInfo(FetchStatus Status, FetchFailureReason FailureReason = default, DateTime FetchTime = default);
+public readonly record struct FetchInfo(
+    FetchStatus Status, FetchFailureReason FailureReason = default, DateTime FetchTime = default);
 
 /// <summary>The outcome of a fetch.</summary>
 public enum FetchStatus

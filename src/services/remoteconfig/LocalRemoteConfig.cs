@@ -27,7 +27,8 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 
     public void SetDefaults(IReadOnlyDictionary<string, object> defaults, Action onDone)
     {
-        _defaults = defaults.ToDictionary(entry => entry.Key, entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture)!);
+        _defaults = defaults.ToDictionary(
+            entry => entry.Key, entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture)!);
         MainThread.Post(onDone);
     }
 
@@ -62,7 +63,8 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         {
             return File.Exists(path) ? Parse(File.ReadAllText(path)) : [];
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception fault)
+            when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"[RemoteConfig] {file} cannot be read: {fault.Message}");
             return null;

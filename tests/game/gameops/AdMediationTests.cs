@@ -34,7 +34,8 @@ public sealed class AdMediationTests : GameOpsTest
         Game.Launch().Ads.HasFill = hasFill;
         Manager.RequestInterstitial("extra", autoRetry: false);
 
-        Hub.StartCoroutine(Manager.WaitForInterstitialAdLoadedAndCallback(unit, (isLoaded, code) => answers.Add((isLoaded, code)), timeout));
+        Hub.StartCoroutine(
+            Manager.WaitForInterstitialAdLoadedAndCallback(unit, (isLoaded, code) => answers.Add((isLoaded, code)), timeout));
         Game.Pass(2);
 
         Assert.Equal([(expected == PollFullscreenAdErrorCode.Success, expected)], answers);

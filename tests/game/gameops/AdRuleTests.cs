@@ -10,7 +10,8 @@ public sealed class AdRuleTests : GameOpsTest
 
     private static EventManager Events => EventManager.Instance;
 
-    private static bool IsMusicPlaying => Scenes.FindAll<AudioSource>().Exists(source => source is { Loop: true, IsPlaying: true });
+    private static bool IsMusicPlaying =>
+        Scenes.FindAll<AudioSource>().Exists(source => source is { Loop: true, IsPlaying: true });
 
     [Theory]
     [InlineData(RewardTiming.JustBeforeClose, "closed paid")]

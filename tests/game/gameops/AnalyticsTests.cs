@@ -112,8 +112,9 @@ public sealed class AnalyticsTests : GameOpsTest
 
         Assert.Equal(
             [
-                "Device Phone_411_914", "JoinDate 20270310", $"Version {App.Version}", "RetainedDays 0", "LimitedAdTracking False",
-                "Mediasource Organic", "RetainedDays 7", "LimitedAdTracking False", "LimitedAdTracking True",
+                "Device Phone_411_914", "JoinDate 20270310", $"Version {App.Version}", "RetainedDays 0",
+                "LimitedAdTracking False", "Mediasource Organic",
+                "RetainedDays 7", "LimitedAdTracking False", "LimitedAdTracking True",
             ],
             Game.JsonLines(LocalProductAnalytics.FileName)
                 .Where(line => line.TryGetProperty("userProperty", out _))
@@ -140,8 +141,8 @@ public sealed class AnalyticsTests : GameOpsTest
             [
                 $"bi_ad_impression {ad} ad_placement=null",
                 $"bi_ad_value {ad} estimated_value=4 est_value_currency=EUR precision_type=3 cum_value_usd=0 ad_placement=",
-                $"bi_ad_value {ad} estimated_value=2.5 est_value_currency=usd precision_type=3 cum_value_usd=2.5 ad_placement=top "
-                + "est_value_usd=2.5",
+                $"bi_ad_value {ad} estimated_value=2.5 est_value_currency=usd precision_type=3 cum_value_usd=2.5 "
+                + "ad_placement=top est_value_usd=2.5",
                 $"bi_ad_impression {ad} ad_placement=top est_value_usd=0.5 cum_value_usd=3",
             ],
             Game.Events.Where(sent => sent.Name.StartsWith("bi_ad_", StringComparison.Ordinal)).Select(sent => sent.ToString()));

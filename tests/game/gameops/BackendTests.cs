@@ -39,7 +39,8 @@ public sealed class BackendTests : GameOpsTest
         Assert.Equal(Basic("sample-reporter"), first.Headers["AUTHORIZATION"]);
         Assert.Equal(
             $$"""
-            {"app_id":"com.tilequake.knurlpilot","user_id":"0000000000000000","advertising_id":"{{Game.Android.GetAdvertisingId()}}",
+            {"app_id":"com.tilequake.knurlpilot","user_id":"0000000000000000",
+            "advertising_id":"{{Game.Android.GetAdvertisingId()}}",
             "idfa":"","idfv":"","project_id":"knurl-pilot","platform":"android","product_id":"pack","receipt":"{{receipt}}",
             "quantity":1,"product_price":2.5,"currency":"EUR"}
             """.ReplaceLineEndings(""),
@@ -206,7 +207,8 @@ public sealed class BackendTests : GameOpsTest
     private static string Receipt() => JsonSerializer.Serialize(new
     {
         Store = "Sample",
-        Payload = JsonSerializer.Serialize(new { json = JsonSerializer.Serialize(new { orderId = "order-1", purchaseToken = Token }) }),
+        Payload = JsonSerializer.Serialize(
+            new { json = JsonSerializer.Serialize(new { orderId = "order-1", purchaseToken = Token }) }),
     });
 
     private static string Decrypt(string receipt)

@@ -24,7 +24,8 @@ public abstract class GameOpsTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void Configure(string key, object value) => ConfigText = Regex.Replace(ConfigText, $"(?m)^{key} =.*$", $"{key} = {value}");
+    protected void Configure(string key, object value) =>
+        ConfigText = Regex.Replace(ConfigText, $"(?m)^{key} =.*$", $"{key} = {value}");
 
     protected int TimesLogged(string text) => Game.Log.Count(entry => entry.Message.Contains(text, StringComparison.Ordinal));
 

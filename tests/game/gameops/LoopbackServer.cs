@@ -56,8 +56,8 @@ internal sealed class LoopbackServer : IDisposable
         Requests.Enqueue(new Request(line!, headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body))));
         if (Answer is var (status, text))
         {
-            await client.GetStream().WriteAsync(
-                Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Status\r\nContent-Length: {text.Length}\r\nConnection: close\r\n\r\n{text}"));
+            var response = $"HTTP/1.1 {status} Status\r\nContent-Length: {text.Length}\r\nConnection: close\r\n\r\n{text}";
+            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(response));
             client.Dispose();
         }
     }

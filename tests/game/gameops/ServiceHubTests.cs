@@ -91,7 +91,8 @@ public sealed class ServiceHubTests : GameOpsTest
         var ads = Hub.AdManager;
         Assert.Equal(("remote", false, 0), (ads.InterstitialAdId, ads.IsUsingAdaptiveBanner, ads.PaddingBannerX));
         Assert.Equal(["a", "", "b"], Game.Ads.TestDeviceIds);
-        Assert.Equal((1, 1, 1), (TimesLogged("Apply last fetched"), TimesLogged("Mediation debugger"), TimesLogged("failed with reason")));
+        Assert.Equal(
+            (1, 1, 1), (TimesLogged("Apply last fetched"), TimesLogged("Mediation debugger"), TimesLogged("failed with reason")));
         Assert.Equal(9, LumoSDKBridge.Instance.GetRemoteConfigData("padding_banner_x_value")!.LongValue);
     }
 

@@ -47,11 +47,16 @@ partial class GameDriver
         return [.. reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonElement.Parse(line))];
     }
 
-    /// <summary>Waits until an interstitial and a rewarded ad have loaded, which takes a moment after a launch and after each ad.</summary>
-    public void WaitForAds() =>
-        PassUntil(() => LumoSDKBridge.Instance.IsRewardedVideoAvailable() && LumoSDKBridge.Instance.IsInterstitialAvailable(), "ads to load");
+    /// <summary>
+    /// Waits until an interstitial and a rewarded ad have loaded, which takes a moment after a launch and after each ad.
+    /// </summary>
+    public void WaitForAds() => PassUntil(
+        () => LumoSDKBridge.Instance is var bridge && bridge.IsRewardedVideoAvailable() && bridge.IsInterstitialAvailable(),
+        "ads to load");
 
-    /// <summary>Waits for a full-screen ad, watches it to its end and closes it. Its callbacks have run when this returns.</summary>
+    /// <summary>
+    /// Waits for a full-screen ad, watches it to its end and closes it. Its callbacks have run when this returns.
+    /// </summary>
     public void WatchAd() => LeaveAd(SampleAdCard.FinishName);
 
     /// <summary>Waits for a full-screen ad and closes it at once, which earns no reward.</summary>

@@ -12,8 +12,11 @@ public sealed record SentEvent(string Name, OrderedDictionary<string, object> Pa
 
     internal static SentEvent Read(JsonElement line) => new(
         line.GetProperty("event").GetString()!,
-        new(line.GetProperty("parameters").EnumerateObject().Select(field => KeyValuePair.Create(field.Name, ValueOf(field.Value)))));
+        new(line.GetProperty("parameters").EnumerateObject()
+            .Select(field => KeyValuePair.Create(field.Name, ValueOf(field.Value)))));
 
     private static object ValueOf(JsonElement value) =>
-        value.ValueKind != JsonValueKind.Number ? value.ToString() : value.TryGetInt64(out var whole) ? whole : (object)value.GetDouble();
+        value.ValueKind != JsonValueKind.Number ? value.ToString()
+        : value.TryGetInt64(out var whole) ? whole
+        : (object)value.GetDouble();
 }

@@ -2,7 +2,8 @@ namespace Korvane.GameOps;
 
 /// <summary>The ad manager of a build without ads: nothing ever loads, and every show says so at once.</summary>
 public sealed class DummyAdManager(
-    bool enablePaddingBanner, bool usingAdaptiveBanner, string bannerAdId, string interstitialAdId, bool hideBannerAdWhenAppPaused)
+    bool enablePaddingBanner, bool usingAdaptiveBanner, string bannerAdId, string interstitialAdId,
+    bool hideBannerAdWhenAppPaused)
     : BannerOwner(enablePaddingBanner, usingAdaptiveBanner, bannerAdId), IAdManager
 {
     public IAdEventsListener? AdEventsListener { get; set; }
@@ -51,7 +52,8 @@ public sealed class DummyAdManager(
 
     public void ShowAdColdStart(string placement, Action<bool>? cb, bool autoPreLoad) => cb?.Invoke(false);
 
-    public void ShowRewardedAd(string placement, Action<string, double>? cbRewardEarned, Action<bool>? cbClosed, bool autoPreLoad) =>
+    public void ShowRewardedAd(
+        string placement, Action<string, double>? cbRewardEarned, Action<bool>? cbClosed, bool autoPreLoad) =>
         cbClosed?.Invoke(false);
 
     public void ShowRewardedAd(
@@ -60,7 +62,8 @@ public sealed class DummyAdManager(
 
     public IEnumerator<Wait> WaitForInterstitialAdLoadedAndCallback(AdPollHandler? cb, float timeout) => Fail(cb);
 
-    public IEnumerator<Wait> WaitForInterstitialAdLoadedAndCallback(string adUnitId, AdPollHandler? cb, float timeout) => Fail(cb);
+    public IEnumerator<Wait> WaitForInterstitialAdLoadedAndCallback(string adUnitId, AdPollHandler? cb, float timeout) =>
+        Fail(cb);
 
     public IEnumerator<Wait> WaitForRewardedAdLoadedAndCallback(string adUnitId, AdPollHandler? cb, float timeout) => Fail(cb);
 

@@ -25,7 +25,8 @@ public interface IAdEventsListener
 
     void OnInterstitialAdClicked(string placemendId, string adUnitId, string adNetwork, VideoAdType adType);
 
-    void OnInterstitialAdPaid(string placemendId, string adUnitId, string adNetwork, long value, string currencyCode, int precision);
+    void OnInterstitialAdPaid(
+        string placemendId, string adUnitId, string adNetwork, long value, string currencyCode, int precision);
 
     void OnRewardedAdStartLoading(string adUnitId);
 
@@ -45,12 +46,14 @@ public interface IAdEventsListener
 
     void OnLogAdRevenue(double revenue, string networkName, string adUnitId, string adPlacement);
 
-    void OnLogBIAdValueLevelPlay(string adPlacement, string adUnitId, string networkName, double revenue, string currency, int precision);
+    void OnLogBIAdValueLevelPlay(
+        string adPlacement, string adUnitId, string networkName, double revenue, string currency, int precision);
 
     void OnLogBIAdValueMAX(
         string adFormat, string adPlacement, string adUnitId, string networkName, double revenue, string currency, int precision);
 
-    void OnLogAdImpression(string adPlatform, string networkName, string adUnitId, string adFormat, string currency, double revenue);
+    void OnLogAdImpression(
+        string adPlatform, string networkName, string adUnitId, string adFormat, string currency, double revenue);
 
     void OnMaxSdkInterstitialPaid(string networkName, VideoAdType adType);
 

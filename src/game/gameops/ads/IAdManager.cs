@@ -3,7 +3,9 @@ namespace Korvane.GameOps;
 /// <summary>Hears whether an awaited ad has loaded, and if not, why not.</summary>
 public delegate void AdPollHandler(bool isLoaded, PollFullscreenAdErrorCode code);
 
-/// <summary>One banner and the full-screen slots. A show's callback hears true when the ad was dismissed, false when none played.</summary>
+/// <summary>
+/// One banner and the full-screen slots. A show's callback hears true when the ad was dismissed, false when none played.
+/// </summary>
 public interface IAdManager
 {
     event Action? OnBannerDidUpdateConfigs;
@@ -105,7 +107,8 @@ public interface IAdManager
 
     void ShowRewardedAd(string placement, Action<string, double>? cbRewardEarned, Action<bool>? cbClosed, bool autoPreLoad);
 
-    void ShowRewardedAd(string placement, string adUnitId, Action<string, double>? cbRewardEarned, Action<bool>? cbClosed, bool autoPreLoad);
+    void ShowRewardedAd(
+        string placement, string adUnitId, Action<string, double>? cbRewardEarned, Action<bool>? cbClosed, bool autoPreLoad);
 
     bool IsRewardedAdLoaded();
 

@@ -187,7 +187,8 @@ partial class MAXAdManager
         }
     }
 
-    // Some phones lose a freshly loaded banner until it is shown anew. One that was hidden meanwhile, as for the shop, stays hidden.
+    // Some phones lose a freshly loaded banner until it is shown anew.
+    // One that was hidden meanwhile, as for the shop, stays hidden.
     private IEnumerator<Wait> _FixedAndroidBannerAutoHidden()
     {
         yield return Wait.Seconds(BannerRedrawDelay);

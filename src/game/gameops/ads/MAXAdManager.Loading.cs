@@ -47,7 +47,8 @@ partial class MAXAdManager
 
     public void RefreshInterstitialConfigs(string interstitialAdId)
     {
-        if (_interstitialAdInfo is not { } unit || string.IsNullOrEmpty(interstitialAdId) || !_allVideoAds.TryAdd(interstitialAdId, unit))
+        if (_interstitialAdInfo is not { } unit || string.IsNullOrEmpty(interstitialAdId)
+            || !_allVideoAds.TryAdd(interstitialAdId, unit))
         {
             return;
         }
@@ -85,7 +86,8 @@ partial class MAXAdManager
     private static IEnumerator<Wait> WaitForVideoAdLoadedAndCallback(VideoAdInfo? unit, AdPollHandler? cb, float timeout)
     {
         var waited = 0f;
-        while (unit is { AdState: not (FullscreenAdState.Loaded or FullscreenAdState.LoadFailed) } && (timeout <= 0 || waited < timeout))
+        while (unit is { AdState: not (FullscreenAdState.Loaded or FullscreenAdState.LoadFailed) }
+            && (timeout <= 0 || waited < timeout))
         {
             yield return Wait.NextFrame;
             waited += Time.Delta;
@@ -127,7 +129,8 @@ partial class MAXAdManager
         }
     }
 
-    private void StartLoading(VideoAdInfo unit, float delay = 0) => unit.RequestAdCoroutine = _appService.StartCoroutine(Load(unit, delay));
+    private void StartLoading(VideoAdInfo unit, float delay = 0) =>
+        unit.RequestAdCoroutine = _appService.StartCoroutine(Load(unit, delay));
 
     private IEnumerator<Wait> Load(VideoAdInfo unit, float delay)
     {

@@ -13,7 +13,8 @@ partial class MAXAdManager
         [AdFormat.AppOpen] = "AppOpen",
     };
 
-    private static readonly Dictionary<string, int> Precisions = new() { ["estimated"] = 1, ["publisher_defined"] = 2, ["exact"] = 3 };
+    private static readonly Dictionary<string, int> Precisions =
+        new() { ["estimated"] = 1, ["publisher_defined"] = 2, ["exact"] = 3 };
 
     private static readonly AdInfo NoAd = new("", "", "", Revenue: -1, "");
 
@@ -138,9 +139,11 @@ partial class MAXAdManager
     {
         var (id, precision) = (report.UnitId, Precisions.GetValueOrDefault(ad.RevenuePrecision));
         AdEventsListener?.OnLogAdRevenue(ad.Revenue, ad.NetworkName, id, ad.Placement);
-        AdEventsListener?.OnLogBIAdValueMAX(RevenueFormats[report.Format], ad.Placement, id, ad.NetworkName, ad.Revenue, "USD", precision);
+        AdEventsListener?.OnLogBIAdValueMAX(
+            RevenueFormats[report.Format], ad.Placement, id, ad.NetworkName, ad.Revenue, "USD", precision);
         AdEventsListener?.OnLogAdImpression("AppLovin", ad.NetworkName, id, ad.FormatName, "USD", ad.Revenue);
     }
 
-    private VideoAdType GetInterAdType(string adUnitId) => (Unit(adUnitId) as InterstitialAdInfo)?.AdType ?? VideoAdType.InterNormal;
+    private VideoAdType GetInterAdType(string adUnitId) =>
+        (Unit(adUnitId) as InterstitialAdInfo)?.AdType ?? VideoAdType.InterNormal;
 }

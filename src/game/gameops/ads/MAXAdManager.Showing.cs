@@ -25,7 +25,8 @@ partial class MAXAdManager
     public void ShowAdBreak(string placement, Action<bool>? cb, bool autoPreLoad) =>
         ShowVideoAd(_adBreakInfo, placement, ref _adBreakPlacementId, cb, autoPreLoad);
 
-    public void ShowRewardedAd(string placement, Action<string, double>? cbRewardEarned, Action<bool>? cbClosed, bool autoPreLoad) =>
+    public void ShowRewardedAd(
+        string placement, Action<string, double>? cbRewardEarned, Action<bool>? cbClosed, bool autoPreLoad) =>
         ShowRewardedAd(placement, _rewardedAdInfo?.AdUnitId ?? "", cbRewardEarned, cbClosed, autoPreLoad);
 
     public void ShowRewardedAd(
@@ -36,7 +37,8 @@ partial class MAXAdManager
         ShowVideoAd(unit, placement, ref _videoAdPlacementId, cbClosed, autoPreLoad);
     }
 
-    private void ShowVideoAd(VideoAdInfo? unit, string placement, ref string slotPlacement, Action<bool>? onDone, bool autoPreload)
+    private void ShowVideoAd(
+        VideoAdInfo? unit, string placement, ref string slotPlacement, Action<bool>? onDone, bool autoPreload)
     {
         if (unit is null)
         {

@@ -49,7 +49,8 @@ partial class MAXAdManager
         : VideoAdInfo(adUnitId, adType, AdFormat.Interstitial);
 
     /// <summary>A unit whose ads earn a reward.</summary>
-    private sealed class RewardedAdInfo(string adUnitId, VideoAdType adType = default) : VideoAdInfo(adUnitId, adType, AdFormat.Rewarded)
+    private sealed class RewardedAdInfo(string adUnitId, VideoAdType adType = default)
+        : VideoAdInfo(adUnitId, adType, AdFormat.Rewarded)
     {
         public Action<string, double>? OnRewardedEarned { get; set; }
     }

@@ -12,7 +12,9 @@ internal sealed class AdTally(string format, string todayKey, string earnedKey)
 
     public int Today { get; private set; } = Prefs.GetInt(todayKey);
 
-    /// <summary>An ad is reported several times, each with the count from before it; only the first report finds that unchanged.</summary>
+    /// <summary>
+    /// An ad is reported several times, each with the count from before it; only the first report finds that unchanged.
+    /// </summary>
     public AdTally Counting(int numberBeforeAd)
     {
         if (numberBeforeAd == Today)

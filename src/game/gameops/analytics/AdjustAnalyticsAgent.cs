@@ -46,7 +46,9 @@ public sealed class AdjustAnalyticsAgent : UAAnalyticsAgent
     }
 
     private AttributionEvent? EventFor(string eventName, params IEnumerable<Parameter> parameters) =>
-        _eventTokens.TryGetValue(eventName, out var token) ? new AttributionEvent(token) { CallbackParameters = [.. parameters] } : null;
+        _eventTokens.TryGetValue(eventName, out var token)
+            ? new AttributionEvent(token) { CallbackParameters = [.. parameters] }
+            : null;
 
     private void Send(AttributionEvent? attributionEvent)
     {

@@ -6,7 +6,8 @@ partial class AnalyticsManager
     private static readonly Dictionary<int, int> InterstitialMilestones = new() { [30] = 3, [50] = 7, [75] = 14 };
 
     private readonly AdTally _banners = new("banner", "SHOW_BANNER_NUMBER_TODAY", "BANNER_AD_CUM_VALUE_USD");
-    private readonly AdTally _interstitials = new("interstitial", "SHOW_INTERSTITIAL_NUMBER_TODAY", "INTERSTITIAL_AD_CUM_VALUE_USD");
+    private readonly AdTally _interstitials =
+        new("interstitial", "SHOW_INTERSTITIAL_NUMBER_TODAY", "INTERSTITIAL_AD_CUM_VALUE_USD");
     private readonly AdTally _rewardedAds = new("rewarded", "SHOW_REWARDED_NUMBER_TODAY", "REWARDED_AD_CUM_VALUE_USD");
     private readonly StoredCount _interstitialAdViewCount = new("VIEW_INTERSTITIAL_COUNT");
 
@@ -19,7 +20,8 @@ partial class AnalyticsManager
     /// <summary>Since the install, where the three numbers above are today's.</summary>
     public int InterstitialAdViewCount { get => _interstitialAdViewCount.Value; set => _interstitialAdViewCount.Value = value; }
 
-    public void LogAdImpression(string adPlatform, string adNetwork, string adUnitName, string adFormat, string currency, double revenue) =>
+    public void LogAdImpression(
+        string adPlatform, string adNetwork, string adUnitName, string adFormat, string currency, double revenue) =>
         TrackProductEvent("ad_impression", new()
         {
             ["ad_platform"] = adPlatform,
@@ -39,7 +41,8 @@ partial class AnalyticsManager
             ["error_message"] = errorMessage,
         });
 
-    public void LogBIAdImpressionBanner(string adPlatform, string? adPlacement, string adUnitId, string adNetwork, float MAXEstValueUSD)
+    public void LogBIAdImpressionBanner(
+        string adPlatform, string? adPlacement, string adUnitId, string adNetwork, float MAXEstValueUSD)
     {
         LogImpression(new Ad(_banners.Counting(_banners.Today), adPlatform, adPlacement, adUnitId, adNetwork), MAXEstValueUSD);
         Tell(agent => agent.LogShowBannerAd());
@@ -48,7 +51,8 @@ partial class AnalyticsManager
     public void LogBIAdImpressionInterstitial(
         string adPlatform, string? adPlacement, string adUnitId, string adNetwork, int prevAdNumber, float MAXEstValueUSD)
     {
-        LogImpression(new Ad(_interstitials.Counting(prevAdNumber), adPlatform, adPlacement, adUnitId, adNetwork), MAXEstValueUSD);
+        LogImpression(
+            new Ad(_interstitials.Counting(prevAdNumber), adPlatform, adPlacement, adUnitId, adNetwork), MAXEstValueUSD);
         Tell(agent => agent.LogShowInterstitialAd());
         LogViewInterstitialAd();
     }
@@ -66,7 +70,8 @@ partial class AnalyticsManager
         Tell(agent => agent.LogBannerAdClicked(adUnitId, adNetwork));
     }
 
-    public void LogBIAdClickInterstitial(string adPlatform, string? adPlacement, string adUnitId, string adNetwork, int prevAdNumber)
+    public void LogBIAdClickInterstitial(
+        string adPlatform, string? adPlacement, string adUnitId, string adNetwork, int prevAdNumber)
     {
         LogClick(new Ad(_interstitials.Counting(prevAdNumber), adPlatform, adPlacement, adUnitId, adNetwork));
         Tell(agent => agent.LogInterstitialAdClicked(adUnitId, adNetwork));

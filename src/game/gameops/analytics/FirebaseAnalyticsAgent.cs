@@ -32,7 +32,8 @@ public sealed class FirebaseAnalyticsAgent : IAnalyticsAgent
 
     public bool IsUAAgent => false;
 
-    public void LogSceneName(string sceneName, string sceneClass) => SendOrQueue(new SceneData(sceneName, sceneClass), _pendingSceneNames);
+    public void LogSceneName(string sceneName, string sceneClass) =>
+        SendOrQueue(new SceneData(sceneName, sceneClass), _pendingSceneNames);
 
     public void SetUserProperty(string name, string value) => SendOrQueue(new UserProperty(name, value), _pendingUserProperties);
 

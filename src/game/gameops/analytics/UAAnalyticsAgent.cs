@@ -20,7 +20,8 @@ public abstract class UAAnalyticsAgent : IAnalyticsAgent
 
     public void LogBannerAdClicked(string adUnitId, string adNetwork) => LogBoth(EVENT_CLICK_AD, EVENT_CLICK_BANNER_AD);
 
-    public void LogInterstitialAdClicked(string adUnitId, string adNetwork) => LogBoth(EVENT_CLICK_AD, EVENT_CLICK_INTERSTITIAL_AD);
+    public void LogInterstitialAdClicked(string adUnitId, string adNetwork) =>
+        LogBoth(EVENT_CLICK_AD, EVENT_CLICK_INTERSTITIAL_AD);
 
     public void LogCompleteRewardedAd(string adUnitId, string adNetwork) => LogEvent(EVENT_COMPLETE_REWARDED_ADS);
 

@@ -28,7 +28,8 @@ partial class KorvaneGameService
     }
 
     public void SetupIAPReportService(
-        string iosAppId, string androidPackageName, string encryptKey, string receiptAPI, string authUser, string authPass, int retryCount)
+        string iosAppId, string androidPackageName, string encryptKey, string receiptAPI,
+        string authUser, string authPass, int retryCount)
     {
         (_iOSAppId, _androidPackageName) = (iosAppId, androidPackageName);
         (_IAPReportKey, _IAPReportReceiptAPI, _IAPReportRetryCount) = (encryptKey, receiptAPI, retryCount);
@@ -36,7 +37,8 @@ partial class KorvaneGameService
     }
 
     /// <summary>Returns at once. The callback hears, once, whether the receipt counts as valid.</summary>
-    public void ReportIAPReceipt(string productId, string receipt, Action<bool> callback, int quantity, double productPrice, string currency)
+    public void ReportIAPReceipt(
+        string productId, string receipt, Action<bool> callback, int quantity, double productPrice, string currency)
     {
         string encrypted;
         try

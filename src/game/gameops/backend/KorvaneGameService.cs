@@ -5,8 +5,8 @@ namespace Korvane.GameOps;
 
 /// <summary>The client of the studio's backend, which registers the device and reports purchase receipts.</summary>
 public sealed partial class KorvaneGameService(
-    string projectId, string rootAPI, string usersAPI, string username, string password, int maxRetryCount, int timeToNextRegister,
-    IMainAppService appService)
+    string projectId, string rootAPI, string usersAPI, string username, string password, int maxRetryCount,
+    int timeToNextRegister, IMainAppService appService)
 {
     public const string kKVGSLastSuccessTime = "KVGSLastSuccessTime";
     public const string kKVGSUserId = "KVGSUserId";
@@ -99,8 +99,10 @@ public sealed partial class KorvaneGameService(
         Sdks.Android.RequestAdvertisingId((id, _, error) => advertisingId = error.Length == 0 ? id : "");
         yield return WaitAtMost(AdvertisingIdTimeout, () => advertisingId is not null);
 
-        var request = new KVGSRequest(AndroidPlatform, project_id: FirebaseProjectId, android_advertising_id: advertisingId ?? "");
-        var call = Http.PostJson(UsersAddress, WireJson.Write(request), BasicAuthorization(Encoding.Latin1, KVGSUsername, KVGSPassword));
+        var request = new KVGSRequest(
+            AndroidPlatform, project_id: FirebaseProjectId, android_advertising_id: advertisingId ?? "");
+        var call = Http.PostJson(
+            UsersAddress, WireJson.Write(request), BasicAuthorization(Encoding.Latin1, KVGSUsername, KVGSPassword));
         yield return WaitAtMost(RegistrationTimeout, () => call.IsDone);
 
         if (!call.IsDone)

@@ -4,7 +4,8 @@ namespace ATT;
 public sealed partial class PopupSoftATT : Component
 {
     public const string DESCRIPTION =
-        "To use \"{0}\" you must agree to our <u>Privacy Policy</u>. We put a lot of love into this app and we hope you enjoy it!";
+        "To use \"{0}\" you must agree to our <u>Privacy Policy</u>. "
+        + "We put a lot of love into this app and we hope you enjoy it!";
 
     private Button _privacyBtn = null!;
     private Button _continueBtn = null!;

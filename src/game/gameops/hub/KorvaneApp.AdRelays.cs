@@ -11,11 +11,12 @@ partial class KorvaneApp
     // The reward is relayed after the close, which has already moved the count above on.
     private int _rewardedAdNumberAtShow;
 
-    public void OnBannerAdRefresh(string adPlacement, string adUnitId, string adNetwork, float MAXEstValueUSD) => RunOnMainThread(() =>
-    {
-        AnalyticsManager.LogBIAdImpressionBanner(AdPlatform, adPlacement, adUnitId, adNetwork, MAXEstValueUSD);
-        evtBannerAdRefresh?.Invoke(adUnitId, adNetwork);
-    });
+    public void OnBannerAdRefresh(string adPlacement, string adUnitId, string adNetwork, float MAXEstValueUSD) =>
+        RunOnMainThread(() =>
+        {
+            AnalyticsManager.LogBIAdImpressionBanner(AdPlatform, adPlacement, adUnitId, adNetwork, MAXEstValueUSD);
+            evtBannerAdRefresh?.Invoke(adUnitId, adNetwork);
+        });
 
     public void OnBannerAdFailedToLoad(string adUnitId, string errorMessage) =>
         ReportLoadFailure("banner", adUnitId, errorMessage, () => evtBannerAdFailedToLoad?.Invoke(adUnitId));
@@ -26,14 +27,17 @@ partial class KorvaneApp
         evtBannerAdClicked?.Invoke(adUnitId, adNetwork);
     }
 
-    public void OnBannerAdPaid(string adPlacement, string adUnitId, string adNetwork, long value, string currencyCode, int precision) =>
-        RunOnMainThread(() => LogAdValue("banner", adPlacement, adUnitId, adNetwork, value / MicrosPerUnit, currencyCode, precision));
+    public void OnBannerAdPaid(
+        string adPlacement, string adUnitId, string adNetwork, long value, string currencyCode, int precision) =>
+        RunOnMainThread(() =>
+            LogAdValue("banner", adPlacement, adUnitId, adNetwork, value / MicrosPerUnit, currencyCode, precision));
 
     public void OnInterstitialAdStartLoading(string adUnitId) => evtInterstitialAdStartLoading?.Invoke(adUnitId);
 
     public void OnInterstitialAdLoaded(string adUnitId, string adNetwork) => evtInterstitialAdLoaded?.Invoke(adUnitId, adNetwork);
 
-    public void OnInterstitialAdShow(string placementId, string adUnitId, string adNetwork, float MAXEstValueUSD, VideoAdType adType) =>
+    public void OnInterstitialAdShow(
+        string placementId, string adUnitId, string adNetwork, float MAXEstValueUSD, VideoAdType adType) =>
         RunOnMainThread(() =>
         {
             AnalyticsManager.LogBIAdImpressionInterstitial(
@@ -53,14 +57,17 @@ partial class KorvaneApp
     public void OnInterstitialAdFailedToLoad(string adUnitId, string errorMessage, VideoAdType adType) =>
         ReportLoadFailure("interstitial", adUnitId, errorMessage, () => evtInterstitialAdFailedToLoad?.Invoke(adUnitId, adType));
 
-    public void OnInterstitialAdClicked(string placemendId, string adUnitId, string adNetwork, VideoAdType adType) => RunOnMainThread(() =>
-    {
-        AnalyticsManager.LogBIAdClickInterstitial(AdPlatform, placemendId, adUnitId, adNetwork, _interstitialAdNumber);
-        evtInterstitialAdClicked?.Invoke(placemendId, adUnitId, adNetwork, adType);
-    });
+    public void OnInterstitialAdClicked(string placemendId, string adUnitId, string adNetwork, VideoAdType adType) =>
+        RunOnMainThread(() =>
+        {
+            AnalyticsManager.LogBIAdClickInterstitial(AdPlatform, placemendId, adUnitId, adNetwork, _interstitialAdNumber);
+            evtInterstitialAdClicked?.Invoke(placemendId, adUnitId, adNetwork, adType);
+        });
 
-    public void OnInterstitialAdPaid(string placemendId, string adUnitId, string adNetwork, long value, string currencyCode, int precision) =>
-        RunOnMainThread(() => LogAdValue("interstitial", placemendId, adUnitId, adNetwork, value / MicrosPerUnit, currencyCode, precision));
+    public void OnInterstitialAdPaid(
+        string placemendId, string adUnitId, string adNetwork, long value, string currencyCode, int precision) =>
+        RunOnMainThread(() =>
+            LogAdValue("interstitial", placemendId, adUnitId, adNetwork, value / MicrosPerUnit, currencyCode, precision));
 
     public void OnRewardedAdStartLoading(string adUnitId) => evtRewardedAdStartLoading?.Invoke(adUnitId);
 
@@ -78,11 +85,13 @@ partial class KorvaneApp
         evtRewardedAdClosed?.Invoke();
     }
 
-    public void OnRewardedAdUserEarned(string placemendId, string adUnitId, string adNetwork, float MAXEstValueUSD) => RunOnMainThread(() =>
-    {
-        AnalyticsManager.LogBIAdImpressionRewarded(AdPlatform, placemendId, adUnitId, adNetwork, _rewardedAdNumberAtShow, MAXEstValueUSD);
-        evtRewardedAdUserEarned?.Invoke(placemendId, adUnitId, adNetwork);
-    });
+    public void OnRewardedAdUserEarned(string placemendId, string adUnitId, string adNetwork, float MAXEstValueUSD) =>
+        RunOnMainThread(() =>
+        {
+            AnalyticsManager.LogBIAdImpressionRewarded(
+                AdPlatform, placemendId, adUnitId, adNetwork, _rewardedAdNumberAtShow, MAXEstValueUSD);
+            evtRewardedAdUserEarned?.Invoke(placemendId, adUnitId, adNetwork);
+        });
 
     public void OnRewardedAdFailedToLoad(string adUnitId, string errorMessage) =>
         ReportLoadFailure("rewarded", adUnitId, errorMessage, () => evtRewardedAdFailedToLoad?.Invoke(adUnitId));
@@ -90,25 +99,31 @@ partial class KorvaneApp
     public void OnRewardedAdFailedToShow(string placemendId, string adUnitId, string adNetwork) =>
         evtRewardedAdFailedToShow?.Invoke(placemendId, adUnitId, adNetwork);
 
-    public void OnRewardedAdPaid(string adPlacement, string adUnitId, string adNetwork, long value, string currencyCode, int precision) =>
-        RunOnMainThread(() => LogAdValue("rewarded_video", adPlacement, adUnitId, adNetwork, value / MicrosPerUnit, currencyCode, precision));
+    public void OnRewardedAdPaid(
+        string adPlacement, string adUnitId, string adNetwork, long value, string currencyCode, int precision) =>
+        RunOnMainThread(() =>
+            LogAdValue("rewarded_video", adPlacement, adUnitId, adNetwork, value / MicrosPerUnit, currencyCode, precision));
 
     public void OnLogAdRevenue(double revenue, string networkName, string adUnitId, string adPlacement) =>
         RunOnMainThread(() => AnalyticsManager.LogAdRevenue(revenue, networkName, adUnitId, adPlacement));
 
-    public void OnLogBIAdValueLevelPlay(string adPlacement, string adUnitId, string networkName, double revenue, string currency, int precision)
+    public void OnLogBIAdValueLevelPlay(
+        string adPlacement, string adUnitId, string networkName, double revenue, string currency, int precision)
     {
         // This game's ads do not come from that mediator.
     }
 
     public void OnLogBIAdValueMAX(
-        string adFormat, string adPlacement, string adUnitId, string networkName, double revenue, string currency, int precision) =>
+        string adFormat, string adPlacement, string adUnitId, string networkName,
+        double revenue, string currency, int precision) =>
         LogAdValue(adFormat, adPlacement, adUnitId, networkName, revenue, currency, precision);
 
-    public void OnLogAdImpression(string adPlatform, string networkName, string adUnitId, string adFormat, string currency, double revenue) =>
+    public void OnLogAdImpression(
+        string adPlatform, string networkName, string adUnitId, string adFormat, string currency, double revenue) =>
         RunOnMainThread(() => AnalyticsManager.LogAdImpression(adPlatform, networkName, adUnitId, adFormat, currency, revenue));
 
-    public void OnMaxSdkInterstitialPaid(string networkName, VideoAdType adType) => evtInterstitialPaid?.Invoke(networkName, adType);
+    public void OnMaxSdkInterstitialPaid(string networkName, VideoAdType adType) =>
+        evtInterstitialPaid?.Invoke(networkName, adType);
 
     public void OnMaxSdkRewardedAdPaid() => evtRewardedAdPaid?.Invoke();
 
@@ -130,7 +145,8 @@ partial class KorvaneApp
         }
     });
 
-    private void LogAdValue(string format, string placement, string unitId, string network, double revenue, string currency, int precision)
+    private void LogAdValue(
+        string format, string placement, string unitId, string network, double revenue, string currency, int precision)
     {
         var value = (float)revenue;
         if (format.Contains("banner", StringComparison.Ordinal))
@@ -140,12 +156,14 @@ partial class KorvaneApp
 
         if (format.Contains("interstitial", StringComparison.Ordinal))
         {
-            AnalyticsManager.LogBIAdValueInterstitial(AdPlatform, placement, unitId, network, _interstitialAdNumber, value, currency, precision);
+            AnalyticsManager.LogBIAdValueInterstitial(
+                AdPlatform, placement, unitId, network, _interstitialAdNumber, value, currency, precision);
         }
 
         if (format.Contains("rewarded_video", StringComparison.Ordinal))
         {
-            AnalyticsManager.LogBIAdValueRewarded(AdPlatform, placement, unitId, network, _rewardedAdNumber, value, currency, precision);
+            AnalyticsManager.LogBIAdValueRewarded(
+                AdPlatform, placement, unitId, network, _rewardedAdNumber, value, currency, precision);
         }
     }
 }

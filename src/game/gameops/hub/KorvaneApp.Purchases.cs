@@ -11,14 +11,16 @@ partial class KorvaneApp
 
         // The backend has always been sent the price at single precision, and the product's name as "packageName".
         double price = (float)purchasedProduct.LocalizedPrice;
-        var order = new ReceiptAndroidData(GetOrderIdAndroid(receipt), name, productId, StoreReceipts.PurchaseToken(receipt) ?? "");
+        var order = new ReceiptAndroidData(
+            GetOrderIdAndroid(receipt), name, productId, StoreReceipts.PurchaseToken(receipt) ?? "");
         var payload = WireJson.Write(new PayloadAndroidJson(WireJson.Write(new ReceiptAndroidJson(WireJson.Write(order)))));
         Log.Info($"[ReceiptAPI] Payload receiptData: {order.orderId} {order.productId}");
 
         AnalyticsManager.LogRevenue(price, currency, purchasedProduct.TransactionId, productId);
-        KorvaneGameService.ReportIAPReceipt(
-            sku, payload, isValid => Log.Info($"[ReceiptAPI] API IAP Result: {isValid}\n ProductId: {productId}"), 1, price, currency);
+        KorvaneGameService.ReportIAPReceipt(sku, payload, LogResult, quantity: 1, price, currency);
         AnalyticsManager.LogBussinessEvent(name, sku, price, currency, receipt, order.orderId, screenName, promoCode: null);
+
+        void LogResult(bool isValid) => Log.Info($"[ReceiptAPI] API IAP Result: {isValid}\n ProductId: {productId}");
     }
 
     private static string GetOrderIdAndroid(string receipt) => StoreReceipts.OrderId(receipt) ?? "unknow";

@@ -86,7 +86,8 @@ partial class KorvaneApp
     {
         AnalyticsManager = new AnalyticsManager(_settings.SessionTimeout, this);
         AnalyticsManager.OnRequiredUserPropertiesReported += StartFetchingRemoteConfigs;
-        AnalyticsManager.AddAgent(new AdjustAnalyticsAgent(_settings.Attribution.EventNames, _settings.Attribution.EventTokens, this));
+        AnalyticsManager.AddAgent(
+            new AdjustAnalyticsAgent(_settings.Attribution.EventNames, _settings.Attribution.EventTokens, this));
         AnalyticsManager.AddAgent(new FirebaseAnalyticsAgent(this));
         AnalyticsManager.Start();
         CopyAdNumbers();
@@ -117,16 +118,19 @@ partial class KorvaneApp
 
     private void InitializeBackend(ServiceSettings.UsersSettings users, ServiceSettings.ReceiptsSettings receipts)
     {
-        Sdks.Backend.Start(new LocalBackend.Secrets($"{users.User}:{users.Password}", $"{receipts.User}:{receipts.Password}", receipts.Key));
+        Sdks.Backend.Start(
+            new LocalBackend.Secrets($"{users.User}:{users.Password}", $"{receipts.User}:{receipts.Password}", receipts.Key));
         KorvaneGameService = new KorvaneGameService(
-            users.ProjectId, users.RootApi, users.UsersApi, users.User, users.Password, users.MaxRetries, users.SecondsValid, this);
+            users.ProjectId, users.RootApi, users.UsersApi, users.User, users.Password,
+            users.MaxRetries, users.SecondsValid, this);
         KorvaneGameService.OnRegisterSuccessEvent += OnKVGSRegisterSuccess;
         KorvaneGameService.OnRegisterFailedEvent += OnKVGSRegisterFailed;
         KorvaneGameService.OnRegisterIgnoreByCache += OnKVGSRegisterIgnoreByCache;
 
         Log.Info($"[ReceiptAPI] Environment: {Production}");
         KorvaneGameService.SetupIAPReportService(
-            _settings.IosAppId, _settings.PackageName, receipts.Key, receipts.Api, receipts.User, receipts.Password, receipts.Retries);
+            _settings.IosAppId, _settings.PackageName, receipts.Key, receipts.Api,
+            receipts.User, receipts.Password, receipts.Retries);
     }
 
     private void OnKVGSRegisterSuccess(string userId) => this.WaitForFirebaseReady(() =>
@@ -136,7 +140,8 @@ partial class KorvaneApp
     });
 
     private void OnKVGSRegisterFailed(KorvaneGameService.ErrorCode errorCode, string errorMessage) =>
-        AnalyticsManager.TrackEventWithParameters("KVGS_RegisterUserFailed", new() { ["error_message"] = errorMessage }, allAgents: false);
+        AnalyticsManager.TrackEventWithParameters(
+            "KVGS_RegisterUserFailed", new() { ["error_message"] = errorMessage }, allAgents: false);
 
     private void OnKVGSRegisterIgnoreByCache(string userId)
     {

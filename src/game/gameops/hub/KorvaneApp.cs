@@ -58,7 +58,9 @@ public sealed partial class KorvaneApp : Component, IMainAppService, IAdEventsLi
 
     public void UnSubscribeAppDateChanged(Action onDateChanged) => OnDateChanged -= onDateChanged;
 
-    /// <summary>For a host that reports focus apart from pausing: losing it counts as a pause, and both together as one.</summary>
+    /// <summary>
+    /// For a host that reports focus apart from pausing: losing it counts as a pause, and both together as one.
+    /// </summary>
     public void OnFocus(bool hasFocus) => OnPause(!hasFocus);
 
     protected override void OnUpdate()
@@ -116,7 +118,9 @@ public sealed partial class KorvaneApp : Component, IMainAppService, IAdEventsLi
         var isLow = AverageFPS < LowFrameRate;
         if (isLow != _appInLowPerformance)
         {
-            Log.Warning(isLow ? "[KorvaneApp] App is running in low performance!" : "[KorvaneApp] App back to normal performance!");
+            Log.Warning(isLow
+                ? "[KorvaneApp] App is running in low performance!"
+                : "[KorvaneApp] App back to normal performance!");
             _appInLowPerformance = isLow;
             OnAppPerfChanged?.Invoke(isLow);
         }

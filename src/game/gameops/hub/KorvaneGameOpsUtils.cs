@@ -27,12 +27,13 @@ public static class KorvaneGameOpsUtils
     }
 
     /// <summary>In density units.</summary>
-    public static int DefaultBannerHeight(bool isIPad) => MathF.Ceiling(Screen.Height / NativeHelper.GetDeviceNativeScale()) switch
-    {
-        < 400 => 32,
-        >= 720 when IsTablet(Screen.Size / Screen.Dpi) => 90,
-        _ => 50,
-    };
+    public static int DefaultBannerHeight(bool isIPad) =>
+        MathF.Ceiling(Screen.Height / NativeHelper.GetDeviceNativeScale()) switch
+        {
+            < 400 => 32,
+            >= 720 when IsTablet(Screen.Size / Screen.Dpi) => 90,
+            _ => 50,
+        };
 
     /// <summary>The store's order id, or the given id when the receipt does not hold one.</summary>
     public static string GetIAPProductTransactionId(string receipt, string transactionId) =>

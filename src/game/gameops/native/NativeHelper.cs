@@ -2,7 +2,9 @@ using KnurlPilot.Services;
 
 namespace Korvane.GameOps;
 
-/// <summary>The services' questions to the phone's system. Those that only another kind of phone can answer have fixed answers.</summary>
+/// <summary>
+/// The services' questions to the phone's system. Those that only another kind of phone can answer have fixed answers.
+/// </summary>
 public static class NativeHelper
 {
     private const string FallbackCountry = "US";
@@ -70,7 +72,10 @@ public static class NativeHelper
     /// <summary>The request for the advertising id.</summary>
     public static class AndroidRequestAdvertisingIdentifierAsync
     {
-        /// <summary>Answers before it returns, with the id, whether tracking is enabled, and an error text that is empty on success.</summary>
+        /// <summary>
+        /// Answers before it returns, with the id, whether tracking is enabled, and an error text that is empty on
+        /// success.
+        /// </summary>
         public static void Request(Action<string, bool, string> callback)
         {
             var (id, isLimited, error) = ("", false, "");

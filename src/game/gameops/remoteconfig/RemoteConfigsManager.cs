@@ -2,7 +2,9 @@ using KnurlPilot.Services;
 
 namespace Korvane.GameOps;
 
-/// <summary>Keeps the remote settings fresh. They are applied once a launch, so what a run fetches takes effect in the next.</summary>
+/// <summary>
+/// Keeps the remote settings fresh. They are applied once a launch, so what a run fetches takes effect in the next.
+/// </summary>
 public sealed class RemoteConfigsManager(int durationCacheExpired, int durationRetryNextFetch, IMainAppService appService)
     : IRemoteConfigsManager
 {

@@ -1,6 +1,8 @@
 namespace Threadwise;
 
-/// <summary>The delegates through which screens, purchases and the ad rules reach one another; null means nobody listens.</summary>
+/// <summary>
+/// The delegates through which screens, purchases and the ad rules reach one another; null means nobody listens.
+/// </summary>
 public sealed class EventManager : SingletonMono<EventManager>
 {
     public Action? UseLevelPanel;
@@ -23,7 +25,9 @@ public sealed class EventManager : SingletonMono<EventManager>
     public Func<bool>? IsNewBolt;
     public Action? OnSpecialBundlesUpdated;
 
-    /// <summary>Asks for a rewarded ad: the placement, then on success, on failure and on close. Success may follow the close.</summary>
+    /// <summary>
+    /// Asks for a rewarded ad: the placement, then on success, on failure and on close. Success may follow the close.
+    /// </summary>
     public delegate void CustomAction1(string s1, Action? a1, Action? a2, Action? a3);
 
     /// <summary>Asks for an interstitial: the placement, the level, and what to do afterwards, with or without an ad.</summary>

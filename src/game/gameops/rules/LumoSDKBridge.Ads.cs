@@ -103,7 +103,8 @@ partial class LumoSDKBridge
 
     private static void OnInterstitialFailed(VideoAdType adType, string error) => RunOnce(ref Events.OnInterstitialAdClose);
 
-    private static void OnRewardedShown(string placementId, string adUnitId, string adNetwork) => Events.OnRewardedAdShow?.Invoke();
+    private static void OnRewardedShown(string placementId, string adUnitId, string adNetwork) =>
+        Events.OnRewardedAdShow?.Invoke();
 
     private static void OnRewardedFailed(string placementId, string adUnitId, string adNetwork) =>
         RunOnce(ref Events.OnRewardedAdFailedToShow);
@@ -111,7 +112,8 @@ partial class LumoSDKBridge
     // The reward can arrive after the ad has closed, so closing must not clear it.
     private static void OnRewardedClosed() => RunOnce(ref Events.OnRewardedAdClosed);
 
-    private static void OnRewardEarned(string placementId, string adUnitId, string adNetwork) => RunOnce(ref Events.OnRewardedAdRewarded);
+    private static void OnRewardEarned(string placementId, string adUnitId, string adNetwork) =>
+        RunOnce(ref Events.OnRewardedAdRewarded);
 
     private void OnBannerLoaded(string adUnitId, string adNetwork) => isLoadedBanner = true;
 

@@ -1,6 +1,8 @@
 using Korvane.GameOps;
 
-/// <summary>Joins the game to the service hub: it creates the hub, forwards the game's ad calls and relays what comes of them.</summary>
+/// <summary>
+/// Joins the game to the service hub: it creates the hub, forwards the game's ad calls and relays what comes of them.
+/// </summary>
 public sealed partial class LumoSDKBridge : SingletonMono<LumoSDKBridge>
 {
     private KorvaneApp _korvaneApp = null!;

@@ -11,7 +11,8 @@ public sealed class PopupShowInterstitialManager : Singleton<PopupShowInterstiti
     /// <summary>Calls back when the screen has dimmed.</summary>
     public void Show(Action? callback)
     {
-        var popup = _popupShowInterstitial = AppManager.Instance.ShowSafeTopUI<PopupShowInterstitialUI>("Nimbral/PopupShowInterstitialUI");
+        var popup = AppManager.Instance.ShowSafeTopUI<PopupShowInterstitialUI>("Nimbral/PopupShowInterstitialUI");
+        _popupShowInterstitial = popup;
         popup.onAnimFinish = () =>
         {
             callback?.Invoke();

@@ -29,7 +29,9 @@ partial class SampleAdCard
             Kit.BarBed(BarWidth + 10, BarHeight + 10, Kit.BarFill(BarWidth, BarHeight, Palette.Amber).Bind(out _bar)),
             Kit.Title(ad.IsRewarded ? "Close now and there is no reward" : "", 38));
 
-    private Node FinishButton() => Kit.Box(
-        0, 0, Kit.Button(ad.IsRewarded ? "GET REWARD" : "PLAY ON", ad.Close, icon: ad.IsRewarded ? Art.Gift : null, width: 620, height: 160)
-            .Named(FinishName));
+    private Node FinishButton()
+    {
+        var (text, icon) = ad.IsRewarded ? ("GET REWARD", Art.Gift) : ("PLAY ON", null);
+        return Kit.Box(0, 0, Kit.Button(text, ad.Close, icon: icon, width: 620, height: 160).Named(FinishName));
+    }
 }

@@ -46,5 +46,6 @@ public sealed partial class SampleAdCard(PlayingAd ad) : Component
         }
     }
 
-    private static void PopIn(Node node, float from) => node.Scaled(from).ScaleTo(1, EntranceSeconds).Eased(Ease.OutBack).InRealTime();
+    private static void PopIn(Node node, float from) =>
+        node.Scaled(from).ScaleTo(1, EntranceSeconds).Eased(Ease.OutBack).InRealTime();
 }

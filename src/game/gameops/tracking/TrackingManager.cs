@@ -65,7 +65,8 @@ public sealed class TrackingManager : SingletonMono<TrackingManager>
     public void TrackEventLeaderboard(string leaderboardLog, int clickAmt) =>
         Send("bi_leaderboard", new() { ["leaderboard_log"] = leaderboardLog, ["click_amt"] = clickAmt });
 
-    public void TrackEventSpend(string itemId, int amount, int price, string source, string currency, string transactionDatetime) =>
+    public void TrackEventSpend(
+        string itemId, int amount, int price, string source, string currency, string transactionDatetime) =>
         Send("bi_spend", new()
         {
             ["item_id"] = itemId,
@@ -77,7 +78,8 @@ public sealed class TrackingManager : SingletonMono<TrackingManager>
         });
 
     public void TrackEventShop(string itemId, int price, int totalClick, string totalBuy) =>
-        Send("bi_shop", new() { ["item_id"] = itemId, ["price"] = price, ["total_click"] = totalClick, ["total_buy"] = totalBuy });
+        Send(
+            "bi_shop", new() { ["item_id"] = itemId, ["price"] = price, ["total_click"] = totalClick, ["total_buy"] = totalBuy });
 
     public void TrackAdImpression(string itemId, int price, int totalClick, string totalBuy) =>
         Send("bi_ad_impression", new() { ["ad_format"] = itemId, ["ad_placement"] = price });
