@@ -7,6 +7,7 @@ internal static class HomeShots
     [
         new("home", FirstVisit),
         new("home-later", LaterVisit),
+        new("home-bars", Bars),
         .. CityArt.All.Select((art, cityId) => new Shoot($"city-{art.Key}", (game, snap) => City(game, snap, cityId))),
     ];
 
@@ -46,14 +47,24 @@ internal static class HomeShots
         snap("events-and-offers");
     }
 
+    private static void Bars(GameDriver game, Action<string> snap)
+    {
+        game.LaunchAtHome();
+        var top = AppManager.Instance.ShowSafeTopUI<TopUI>("Nimbral/TopUI");
+        var home = MainMenuManager.Instance.MainMenuUIIns!;
+        AppManager.Instance.ShowSafeTopUI<DownContainerUI>("Nimbral/DownContainerUI").InitFloatingUI([home, home, top]);
+        game.Pass(0.5);
+        snap("top-and-tabs");
+    }
+
     private static void City(GameDriver game, Action<string> snap, int cityId)
     {
-        const int steps = 60;
+        const int steps = 40;
         var needs = CityConfig.Load().GetListCityData()[cityId].BuildingRequirement;
         game.LaunchAtHome(change: record =>
         {
             (record.CurrentCityId, record.CurrentBuildingId) = (cityId, cityId);
-            record.CurrentBuildingLeftoverShovel = (needs[cityId] + steps) / 2;
+            record.CurrentBuildingLeftoverShovel = (needs[cityId] / 2) + steps;
             record.CurrentShovel = needs.Sum();
         });
         game.Tap("City");

@@ -55,8 +55,9 @@ partial class BuildingController
 
     private static Node Standing(Sprite sprite) => Kit.Picture(sprite, sprite.Size.X, sprite.Size.Y).Pivoted(Anchor.Bottom);
 
+    // It sorts above the flying shovels, which would hide its number.
     private Node Bubble() =>
-        new Node("Bubble").Holding(
+        new Node("Bubble").With(new Canvas { OverridesSorting = true, SortingOrder = 1 }).Holding(
             Kit.Picture(Sprite.Load("city/bubble"), 200, 120)
                 .Animated(bubble => Tween.Value(0, 12, 0.8f, y => bubble.At(0, y)).Eased(Ease.InOutSine).PingPong())
                 .Holding(Kit.Picture(Art.Shovel, 64).At(-52, 17), Kit.Caption("", 52, 104).At(30, 15).Bind(out _buildingTxt)));

@@ -44,7 +44,7 @@ public sealed class CityController(CityArt art, int buildingCount) : CityCompone
             _hasFinish = true;
             _cityEffectController.TriggerConfettiBlast(_finalBlastTrans1);
             _cityEffectController.TriggerConfettiBlast(_finalBlastTrans2);
-            // WIRE: (home) Wait(RewardDelaySeconds, () => PopupRewardManager.Instance.Show(city.Rewards, "city_rwd", "REWARD"));
+            Wait(RewardDelaySeconds, () => PopupRewardManager.Instance.Show(city.Rewards, PopupRewardManager.CitySource, "REWARD"));
         }
     }
 

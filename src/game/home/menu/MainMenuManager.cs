@@ -123,7 +123,7 @@ public sealed partial class MainMenuManager : SingletonMono<MainMenuManager>
         }
         else
         {
-            // WIRE: (home) PopupOutOfHeartManager.Instance.Show(null, null);
+            PopupOutOfHeartManager.Instance.Show(null, null);
         }
 
         Log.Info("[HOME] Click Play button");
