@@ -60,17 +60,19 @@ public sealed class Engine : IDisposable
         MainThread.RunPosted();
         Input.BeginFrame();
         UiEvents.Dispatch();
+        ColliderPresses.Dispatch();
         Hooks.RunStarts();
         while (Time.BeginFixedStep())
         {
             Hooks.RunFixedUpdates();
-            // STEP: physics
+            Simulation.Current.Step();
             Routine.ResumeAll(FramePhase.FixedStep);
         }
 
         Hooks.RunUpdates();
         Routine.ResumeAll(FramePhase.Update);
         Tween.AdvanceAll();
+        Simulation.Current.Show();
 
         // What this frame created must not be drawn before it has started.
         Hooks.RunStarts();
