@@ -9,11 +9,14 @@ public sealed class PopupRewardManager : Singleton<PopupRewardManager>
     private readonly Queue<Showing> _waiting = [];
     private PopupRewardUI? _popupReward;
 
+    /// <summary>A claim that is reported as the popup reports its rewards.</summary>
+    public static RewardClaim ClaimOf(List<RewardData> rewards, string source) => new(rewards, reward => TrackingReward(reward, source));
+
     /// <summary>Rewards that come while the popup is open get their own turn after it.</summary>
     /// <param name="source">Where analytics is told that the rewards came from.</param>
     public void Show(List<RewardData> rewards, string source, string title)
     {
-        var claim = new RewardClaim(rewards, reward => TrackingReward(reward, source));
+        var claim = ClaimOf(rewards, source);
 
         // A city stays finished until its reward is granted, so it would offer the reward again itself.
         if (source != CitySource)
@@ -21,6 +24,12 @@ public sealed class PopupRewardManager : Singleton<PopupRewardManager>
             claim.Promise();
         }
 
+        Show(claim, source, title);
+    }
+
+    /// <summary>Shows rewards that were promised ahead of their popup, as a wheel's prize is while the wheel turns.</summary>
+    public void Show(RewardClaim claim, string source, string title)
+    {
         _waiting.Enqueue(new Showing(claim, source, title));
         ShowNext();
     }
