@@ -19,7 +19,7 @@ public abstract class EventBtnManager : Component
     protected sealed override Node Build()
     {
         Node.Attach(new Stack(1, 0));
-        return Node.Of(View);
+        return Kit.Column(0, Node.Of(View));
     }
 
     private void OnClick()
