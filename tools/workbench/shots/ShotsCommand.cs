@@ -11,6 +11,8 @@ internal static class ShotsCommand
         .. PlayerShots.All,
         .. ShopShots.All,
         .. HomeShots.All,
+        .. RaceShots.All,
+        .. LuckySpinShots.All,
         .. AdShots.All,
     ];
 

@@ -10,6 +10,8 @@ internal static class GameTemplates
         GameOpsTemplates.Register();
         ShopTemplates.Register();
         HomeTemplates.Register();
+        RaceTemplates.Register();
+        LuckySpinTemplates.Register();
     }
 
     /// <summary>Registers a manager under "Nimbral/" and its class name.</summary>

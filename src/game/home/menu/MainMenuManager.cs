@@ -29,9 +29,9 @@ public sealed partial class MainMenuManager : SingletonMono<MainMenuManager>
         canClick = false;
         view.Show();
 
-        // WIRE: view.RaceBtn.Show()
+        view.RaceBtn.Show();
         // WIRE: view.WinStreakBtn.Show(), view.ToolboxTreasureBtn.Show()
-        // WIRE: view.LuckySpinBtn.Show()
+        view.LuckySpinBtn.Show();
         // WIRE: view.BattlePassBtn.Show()
         Tween.After(this, SettleSeconds, Settle).InRealTime();
         EventManager.Instance.ShowBannerAd?.Invoke();

@@ -35,9 +35,9 @@ partial class MainMenuUI
 
     private Node[] LeftButtons() =>
     [
-        // WIRE: Node.Of(RaceBtn), a property of this view
+        Node.Of(RaceBtn),
         // WIRE: Node.Of(WinStreakBtn), Node.Of(ToolboxTreasureBtn), properties of this view
-        // WIRE: Node.Of(LuckySpinBtn), a property of this view
+        Node.Of(LuckySpinBtn),
     ];
 
     private Node[] RightButtons() =>

@@ -11,6 +11,10 @@ public sealed partial class MainMenuUI : UIController
     private Node _rightGroupTransform = null!;
     private Image _userAvatar = null!;
 
+    public RaceBtnManager RaceBtn { get; } = new();
+
+    public LuckySpinBtnManager LuckySpinBtn { get; } = new();
+
     public Action? OnOpenSetting { get; set; }
 
     public Action? OnOpenShop { get; set; }

@@ -1,0 +1,44 @@
+/// <summary>What the race's button, screens and rivals must agree on: its hours, its prizes and how its end is reported.</summary>
+internal static class RaceRules
+{
+    public const string TrackingName = "race";
+
+    /// <summary>Races run from this hour to midnight.</summary>
+    public const int OpeningHour = 4;
+
+    public static RaceConfig Config => GameCore.CONFIG.raceConfig;
+
+    public static double SecondsUntilClosing => (GameCore.Instance.RaceStartTime.Date.AddDays(1) - GameCore.NOW_RACE).TotalSeconds;
+
+    /// <summary>Negative once today's races have opened.</summary>
+    public static double SecondsUntilOpening => (TimeSpan.FromHours(OpeningHour) - GameCore.NOW_RACE.TimeOfDay).TotalSeconds;
+
+    /// <summary>The prize of a place on the podium, counted from 0.</summary>
+    public static List<RewardData> PrizeOf(int rank) => rank switch
+    {
+        0 => Config.Race1stReward,
+        1 => Config.Race2ndReward,
+        _ => Config.Race3rdReward,
+    };
+
+    /// <summary>Puts the player's place, counted from 1, into words; without a place on the podium the text is empty.</summary>
+    public static string DescribePlace(Func<int, string> describe)
+    {
+        if (GameCore.Instance.FinalRank is >= 0 and < RecordUpgrades.RacePrizes and var rank)
+        {
+            return describe(rank + 1);
+        }
+
+        Log.Error("[RACE] Something wrong!");
+        return "";
+    }
+
+    public static void ReportEnd(string context = "lose")
+    {
+        TrackingManager.Instance.TrackingEventEnd(TrackingName, context);
+        Log.Info("[Race] Event Race END");
+    }
+
+    public static void ReportOpenedWhileClosed() =>
+        Log.Error($"[Race] Something wrong! RaceUI don't start with Racetate.{GameCore.Instance.CurrentRaceState}");
+}

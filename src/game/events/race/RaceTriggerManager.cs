@@ -1,0 +1,65 @@
+/// <summary>Offers a race: the first is free, and every later one costs a video.</summary>
+public sealed class RaceTriggerManager : SingletonMono<RaceTriggerManager>
+{
+    private RaceTriggerUI? _raceTriggerUI;
+
+    public void Show()
+    {
+        _raceTriggerUI = AppManager.Instance.ShowSafeTopUI<RaceTriggerUI>("Nimbral/RaceTriggerUI");
+        UIManager.Instance.SetUIInteractable(true);
+        _raceTriggerUI.OnClosePressed = Close;
+        _raceTriggerUI.OnStartPressed = Start;
+        _raceTriggerUI.Show();
+    }
+
+    private void Close()
+    {
+        AudioManager.Instance.PlaySfxTapButton();
+        ReleaseView();
+        Log.Info("[Race] Close Race trigger UI");
+    }
+
+    private void Start()
+    {
+        AudioManager.Instance.PlaySfxTapButton();
+        if (GameCore.Instance.IsFirstRace)
+        {
+            Prefs.WriteTogether(() =>
+            {
+                GameCore.Instance.IsFirstRace = false;
+                Join();
+            });
+        }
+        else
+        {
+            EventManager.Instance.ShowRewardedAd?.Invoke(AdsPlacement.RewardStartRace, OnAdWatched, OnAdFailed, null);
+        }
+
+        Log.Info("[Race] Start Race trigger UI");
+    }
+
+    private void OnAdWatched()
+    {
+        Join();
+        Log.Info("[Race][RV] Start Race event");
+    }
+
+    private void OnAdFailed()
+    {
+        ReleaseView();
+        PopupConfirmManager.Instance.ShowVideoNotReady();
+        Log.Info("[Race][RV] Fail to show ads, click Ok button");
+    }
+
+    private void Join()
+    {
+        ReleaseView();
+        RaceManager.Instance.Show();
+    }
+
+    private void ReleaseView()
+    {
+        _raceTriggerUI?.Release();
+        _raceTriggerUI = null;
+    }
+}

@@ -1,0 +1,66 @@
+/// <summary>Opens the wheel, and has each spin paid for with a video.</summary>
+public sealed class LuckySpinManager : SingletonMono<LuckySpinManager>
+{
+    private LuckySpinUI? _luckySpinUI;
+
+    // A video has been asked for and has not ended yet.
+    private bool hasSpined;
+
+    public void Show()
+    {
+        _luckySpinUI = AppManager.Instance.ShowSafeTopUI<LuckySpinUI>("Nimbral/LuckySpinUI");
+        hasSpined = false;
+        UIManager.Instance.SetUIInteractable(true);
+        _luckySpinUI.OnBackPressed = Close;
+        _luckySpinUI.OnSpinPressed = Spin;
+        _luckySpinUI.OnSkipPressed = Skip;
+        _luckySpinUI.Show();
+    }
+
+    private static void Skip()
+    {
+        AudioManager.Instance.PlaySfxTapButton();
+        Log.Info("[LUCKY SPIN] Click Spin");
+    }
+
+    private void Close()
+    {
+        AudioManager.Instance.PlaySfxTapButton();
+        _luckySpinUI?.Release();
+        _luckySpinUI = null;
+        Log.Info("[LUCKY SPIN] Close LUCKY SPIN UI");
+    }
+
+    private void Spin()
+    {
+        AudioManager.Instance.PlaySfxTapButton();
+        if (hasSpined)
+        {
+            return;
+        }
+
+        hasSpined = true;
+        EventManager.Instance.ShowRewardedAd?.Invoke(AdsPlacement.RewardSpinWheel, OnAdWatched, OnAdFailed, OnAdClosed);
+        Log.Info("[LUCKY SPIN] Click Spin");
+    }
+
+    private void OnAdWatched()
+    {
+        hasSpined = false;
+        _luckySpinUI?.InitSpinAnimation();
+        Log.Info("[LUCKY SPIN][RV] Success!!!");
+    }
+
+    private void OnAdFailed()
+    {
+        hasSpined = false;
+        PopupConfirmManager.Instance.ShowVideoNotReady();
+        Log.Info("[LUCKY SPIN][RV] Fail to show ads, click Next button");
+    }
+
+    private void OnAdClosed()
+    {
+        hasSpined = false;
+        Log.Info("[LUCKY SPIN][RV] Close ads");
+    }
+}

@@ -1,0 +1,41 @@
+namespace KnurlPilot.Workbench;
+
+partial class GameDriver
+{
+    /// <summary>Launches at home as a player whom no event and no offer still has to introduce itself to.</summary>
+    public GameDriver LaunchForEvents(Action<UserProfileData>? change = null)
+    {
+        const int level = 21;
+        LaunchAtHome(level, change);
+        while (FindControl("Close") is not null)
+        {
+            Tap("Close");
+            Pass(1);
+        }
+
+        return this;
+    }
+
+    /// <summary>Launches at home in a running race, in which the rivals rest at their steps and nobody's progress was seen yet.</summary>
+    /// <param name="playerStep">At the goal, the player has arrived after the rivals who stand there.</param>
+    /// <param name="rivalSteps">Of the first rivals; the others are at the start.</param>
+    public GameDriver LaunchInRace(int playerStep, params int[] rivalSteps) => LaunchForEvents(record =>
+    {
+        var goal = RaceConfig.Load().RaceMaxStep;
+        int RankAt(int step) =>
+            step == goal && record.NumberRaceRewardLeft > 0 ? RecordUpgrades.RacePrizes - record.NumberRaceRewardLeft-- : RecordUpgrades.NoRank;
+
+        (record.CurrentRaceState, record.IsFirstRace, record.NumberRaceRewardLeft) = (RaceState.PLAYING, false, RecordUpgrades.RacePrizes);
+        record.RaceBots =
+        [
+            .. Enumerable.Range(0, RaceConfig.BotCount).Select(index => new RaceBotData
+            {
+                AvatarId = index + 1,
+                BotStep = rivalSteps.ElementAtOrDefault(index),
+                FinalRank = RankAt(rivalSteps.ElementAtOrDefault(index)),
+                NextStepTime = Clock.NowWithOffset.AddDays(1).ToUnixTimeSeconds(),
+            }),
+        ];
+        (record.CurrentRaceStep, record.OldRaceStep, record.FinalRank) = (playerStep, 0, RankAt(playerStep));
+    });
+}
