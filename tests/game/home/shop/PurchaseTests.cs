@@ -1,0 +1,189 @@
+using KnurlPilot.Services;
+
+namespace KnurlPilot.Tests;
+
+public sealed class PurchaseTests : ShopTest
+{
+    private const string Few = "FEW COINS";
+    private const string Heap = "HEAP OF COINS";
+
+    [Fact]
+    public void ABundleBoughtInTheShopIsPaidCountedAndReportedOnce()
+    {
+        Launch();
+        ShopManager.Instance.ShowUI();
+        Game.Pass(0.4);
+        Game.TapPrice("$7.99");
+        Game.Pass(1.4);
+        Assert.False(Game.Shows("No money is charged"));
+        Game.Pass(0.2);
+        Assert.True(Game.Shows("No money is charged"));
+        Assert.False(UIManager.Instance.IsUIInteractable);
+
+        Game.ConfirmPurchase();
+        TakeReward();
+        Game.Kill();
+        Launch();
+
+        var saved = Game.SavedRecord;
+        Assert.Equal((2200, 5, 5, 5), (saved.CurrentCoin, saved.NumberFreeHole, saved.NumberFreeHammer, saved.NumberFreeToolbox));
+        Assert.Equal(1, Iap.GetTotalPurchaseCount());
+        var report = Assert.Single(Game.EventsNamed("bi_business_event"));
+        Assert.Equal(("WORKSHOP CRATE", "scr_shop"), (report["product_name"], report["event_source_screen_class"]));
+        Assert.Equal(7.99, (double)report["price"], 0.001);
+        Assert.StartsWith("TEST.", (string)report["transaction_id"]);
+    }
+
+    [Theory]
+    [InlineData("cancel")]
+    [InlineData("back key")]
+    [InlineData("declined")]
+    [InlineData("offline")]
+    public void APurchaseThatFailsOnTheSheetGivesTheGameBackAndNothingElse(string how)
+    {
+        Launch();
+        ShopManager.Instance.ShowUI();
+        Game.Pass(0.4);
+        Game.TapPrice("$0.99");
+        Game.Pass(2);
+        (Game.Store.Declines, Game.Shell.IsOnline) = (how == "declined", how != "offline");
+
+        if (how == "back key")
+        {
+            Game.Press(Key.Escape);
+        }
+        else
+        {
+            Game.Tap(how == "cancel" ? "Cancel" : "Buy");
+        }
+
+        Game.Pass(0.6);
+        Assert.Null(Game.Find<IAPLoadingUI>());
+        Assert.NotNull(Game.FindControl("$0.99"));
+        Assert.Empty(Game.Store.Ledger.Unacknowledged);
+        Assert.Equal((0, 0), (Game.Core.CurrentCoin + Game.Core.TempCoin, Iap.GetTotalPurchaseCount()));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void WithoutANetworkOrAStoreAPressOnlyExplains(bool isOnline, bool hasStore)
+    {
+        Game.BeforeLaunch = () => Game.Store.IsAvailable = hasStore;
+        Launch();
+        Game.Shell.IsOnline = isOnline;
+
+        Press(Few);
+        Game.Pass(0.4);
+
+        Assert.True(Game.Shows("NO INTERNET"));
+        Assert.Null(Game.Find<IAPLoadingUI>());
+        Assert.Equal(!hasStore, Game.Errors.Contains("Store initialization is failed: Unavailable"));
+    }
+
+    [Fact]
+    public void ANetworkLostInTheLeadInIsExplainedInFrontOfTheWaitScreenWhichTimesOut()
+    {
+        Launch();
+        Press(Few);
+        Game.Shell.IsOnline = false;
+        Game.Pass(2);
+        Assert.True(Game.Shows("NO INTERNET"));
+        Assert.NotNull(Game.FindControl("OK"));
+
+        Game.Pass(9.4);
+        Assert.False(Game.Find<IAPLoadingUI>()!.IsClosing);
+        Game.Pass(0.2);
+        Assert.True(Game.Find<IAPLoadingUI>()!.IsClosing);
+    }
+
+    [Fact]
+    public void ALateAnswerGrantsWhatTheStoreNamesAndLeavesTheNextPurchaseAlone()
+    {
+        Launch();
+        Game.Store.AnswerSeconds = 11;
+        Press(Few);
+        Game.ConfirmPurchase();
+        Assert.Null(Game.Find<PopupRewardUI>());
+
+        Game.Store.AnswerSeconds = 0;
+        Press(Heap);
+        Game.WaitFor<PopupRewardUI>();
+        Game.Pass(0.35);
+        Assert.Equal(250, Game.Core.TempCoin);
+
+        Game.ConfirmPurchase();
+        Launch();
+        Assert.Equal(250 + 700, Game.Core.CurrentCoin);
+    }
+
+    [Theory]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(0)]
+    public void APaidPurchaseArrivesOnceThoughTheGameIsKilledBeforeOrAfterItsDelivery(float answerSeconds)
+    {
+        Launch();
+        Game.Store.AnswerSeconds = answerSeconds;
+        Press(Few);
+        Game.Pass(2);
+        Game.Tap("Buy");
+        Game.Step(2);
+
+        Game.Kill();
+        Launch();
+        Launch();
+
+        Assert.Equal((250, 1), (Game.Core.CurrentCoin, Iap.GetTotalPurchaseCount()));
+        Assert.Null(Game.Find<PopupRewardUI>());
+        Assert.Empty(Game.Store.Ledger.Unacknowledged);
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void ARestoreOfSomethingGrantedIsCountedButNotGrantedAgain(bool comesUnderANewId, int reports)
+    {
+        Launch();
+        Product? bought = null;
+        Iap.onItemRestored = purchase => bought = purchase.Product;
+        Buy(Few);
+        Launch();
+
+        Iap.ProcessPurchase(comesUnderANewId
+            ? new PurchaseEvent(bought! with { TransactionId = "renewed" }) { OriginalTransactionId = bought.TransactionId }
+            : new PurchaseEvent(bought!));
+        Launch();
+
+        Assert.Equal((250, 2), (Game.Core.CurrentCoin, Iap.GetTotalPurchaseCount()));
+        Assert.Equal(reports, Game.EventsNamed("bi_business_event").Count);
+    }
+
+    [Theory]
+    [InlineData(IAPBundle.GoldPassName, false)]
+    [InlineData(IAPBundle.UltimateGoldPassName, true)]
+    public void AGoldPassFillsTheHeartsToItsOwnCap(string pass, bool advances)
+    {
+        Launch();
+        var config = GameCore.CONFIG.battlePassConfig;
+
+        Press(pass);
+        Game.ConfirmPurchase();
+
+        var saved = Game.SavedRecord;
+        Assert.Equal((true, config.MaxHeart), (saved.HasPurchaseBP, saved.CurrentHeart));
+        Assert.Equal(advances ? 1 + config.AdvanceMilestone : 1, saved.BattlePassMilestone);
+        Assert.Null(Game.Find<PopupRewardUI>());
+    }
+
+    [Fact]
+    public void DamagedShopDataKeepsNobodyFromBuying()
+    {
+        File.WriteAllText(Path.Combine(Game.DataFolder, PurchaseLedger.FileName), "[{");
+        Game.BeforeLaunch = () => Prefs.SetString(Global.LocalDatabaseKey.IAP_SBUNDLE_EVENT_DATA, "[{");
+        Launch();
+
+        Buy(Few);
+
+        Assert.Equal(250, Game.Core.CurrentCoin);
+    }
+}

@@ -1,0 +1,124 @@
+namespace KnurlPilot.Tests;
+
+public sealed class SpecialOfferTests : ShopTest
+{
+    private const string Starter = "STARTER GIFT";
+    private const string Dash = "DASH DEAL";
+
+    private static string? Daily =>
+        Iap.SpecialBundleOffers.SingleOrDefault(Iap.IsLoopOfferActive) is { } offer ? Iap.GetIAPBundle(offer.BundleId)!.BundleName : null;
+
+    [Fact]
+    public void DailyOffersTakeTurnsWithADayBetweenAndPopUpAgainEachTime()
+    {
+        Launch();
+        Assert.Equal("DAILY BOOST", Daily);
+        Iap.AddBundleShowHistory(Row("DAILY BOOST").BundleId);
+
+        Assert.Equal([null, "DAILY CHEST", null, "DAILY BOOST"], NextDays(4));
+        Assert.False(Iap.DidShowBundle(Row("DAILY BOOST").BundleId));
+    }
+
+    [Theory]
+    [InlineData("FEW COINS", "ROCKET DEAL", "TREASURE DEAL")]
+    [InlineData("DAILY BOOST", null, "ROCKET DEAL")]
+    public void APurchaseBringsTheOffersForBuyersAfterAPauseIfItWasTheDailyOne(string bought, string? today, string inTwoDays)
+    {
+        Launch();
+
+        Buy(bought);
+        Launch();
+
+        Assert.Equal(today, Daily);
+        Assert.Equal([null, inTwoDays], NextDays(2));
+    }
+
+    [Fact]
+    public void ARecordWhoseRowHasGoneGivesUpItsTurn()
+    {
+        Launch();
+        Game.WithProducts(row => (string?)row["BundleName"] != "DAILY BOOST");
+
+        Launch();
+
+        Assert.Equal("DAILY CHEST", Daily);
+    }
+
+    [Theory]
+    [InlineData(Starter, "1/1 Available")]
+    [InlineData(Dash, "d")]
+    public void AOneTimeOfferSellsOnceAndNeverComesBack(string name, string limit)
+    {
+        Launch();
+        ShopManager.Instance.ShowOfferUI([Row(name)]);
+        Game.Pass(0.4);
+        Assert.Contains(Game.Find<IAPOfferUI>()!.Node.FindAllBelow<Label>(), label => label.Text.Contains(limit) && char.IsDigit(label.Text[0]));
+
+        Game.TapPrice(Row(name).Price);
+        Game.ConfirmPurchase();
+        TakeReward();
+
+        Assert.True(Game.Shows("Not Available"));
+        Game.Find<IAPItemBundleUI>()!.OnBuyPressed();
+        Assert.Null(Game.Find<IAPLoadingUI>());
+        Launch();
+        Assert.False(Iap.HasSpecialOffer(Row(name).BundleId));
+    }
+
+    [Fact]
+    public void ATimedOfferEndsOnItsCardAndOpensNoEmptyScreenBeforeOrAfter()
+    {
+        Launch();
+        var offer = Iap.GetSpecialBundleOffer(Row(Dash).BundleId)!;
+        offer.Start = IAPManager.Now + 2;
+        Iap.SetSpecialBundleEndTime(offer.BundleId, offer.Start + 2);
+        bool Opens()
+        {
+            ShopManager.Instance.ShowOfferUI([Row(Dash)]);
+            return Game.Find<IAPOfferUI>() is not null;
+        }
+
+        Assert.False(Opens());
+        Game.Pass(2);
+        Assert.True(Opens());
+        Game.Pass(3);
+        Assert.True(Game.Shows("Last call"));
+        Assert.Null(Game.FindControl(Row(Dash).Price));
+
+        Game.Tap("Close");
+        Game.Pass(0.4);
+        Assert.False(Opens());
+        Launch();
+        Assert.False(Iap.HasSpecialOffer(offer.BundleId));
+    }
+
+    [Fact]
+    public void TheOfferScreenShowsLiveOffersByTheirEndAndClosesWithItsLastCard()
+    {
+        Launch();
+        ShopManager.Instance.ShowOfferUI([Row(Dash), Row("DAILY CHEST"), Row("DAILY BOOST"), Row(Starter)]);
+        var cards = Game.Find<IAPOfferUI>()!.SpecialBundleUIs;
+        Assert.Equal([Starter, "DAILY BOOST", Dash], cards.Select(card => card.Bundle!.BundleName));
+
+        foreach (var _ in cards)
+        {
+            Game.Press(Key.Escape);
+            Game.Pass(0.4);
+            Assert.NotNull(Game.Find<IAPOfferUI>());
+            Game.Tap("Close");
+        }
+
+        Game.Pass(0.4);
+        Assert.Null(Game.Find<IAPOfferUI>());
+    }
+
+    private List<string?> NextDays(int days) =>
+    [
+        .. Enumerable.Range(0, days).Select(_ =>
+        {
+            Game.Calendar.Advance(TimeSpan.FromDays(1));
+            Iap.UpdateSpecialEventStatus();
+            return Daily;
+        }),
+    ];
+}
