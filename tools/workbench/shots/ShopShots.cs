@@ -14,7 +14,7 @@ internal static class ShopShots
         game.Pass(0.5);
         snap("bundles");
 
-        game.Find<ScrollView>()!.NormalizedPosition = 0;
+        game.Find<IAPShopUI>()!.Node.FindBelow<ScrollView>()!.NormalizedPosition = 0;
         game.Step();
         snap("coins");
 

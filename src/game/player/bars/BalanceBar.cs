@@ -9,6 +9,9 @@ public abstract class BalanceBar : Component
     /// <summary>The bar's picture, which flying rewards land on.</summary>
     public Node Icon { get; } = Kit.Box(IconSize, IconSize).Pin(Anchor.Left, 14);
 
+    /// <summary>Off for the bar inside the shop itself.</summary>
+    public bool OpensShop { get; init; } = true;
+
     public void OpenShop()
     {
         AudioManager.Instance.PlaySfxTapButton();
@@ -19,9 +22,12 @@ public abstract class BalanceBar : Component
 
     protected static Node Picture(Sprite sprite) => Kit.Picture(sprite, IconSize);
 
-    protected Node Capsule(string name, out Label text, params IEnumerable<Node> icon) =>
-        Kit.Pill("", Width, Height).Holding(
-            Kit.Caption("", 46, 168).At(12, 0).Bind(out text),
-            Kit.Slab(Palette.Green, 58, 66, 20).Pin(Anchor.Right, -14, -2).Holding(Kit.Picture(Art.Glyph("plus"), 38).At(0, 5)),
-            Icon.Holding(icon)).Tappable(name, OpenShop);
+    protected Node Capsule(string name, out Label text, params IEnumerable<Node> icon)
+    {
+        var capsule = Kit.Pill("", Width, Height).Holding(Kit.Caption("", 46, 168).At(12, 0).Bind(out text), Icon.Holding(icon));
+        return OpensShop ? capsule.Holding(PlusSign()).Tappable(name, OpenShop) : capsule;
+    }
+
+    private static Node PlusSign() =>
+        Kit.Slab(Palette.Green, 58, 66, 20).Pin(Anchor.Right, -14, -2).Holding(Kit.Picture(Art.Glyph("plus"), 38).At(0, 5));
 }

@@ -23,7 +23,11 @@ partial class IAPShopUI
             .Bind(out _scroll),
         new Node("Counter").Band(Anchor.Bottom, Kit.BannerHeight).With(new Image { Color = Palette.Ink }),
         Kit.Picture(Awning, 1440, AwningHeight).Pin(Anchor.Top, 0, AwningTuck - Kit.HeaderHeight - (AwningHeight / 2)),
-        Kit.Header("SHOP", OnClosePressed));
+        Kit.Header("", OnClosePressed).Holding(
+            Kit.Text("SHOP", Lettering.On(Palette.Navy, 88), 320).At(-190, 4),
+
+            // It stands where the reward popup shows its own, which then covers it.
+            Node.Of(new CoinBarUI { OpensShop = false }).Pin(Anchor.Top, 200, -96)));
 
     private static Node Section(string title, Color color) =>
         Kit.Box(Kit.DesignSize.X, 170, Kit.Ribbon(title, color, 520).Scaled(0.8f).At(0, -16)).Hidden();
