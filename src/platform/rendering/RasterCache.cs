@@ -13,6 +13,7 @@ internal sealed class RasterCache : IDisposable
 
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), Raster> _rasters = [];
     private readonly OrderedDictionary<Sprite, PreparedRaster> _prepared = [];
+    private readonly Queue<Sprite> _toRead = [];
     private Task _preparing = Task.CompletedTask;
     private long _bytes;
     private int _frame;
@@ -27,6 +28,8 @@ internal sealed class RasterCache : IDisposable
     }
 
     public void Prepare(Sprite sprite, Vector2 designSize) => _prepared.TryAdd(sprite, new PreparedRaster(sprite, designSize));
+
+    public void ReadAhead(Sprite sprite) => _toRead.Enqueue(sprite);
 
     public void Unprepare(Sprite sprite)
     {
@@ -65,6 +68,12 @@ internal sealed class RasterCache : IDisposable
             {
                 _preparing = _preparing.ContinueWith(static (_, work) => ((Action)work!)(), work, TaskScheduler.Default);
             }
+        }
+
+        while (_toRead.TryDequeue(out var sprite))
+        {
+            _preparing = _preparing.ContinueWith(
+                static (_, sprite) => Rasterise((Sprite)sprite!, 1, 1).Dispose(), sprite, TaskScheduler.Default);
         }
 
         if (++_frame % FramesBetweenSweeps == 0)

@@ -39,6 +39,9 @@ public class Sprite
     /// </summary>
     public void Prepare(Vector2 designSize) => RasterCache.Current.Prepare(this, designSize);
 
+    /// <summary>Has the file read on another thread, ahead of need, for a picture that is shown at many sizes.</summary>
+    public void ReadAhead() => RasterCache.Current.ReadAhead(this);
+
     public void Unprepare() => RasterCache.Current.Unprepare(this);
 
     public override string ToString() => Name;

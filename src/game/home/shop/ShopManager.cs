@@ -61,13 +61,18 @@ public sealed partial class ShopManager : SingletonMono<ShopManager>
         }
     }
 
-    // The treasure pictures are too detailed to be drawn in the frame in which the shop opens.
+    // The pictures are too detailed to be read and drawn in the frame in which the shop opens.
     protected override void OnStart()
     {
         var sprites = GameCore.CONFIG.commonSpriteConfig;
         foreach (var picture in sprites.Treasures.Append(IAPShopUI.Awning))
         {
             picture.Prepare(Kit.DesignSize);
+        }
+
+        foreach (var picture in sprites.Trimmings)
+        {
+            picture.ReadAhead();
         }
     }
 
