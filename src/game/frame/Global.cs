@@ -43,6 +43,14 @@ public static class Global
         public const string IAP_LAYOUT_KEY_BTN_ICON = "BtnIcon";
     }
 
+    /// <summary>Remote settings in the types that their readers need.</summary>
+    public static class RemoteConfigGetter
+    {
+        /// <summary>Null while the setting is empty. The shop itself sells from the table that ships with the game.</summary>
+        public static List<IAPBundle>? IAP_BUNDLE_CONFIGS =>
+            ProductTable.Parse(Korvane.GameOps.Sdks.RemoteConfig.GetValue("iap_bundles").StringValue);
+    }
+
     /// <summary>Scene names.</summary>
     public static class GameScene
     {

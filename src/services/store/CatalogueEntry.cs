@@ -1,6 +1,6 @@
 namespace KnurlPilot.Services;
 
-/// <summary>A product as the game registers it. The local store has no price list of its own, so the price comes with it.</summary>
+/// <summary>A product as the game registers it, with its price: the local store has no price list of its own.</summary>
 public sealed record CatalogueEntry(Product Product, ProductType Type, string Title)
 {
     public const string GooglePlay = "GooglePlay";

@@ -113,5 +113,6 @@ public sealed class LocalStore(IStorePresenter presenter) : IStore, IStoreContro
         }
     }
 
-    private void Fail(Product product, PurchaseFailure reason) => MainThread.Post(() => _listener.OnPurchaseFailed(product, reason));
+    private void Fail(Product product, PurchaseFailure reason) =>
+        MainThread.Post(() => _listener.OnPurchaseFailed(product, reason));
 }

@@ -55,7 +55,8 @@ partial class IAPManager
         offer.Spending == 0 ? GetTotalPurchaseCount() == 0 : GetTotalPurchaseCount() >= offer.Spending;
 
     public bool IsLoopOfferActive(SBundleOfferData offer) =>
-        offer is { Type: SBundleType.Loop, Start: > 0 } && Now < offer.End && IsSpendingMet(offer) && _specialBundleEndWaitTime == 0;
+        offer is { Type: SBundleType.Loop, Start: > 0 } && Now < offer.End
+        && IsSpendingMet(offer) && _specialBundleEndWaitTime == 0;
 
     /// <summary>Drops the offers that are sold out or over, and moves the loop offers on.</summary>
     public void UpdateSpecialEventStatus()

@@ -78,7 +78,7 @@ public sealed partial class ShopManager : SingletonMono<ShopManager>
 
     private static bool IsRestoredProduct(PurchaseEvent purchase) =>
         purchase.Product.Id == Global.GameConfig.IAP_REMOVE_AD_PACK_ID
-        || (!string.IsNullOrEmpty(purchase.OriginalTransactionId) && purchase.OriginalTransactionId != purchase.Product.TransactionId);
+        || (purchase.OriginalTransactionId is { Length: > 0 } original && original != purchase.Product.TransactionId);
 
     private T Open<T>(string path, string screenId)
         where T : StorefrontUI

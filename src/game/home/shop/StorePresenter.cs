@@ -32,6 +32,7 @@ public sealed class StorePresenter : IStorePresenter
         Kit.Picture(Sprite.Load("app-icon"), 144).Pin(Anchor.Left, 104, -2),
         Kit.Text(entry.Title, Lettering.Plain(54).Aligned(Anchor.Left), 440).At(-40, 26),
         Kit.Text(App.ProductName, Lettering.Plain(38).Aligned(Anchor.Left).Colored(Palette.Steel.Shaded()), 440).At(-40, -36),
-        Kit.Text($"{entry.Product.LocalizedPrice:0.00} {entry.Product.IsoCurrencyCode}", Lettering.Plain(52).Aligned(Anchor.Right), 230)
-            .Pin(Anchor.Right, -150, -2));
+        Kit.Text(PriceOf(entry.Product), Lettering.Plain(52).Aligned(Anchor.Right), 230).Pin(Anchor.Right, -150, -2));
+
+    private static string PriceOf(Product product) => $"{product.LocalizedPrice:0.00} {product.IsoCurrencyCode}";
 }

@@ -11,7 +11,7 @@ public sealed class PurchaseTests : ShopTest
     public void ABundleBoughtInTheShopIsPaidCountedAndReportedOnce()
     {
         Launch();
-        ShopManager.Instance.ShowUI();
+        Game.Tap("SHOP");
         Game.Pass(0.4);
         Game.TapPrice("$7.99");
         Game.Pass(1.4);

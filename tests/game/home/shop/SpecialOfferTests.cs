@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace KnurlPilot.Tests;
 
 public sealed class SpecialOfferTests : ShopTest
@@ -6,7 +8,9 @@ public sealed class SpecialOfferTests : ShopTest
     private const string Dash = "DASH DEAL";
 
     private static string? Daily =>
-        Iap.SpecialBundleOffers.SingleOrDefault(Iap.IsLoopOfferActive) is { } offer ? Iap.GetIAPBundle(offer.BundleId)!.BundleName : null;
+        Iap.SpecialBundleOffers.SingleOrDefault(Iap.IsLoopOfferActive) is { } offer
+            ? Iap.GetIAPBundle(offer.BundleId)!.BundleName
+            : null;
 
     [Fact]
     public void DailyOffersTakeTurnsWithADayBetweenAndPopUpAgainEachTime()
@@ -46,13 +50,13 @@ public sealed class SpecialOfferTests : ShopTest
 
     [Theory]
     [InlineData(Starter, "1/1 Available")]
-    [InlineData(Dash, "d")]
+    [InlineData(Dash, @"^\d+d\d+h$")]
     public void AOneTimeOfferSellsOnceAndNeverComesBack(string name, string limit)
     {
         Launch();
         ShopManager.Instance.ShowOfferUI([Row(name)]);
         Game.Pass(0.4);
-        Assert.Contains(Game.Find<IAPOfferUI>()!.Node.FindAllBelow<Label>(), label => label.Text.Contains(limit) && char.IsDigit(label.Text[0]));
+        Assert.Contains(Game.Texts, text => Regex.IsMatch(text, limit));
 
         Game.TapPrice(Row(name).Price);
         Game.ConfirmPurchase();

@@ -26,6 +26,10 @@ public static class ProductTable
         return rows;
     }
 
+    /// <summary>A table from elsewhere, in the same format; null for an empty text.</summary>
+    public static List<IAPBundle>? Parse(string? json) =>
+        string.IsNullOrEmpty(json) ? null : JsonSerializer.Deserialize<List<IAPBundle>>(json, Format);
+
     public static ProductType GetProductType(IAPType type) => type switch
     {
         IAPType.NonConsumable => ProductType.NonConsumable,
@@ -62,7 +66,9 @@ public static class ProductTable
     };
 
     public static SBundleType? OfferTypeOf(IAPBundle row) =>
-        Enum.TryParse(row.SpecialOfferData?.GetValueOrDefault("Type"), out SBundleType type) && Enum.IsDefined(type) ? type : null;
+        Enum.TryParse(row.SpecialOfferData?.GetValueOrDefault("Type"), out SBundleType type) && Enum.IsDefined(type)
+            ? type
+            : null;
 
     /// <summary>Older tables kept an offer's level among its layout hints.</summary>
     public static int LayoutLevelOf(IAPBundle row) => Number<int>(row, row.Layout, "Level");

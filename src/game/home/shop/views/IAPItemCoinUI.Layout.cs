@@ -15,5 +15,6 @@ partial class IAPItemCoinUI
         Sticker("POPULAR", Palette.Purple).Bind(out _tagPopular));
 
     private static Node Sticker(string text, Color color) =>
-        Kit.Slab(color, 200, 74, 26).Holding(Kit.Text(text, Lettering.On(color, 40), 176).At(0, 5)).Rotated(12).At(-136, 216).Hidden();
+        Kit.Slab(color, 200, 74, 26).Holding(Kit.Text(text, Lettering.On(color, 40), 176).At(0, 5))
+            .Rotated(12).At(-136, 216).Hidden();
 }

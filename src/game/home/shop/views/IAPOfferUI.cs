@@ -6,8 +6,11 @@ public sealed class IAPOfferUI : StorefrontUI
     private const float CardSpacing = 24;
     private const float Margin = 20;
 
-    private static readonly Template SpecialBundleItemPrefab = new("Offer", () => Node.Of(new IAPItemBundleUI(BundleCardStyle.Offer)));
-    private static readonly Template LoopBundleItemPrefab = new("Daily offer", () => Node.Of(new IAPItemBundleUI(BundleCardStyle.DailyOffer)));
+    private static readonly Template SpecialBundleItemPrefab =
+        new("Offer", () => Node.Of(new IAPItemBundleUI(BundleCardStyle.Offer)));
+
+    private static readonly Template LoopBundleItemPrefab =
+        new("Daily offer", () => Node.Of(new IAPItemBundleUI(BundleCardStyle.DailyOffer)));
 
     private Node _content = null!;
 
