@@ -16,6 +16,9 @@ public sealed class LevelTemplate(string name)
 
     public IReadOnlyList<BoxBolts> ListBolt => field ??= [.. BoxBolts.Read(File.Boxes)];
 
+    /// <summary>Builds and bakes the level; the root of an instance carries its <see cref="LevelCtrl"/>.</summary>
+    public Template Template => field ??= new Template(name, () => new LevelBuilder(File).Build());
+
     private sealed class Converter : JsonConverter<LevelTemplate>
     {
         public override LevelTemplate Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>

@@ -1,0 +1,5 @@
+/// <summary>Registers the scene that a level is played in.</summary>
+internal static class PuzzleTemplates
+{
+    public static void Register() => Scenes.Register(GameplayScene.Name, GameplayScene.Build);
+}

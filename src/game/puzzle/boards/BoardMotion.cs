@@ -1,0 +1,78 @@
+/// <summary>Gives a board its weight: one free swing and then rest on a last bolt, and a sure way out on none.</summary>
+internal sealed class BoardMotion(int physicsLayer) : Component
+{
+    private const float FirstDamping = 0.9f;
+    private const float DampingGrowth = 3.2f;
+
+    // As a share of the damping at which a pendulum stops overshooting; with more it would creep to rest.
+    private const float MostDamping = 0.8f;
+    private const float LeastDamping = 2.5f;
+
+    private const float FallDamping = 0.2f;
+    private const float TippingSpeed = 0.8f;
+
+    // After this long without a bolt, a board that lies on a neighbour or is wedged between two slips past them.
+    private const float SlipsAfter = 1;
+
+    // Below the tallest screen, and the same on every screen, so that all of them play alike.
+    private const float OutOfSight = -17;
+
+    private BoardCtrl _board = null!;
+    private float _swungFor;
+    private float _looseFor;
+    private bool _hasTipped;
+
+    protected override void OnCreate() => _board = Node.FindAbove<BoardCtrl>()!;
+
+    protected override void OnEnable() => (Node.Layer, _swungFor, _looseFor, _hasTipped) = (physicsLayer, 0, 0, false);
+
+    protected override void OnFixedUpdate()
+    {
+        if (_board.ListBolt.Find(static bolt => !bolt.Collected) is not { } pivot)
+        {
+            Fall();
+        }
+        else if (_board.Body.IsMoving)
+        {
+            Swing(pivot.Node.Position);
+        }
+        else
+        {
+            _swungFor = 0;
+        }
+    }
+
+    private void Swing(Vector2 pivot)
+    {
+        var body = _board.Body;
+        var arm = body.CenterOfMass - pivot;
+
+        // A board that stands exactly upright on its bolt would balance there.
+        if (!_hasTipped && arm.Y > Math.Abs(arm.X))
+        {
+            body.Spin(arm.X < -0.01f ? TippingSpeed : -TippingSpeed);
+        }
+
+        _hasTipped = true;
+        _swungFor += Time.FixedDelta;
+        var frequency = MathF.Sqrt(Physics.Gravity.Length() * arm.Length() / (arm.LengthSquared() + (body.RadiusOfGyration * body.RadiusOfGyration)));
+        Damp(Math.Min(FirstDamping + (DampingGrowth * _swungFor * _swungFor), Math.Max(2 * frequency * MostDamping, LeastDamping)));
+    }
+
+    private void Fall()
+    {
+        Damp(FallDamping);
+        _looseFor += Time.FixedDelta;
+        if (_looseFor >= SlipsAfter)
+        {
+            Node.Layer = PuzzleLayers.Falling;
+        }
+
+        if (_board.BoardCollider.WorldBounds.Max.Y < OutOfSight)
+        {
+            Node.IsActive = false;
+        }
+    }
+
+    private void Damp(float damping) => _board.Body.LinearDamping = _board.Body.AngularDamping = damping;
+}

@@ -1,0 +1,24 @@
+/// <summary>A hole that a bolt can be given, in the slot row or in a box.</summary>
+public class HoleSlotAreaCtrl : MyMonoBehaviour
+{
+    public BoltCtrl? BoltCtrl { get; private set; }
+
+    public bool IsEmpty => BoltCtrl is null;
+
+    /// <summary>The hole is in use in this level.</summary>
+    public bool IsActive { get; private set; }
+
+    public bool IsFree => IsActive && IsEmpty;
+
+    public void Init()
+    {
+        BoltCtrl = null;
+        Node.IsActive = IsActive = true;
+    }
+
+    public void DeInit() => Node.IsActive = IsActive = false;
+
+    public void Active(BoltCtrl boltCtrl) => BoltCtrl = boltCtrl;
+
+    public void Deactive() => BoltCtrl = null;
+}

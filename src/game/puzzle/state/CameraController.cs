@@ -1,0 +1,39 @@
+/// <summary>Lets a camera follow a target smoothly, and lifts it on tall screens.</summary>
+public sealed class CameraController : MyMonoBehaviour
+{
+    public Vector2 offset;
+    public Node? targetFollow;
+    public float transitionSpeed;
+    public bool NeedUpdateY;
+
+    private const float TallRatio = 1.8f;
+
+    private static readonly RunLocal<CameraController?> Latest = new(() => null);
+
+    private Vector2 _originOffset;
+
+    public static CameraController? instance => Latest.Value;
+
+    /// <summary>How many whole times the screen's shorter side fits into its longer one.</summary>
+    public float Ratio() => Math.Max(Screen.Width, Screen.Height) / Math.Min(Screen.Width, Screen.Height);
+
+    public void ResetOffset() => offset = _originOffset;
+
+    protected override void OnCreate()
+    {
+        Latest.Value = this;
+        _originOffset = offset = Node.Position - targetFollow?.Position ?? offset;
+        if (NeedUpdateY && Ratio() >= TallRatio)
+        {
+            Node.Position += Vector2.UnitY;
+        }
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (targetFollow is not null)
+        {
+            Node.Position = Vector2.Lerp(Node.Position, targetFollow.Position + offset, Math.Clamp(Time.Delta * transitionSpeed, 0, 1));
+        }
+    }
+}
