@@ -8,6 +8,7 @@ internal static class ShotsCommand
     private static IEnumerable<Shoot> All =>
     [
         .. FrameShots.All,
+        .. PuzzleShots.All,
         .. PlayerShots.All,
         .. ShopShots.All,
         .. HomeShots.All,

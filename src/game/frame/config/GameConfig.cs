@@ -1,7 +1,7 @@
 /// <summary>The root of the configuration. Making one reads and checks the files of content/config.</summary>
 public sealed class GameConfig
 {
-    // WIRE: public readonly SpriteScrewConfig spriteScrewConfig
+    public readonly SpriteScrewConfig spriteScrewConfig = SpriteScrewConfig.Load();
     public readonly LevelListConfig levelListConfig = LevelListConfig.Load();
     public readonly AlternativeLevelListConfig alternativeLevelListConfig = AlternativeLevelListConfig.Load();
     public readonly TutorialConfig tutorialConfig = TutorialConfig.Load();

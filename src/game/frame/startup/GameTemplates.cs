@@ -7,6 +7,7 @@ internal static class GameTemplates
     {
         FrameTemplates.Register();
         PlayerTemplates.Register();
+        PuzzleTemplates.Register();
         GameOpsTemplates.Register();
         ShopTemplates.Register();
         HomeTemplates.Register();

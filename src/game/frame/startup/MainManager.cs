@@ -35,8 +35,7 @@ public sealed class MainManager : SingletonMono<MainManager>
         else
         {
             GameCore.Instance.HideCity();
-
-            // WIRE: StartRoutine(PlayLevelRoutine())
+            StartRoutine(PlayLevelRoutine());
         }
 
         AudioManager.Instance.PlayBackgroundMusic(MainMusic);
@@ -51,9 +50,9 @@ public sealed class MainManager : SingletonMono<MainManager>
 
     public static IEnumerator<Wait> PlayLevelRoutine()
     {
-        yield return Scenes.LoadAdditive("Gameplay");
+        yield return Scenes.LoadAdditive(GameplayScene.Name);
 
-        // WIRE: GameStateController.Instance.InitNewGame()
+        GameStateController.Instance.InitNewGame();
         // WIRE: TutorialManager.Instance.CheckAndTriggerTutorial()
         // WIRE: ActionPhaseManager.Instance.ShowActionPhase()
     }

@@ -28,7 +28,7 @@ public sealed class SettingManager : SingletonMono<SettingManager>
     {
         if (!MainMenuManager.Instance.IsInMainMenu)
         {
-            // WIRE: TimeModeManager.InstanceOrNone?.SetGameState(TimeModeState.Play)
+            TimeModeManager.InstanceOrNone?.SetGameState(TimeModeState.Play);
         }
     }
 }

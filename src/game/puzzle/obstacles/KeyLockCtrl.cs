@@ -10,6 +10,9 @@ public sealed class KeyLockCtrl(BoltCtrl keyBolt, BoltCtrl lockBolt) : Obstacle
     private readonly Node _animKeyObj = Node.Of(Picture("key").Sorted(PuzzleLayers.Effects, 0));
     private bool _isLocked = true;
 
+    /// <summary>The key is on its way, or the lock is falling off.</summary>
+    public bool IsOpening => !_isLocked && Node.IsActive;
+
     internal SortingGroup Group { get; } = new();
 
     internal SortingGroup KeyGroup { get; } = new();

@@ -41,7 +41,7 @@ public sealed class GameController(Node greenBG, Node boardTrans, Node lineTrans
 
     protected override void OnUpdate()
     {
-        if (!Input.PointerDown || UIManager.Instance.HasPopup || GameStateController.Instance.HammerActive)
+        if (!Input.PointerDown || UIManager.Instance.HasPopup() || GameStateController.Instance.HammerActive)
         {
             return;
         }
