@@ -47,8 +47,8 @@ internal static class PlayerShots
         (string State, string Title, List<RewardData> Rewards)[] lists =
         [
             ("single", "REWARD", [new(COIN, 100)]),
-            ("three", "REWARD", [new(HAMMER, 1), new(UNLIMIT_HEART_TIME, 1800), new(COIN, 250)]),
             ("purchase", "", [new(COIN, 12000), new(UNLIMIT_HEART_TIME, 7200), new(HOLE, 5), new(HAMMER, 5), new(TOOLBOX, 5)]),
+            ("three", "REWARD", [new(HAMMER, 1), new(UNLIMIT_HEART_TIME, 1800), new(COIN, 250)]),
         ];
         foreach (var (state, title, rewards) in lists)
         {

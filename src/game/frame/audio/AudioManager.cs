@@ -14,10 +14,10 @@ public sealed class AudioManager : SingletonMono<AudioManager>
     private readonly AudioSource[] _regularSoundAudioSources = [new(), new()];
     private readonly AudioSource[] _soundAudioSource = [new()];
     private readonly AudioSource _musicAudioSource = new();
-    private readonly ScriptableAudioConfig _audioConfig = ScriptableAudioConfig.Load();
     private readonly Dictionary<string, AudioClip?> _audioClipCaches = [];
     private readonly Dictionary<string, AudioSource> _regularAudioSources = [];
     private readonly Dictionary<string, float> _regularAudioLastTimePlay = [];
+    private ScriptableAudioConfig _audioConfig = null!;
     private bool _isEnableSound = true;
     private bool _isEnableMusic = true;
     private bool _isEnableVibrate = true;
@@ -142,6 +142,7 @@ public sealed class AudioManager : SingletonMono<AudioManager>
     protected override void OnCreate()
     {
         base.OnCreate();
+        _audioConfig = ScriptableAudioConfig.Load();
         Init([]);
         _isEnableVibrate = Load(KEY_VIBRATE, true);
     }

@@ -2,7 +2,7 @@
 /// <remarks>A fixed lifetime would not do: the last icons of a large reward fly for many seconds.</remarks>
 public sealed class FlyIcon(CurveMove flight) : Component
 {
-    private const float Size = 110;
+    private const float Size = 92;
     private const float PopSeconds = 0.25f;
     private const float ShrinkSeconds = 0.2f;
 

@@ -24,7 +24,8 @@ public abstract class BalanceBar : Component
 
     protected Node Capsule(string name, out Label text, params IEnumerable<Node> icon)
     {
-        var capsule = Kit.Pill("", Width, Height).Holding(Kit.Caption("", 46, 168).At(12, 0).Bind(out text), Icon.Holding(icon));
+        var capsule = Kit.Pill("", Width, Height).Bind(out text).Holding(Icon.Holding(icon));
+        text.Node.Sized(168, Height).At(12, 0);
         return OpensShop ? capsule.Holding(PlusSign()).Tappable(name, OpenShop) : capsule;
     }
 
