@@ -1,0 +1,38 @@
+using Korvane.Common;
+
+namespace KnurlPilot.Tests;
+
+public sealed class StoreTests : PlatformTest
+{
+    [Theory]
+    [InlineData("abc", 44)]
+    [InlineData("sixteen bytes...", 64)]
+    public void EachEncryptionHasItsOwnVectorAndWholeBlocks(string text, int length)
+    {
+        var (first, second) = (EncryptionUtil.Encrypt(text), EncryptionUtil.Encrypt(text));
+
+        Assert.NotEqual(first, second);
+        Assert.Equal((length, text), (first.Length, EncryptionUtil.Decrypt(second)));
+    }
+
+    [Fact]
+    public void EveryKindOfValueIsOnDiskAtOnce()
+    {
+        var moment = new DateTime(2027, 3, 10, 8, 30, 15, DateTimeKind.Utc);
+        SaveDataHelper.Set("empty", "");
+        SaveDataHelper.Set("flag", -1);
+        SaveDataHelper.Set("moment", moment.AddMilliseconds(900));
+        LocalDatabase.SetValue("real", 1.5f);
+        LocalDatabase.SetValue("long", 5_000_000_000);
+        LocalDatabase.SetJSONData("counts", new Dictionary<string, int> { ["pack"] = 2 });
+
+        Host.Kill();
+        Host.Start();
+
+        Assert.Equal(("none", true), (SaveDataHelper.Get("empty", "none"), LocalDatabase.ContainKey("empty")));
+        Assert.Equal((true, moment), (SaveDataHelper.Get("flag", false), SaveDataHelper.Get("moment", DateTime.MinValue)));
+        Assert.Equal((1.5f, 5_000_000_000), (LocalDatabase.GetValue("real", 0f), LocalDatabase.GetValue("long", 0L)));
+        Assert.Equal("""{"pack":2}""", Prefs.GetString("counts"));
+        Assert.Equal(7, LocalDatabase.GetJSONData("missing", 7L));
+    }
+}

@@ -1,0 +1,33 @@
+namespace KnurlPilot.Tests;
+
+/// <summary>Gives each test a game of its own, and a player on the home screen whose unlimited hearts have run out.</summary>
+public abstract class PlayerTest : IDisposable
+{
+    private const int HomeLevel = 11;
+
+    protected GameDriver Game { get; } = new();
+
+    protected GameCore Core => Game.Core;
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void Launch(Action<UserProfileData>? change = null) => Game.Launch(record =>
+    {
+        (record.CurrentLevel, record.UnlimitHeartTime) = (HomeLevel, 0);
+        change?.Invoke(record);
+    });
+
+    protected T Show<T>(T widget)
+        where T : Component
+    {
+        UIManager.Instance.UILayers[^1].Add(Node.Of(widget));
+        return widget;
+    }
+
+    protected static List<string> TextsOf(Component widget) =>
+        [.. widget.Node.FindAllBelow<Label>().Where(label => label.IsRunning).Select(label => label.Text)];
+}
