@@ -3,7 +3,9 @@ partial class GameCore
     /// <summary>The balance before its last change, which the coin bar counts up from.</summary>
     public int OldCoin { get; set; }
 
-    /// <summary>Coins that are granted but not yet in the balance. Screens change it through a <see cref="RewardClaim"/>.</summary>
+    /// <summary>
+    /// Coins that are granted but not yet in the balance. Screens change it through a <see cref="RewardClaim"/>.
+    /// </summary>
     public int TempCoin { get; set; }
 
     internal RewardLedger Ledger { get; } = new();

@@ -15,7 +15,8 @@ public sealed class EffectTests : PlayerTest
         List<double> landings = [];
         AudioManager.Instance.SoundPlayed += _ => sounds++;
 
-        EffectManager.Instance.CoinVfx.StartGroupItemFly(default, new(3, 9), amount, () => landings.Add(Time.Now - start), "UI", 1, true);
+        EffectManager.Instance.CoinVfx.StartGroupItemFly(
+            default, new(3, 9), amount, () => landings.Add(Time.Now - start), "UI", 1, true);
         Game.Pass(6);
 
         Assert.Equal(icons, sounds);

@@ -11,7 +11,8 @@ public sealed class UtilityTests
     [InlineData(-4000, "")]
     [InlineData(3600, "1h ")]
     [InlineData(93900, "1d 2h 5m ")]
-    public void ASpanShowsOnlyItsWholeUnits(int seconds, string text) => Assert.Equal(text, TimeSpan.FromSeconds(seconds).ToPrettyFormat());
+    public void ASpanShowsOnlyItsWholeUnits(int seconds, string text) =>
+        Assert.Equal(text, TimeSpan.FromSeconds(seconds).ToPrettyFormat());
 
     [Fact]
     public void OrdinalsFollowEnglish() => Assert.Equal(

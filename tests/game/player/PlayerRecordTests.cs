@@ -57,7 +57,8 @@ public sealed class PlayerRecordTests : PlayerTest
     public void AnOlderRecordGetsOnlyTheUpgradesItLacks(int version, int coins, string name, int streakMarks, int loggedSteps)
     {
         Game.BeforeLaunch = () => SaveDataHelper.Set("saveData", $$"""
-            {"DataVersion":{{version}},"UserName":"Ada","CurrentLevel":11,"CurrentCoin":70,"ClaimedWinStreak":["3"],"RaceBots":null}
+            {"DataVersion":{{version}},"UserName":"Ada","CurrentLevel":11,"CurrentCoin":70,
+             "ClaimedWinStreak":["3"],"RaceBots":null}
             """);
 
         var saved = Game.Launch().SavedRecord;
@@ -126,7 +127,8 @@ public sealed class PlayerRecordTests : PlayerTest
     public void AnEventThatEndsLosesItsProgressAndThePassItsExtraHearts()
     {
         Launch(record => (record.HasPurchaseBP, record.CurrentHeart, record.BattlePassMilestone) = (true, 8, 9));
-        (Core.NumberWinStreak, Core.NumberTTShovel, Core.NumberLuckySpin, Core.CurrentRaceStep, Core.FinalRank) = (4, 40, 2, 6, 1);
+        (Core.NumberWinStreak, Core.NumberTTShovel, Core.NumberLuckySpin) = (4, 40, 2);
+        (Core.CurrentRaceStep, Core.FinalRank) = (6, 1);
         Core.CurrentRaceState = RaceState.END;
         Assert.Equal((8, 6), (Core.CurrentHeart, Core.CurrentRaceStep));
 

@@ -20,7 +20,8 @@ public sealed class RefillPopupTests : PlayerTest
         Game.PassUntil(() => Game.Find<RefillPopupUI>() is null);
 
         Assert.Equal(["refilled"], _outcomes);
-        Assert.Equal(item == ItemId.Heart ? GameCore.CONST.OUT_OF_HEART_VALUE : GameCore.CONST.OUT_OF_COIN_VALUE, Core.GetQuantity(item));
+        var refill = item == ItemId.Heart ? GameCore.CONST.OUT_OF_HEART_VALUE : GameCore.CONST.OUT_OF_COIN_VALUE;
+        Assert.Equal(refill, Core.GetQuantity(item));
         Assert.Single(Game.EventsNamed("earn_virtual_currency"));
     }
 
@@ -61,7 +62,8 @@ public sealed class RefillPopupTests : PlayerTest
 
     private void Offer(ItemId item)
     {
-        Action<Action, Action> show = item == ItemId.Heart ? PopupOutOfHeartManager.Instance.Show : PopupOutOfCoinManager.Instance.Show;
+        Action<Action, Action> show =
+            item == ItemId.Heart ? PopupOutOfHeartManager.Instance.Show : PopupOutOfCoinManager.Instance.Show;
         show(() => _outcomes.Add("refilled"), () => _outcomes.Add("closed"));
     }
 }

@@ -17,11 +17,15 @@ partial class GameDriver
 
     public GameCore Core => GameCore.Instance;
 
-    /// <summary>The record as the running game last saved it, with the inventory's counts copied to the fields of their names.</summary>
+    /// <summary>
+    /// The record as the running game last saved it, with the inventory's counts copied to the fields of their names.
+    /// </summary>
     public UserProfileData SavedRecord => ReadRecord() ?? throw new InvalidOperationException("No record has been saved.");
 
-    /// <summary>Launches with a changed record: the saved one, or else a new player's, who has half an hour of unlimited hearts.</summary>
-    /// <param name="change">May set coins, hearts and the other counts by their fields, as in <c>record.CurrentCoin = 500</c>.</param>
+    /// <summary>
+    /// Launches with a changed record: the saved one, or else a new player's, who has half an hour of unlimited hearts.
+    /// </summary>
+    /// <param name="change">May set the inventory's counts by their fields, as in <c>record.CurrentCoin = 500</c>.</param>
     public GameDriver Launch(Action<UserProfileData> change)
     {
         var usual = BeforeLaunch;

@@ -7,7 +7,8 @@ internal static class PlayerShots
 {
     private const int HomeLevel = 11;
 
-    public static IEnumerable<Shoot> All => [new("player-bars", Bars), new("player-reward", Rewards), new("player-refill", Refills)];
+    public static IEnumerable<Shoot> All =>
+        [new("player-bars", Bars), new("player-reward", Rewards), new("player-refill", Refills)];
 
     private static void Launch(GameDriver game, int hearts)
     {

@@ -137,7 +137,8 @@ public sealed class AudioManager : SingletonMono<AudioManager>
     public bool Load(string key, bool defaultValue) => SaveDataHelper.Get(key, defaultValue);
 
     protected override Node Build() =>
-        new Node("Sources").Holding(_regularSoundAudioSources.Concat(_soundAudioSource).Append(_musicAudioSource).Select(Node.Of));
+        new Node("Sources").Holding(_regularSoundAudioSources.Concat(_soundAudioSource).Select(Node.Of))
+            .Holding(Node.Of(_musicAudioSource));
 
     protected override void OnCreate()
     {

@@ -1,4 +1,6 @@
-/// <summary>One flying icon, which pops up, shrinks into its target, and goes back to its pool once its flight has hidden it.</summary>
+/// <summary>
+/// One flying icon, which pops up, shrinks into its target, and goes back to its pool once its flight has hidden it.
+/// </summary>
 /// <remarks>A fixed lifetime would not do: the last icons of a large reward fly for many seconds.</remarks>
 public sealed class FlyIcon(CurveMove flight) : Component
 {

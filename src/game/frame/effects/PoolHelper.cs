@@ -3,7 +3,8 @@ public static class PoolHelper
 {
     public static Node Spawn(Template template, Pool pool = Pool.None) => Spawn(template, Vector2.Zero, 0, null, pool);
 
-    public static Node Spawn(Template template, Node parent, Pool pool = Pool.None) => Spawn(template, Vector2.Zero, 0, parent, pool);
+    public static Node Spawn(Template template, Node parent, Pool pool = Pool.None) =>
+        Spawn(template, Vector2.Zero, 0, parent, pool);
 
     public static Node Spawn(Template template, Vector2 position, float rotation, Pool pool = Pool.None) =>
         Spawn(template, position, rotation, null, pool);
@@ -13,9 +14,11 @@ public static class PoolHelper
 
     /// <summary>An instance may carry a suffix in parentheses after its template's name.</summary>
     public static void Despawn(Node instance, Pool pool = Pool.None) =>
-        PoolOf(pool, instance.Name.IndexOf('(') is > 0 and var suffix ? instance.Name[..suffix] : instance.Name).Despawn(instance);
+        PoolOf(pool, instance.Name.IndexOf('(') is > 0 and var suffix ? instance.Name[..suffix] : instance.Name)
+            .Despawn(instance);
 
-    private static NodePool PoolOf(Pool pool, string templateName) => NodePool.Named(pool == Pool.None ? templateName : pool.ToString());
+    private static NodePool PoolOf(Pool pool, string templateName) =>
+        NodePool.Named(pool == Pool.None ? templateName : pool.ToString());
 }
 
 /// <summary>The named pools.</summary>

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Nimbral;
 
-/// <summary>Turns text into the Base64 of a fresh initialisation vector followed by its AES-256-CBC cipher text, and back.</summary>
+/// <summary>
+/// Turns text into the Base64 of a fresh initialisation vector followed by its AES-256-CBC cipher text, and back.
+/// </summary>
 public static class EncryptionUtil
 {
     private const int BlockSize = 16;

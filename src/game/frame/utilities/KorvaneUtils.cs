@@ -4,7 +4,8 @@ namespace Korvane.Common.Utils;
 public static class KorvaneUtils
 {
     /// <summary>Midnight of the date that the text begins with, written as yyyyMMdd.</summary>
-    public static DateTime ParseKorvaneDate(string text) => new(int.Parse(text[..4]), int.Parse(text[4..6]), int.Parse(text[6..8]));
+    public static DateTime ParseKorvaneDate(string text) =>
+        new(int.Parse(text[..4]), int.Parse(text[4..6]), int.Parse(text[6..8]));
 
     public static void CopyDirectory(string sourceDir, string destinationDir, bool recursive)
     {

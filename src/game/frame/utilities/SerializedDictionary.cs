@@ -5,7 +5,9 @@ public sealed class SerializedDictionary<TKey, TValue> : Dictionary<TKey, TValue
     public readonly List<TKey> keyData = [];
     public readonly List<TValue> valueData = [];
 
-    /// <summary>Refills the dictionary from the lists, as far as the shorter goes; a key met again takes the later value.</summary>
+    /// <summary>
+    /// Refills the dictionary from the lists, as far as the shorter goes; a key met again takes the later value.
+    /// </summary>
     public void OnAfterDeserialize()
     {
         Clear();

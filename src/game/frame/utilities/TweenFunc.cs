@@ -68,6 +68,7 @@ public static class TweenFunc
     private static float Bezier(float t, float[] points)
     {
         var rest = 1 - t;
-        return (points[1] * rest * rest * rest) + (3 * t * rest * ((points[3] * rest) + (points[5] * t))) + (points[7] * t * t * t);
+        return (points[1] * rest * rest * rest) + (3 * t * rest * ((points[3] * rest) + (points[5] * t)))
+            + (points[7] * t * t * t);
     }
 }

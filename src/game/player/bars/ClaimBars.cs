@@ -15,7 +15,8 @@ public sealed class ClaimBars : Component
 
     public void Show(bool coins, bool hearts) => (_coinBar.Node.IsActive, _heartBar.Node.IsActive) = (coins, hearts);
 
-    public RewardFlight FlightFrom(Node start, int order) => new(start.Position, CoinBarPos.Position, HeartBarPos.Position, order);
+    public RewardFlight FlightFrom(Node start, int order) =>
+        new(start.Position, CoinBarPos.Position, HeartBarPos.Position, order);
 
     protected override Node Build() => Kit.Layer(
         Node.Of(new HeartBarUI()).Pin(Anchor.Top, -170, RowY).Bind(out _heartBar).Hidden(),

@@ -1,4 +1,6 @@
-/// <summary>Shows the player's hearts and the time to the next one, or the unlimited time left. Hearts come back while it shows.</summary>
+/// <summary>
+/// Shows the player's hearts and the time to the next one, or the unlimited time left. Hearts come back while it shows.
+/// </summary>
 public sealed class HeartBarUI : BalanceBar
 {
     private Label _heartTxt = null!;
@@ -48,7 +50,8 @@ public sealed class HeartBarUI : BalanceBar
     protected override Node Build() => Capsule(
         "Hearts",
         out _timeTxt,
-        Picture(Art.Heart).Bind(out _textObj).Holding(Kit.Text("", Lettering.On(Palette.Red, 54), 80).At(0, 4).Bind(out _heartTxt)),
+        Picture(Art.Heart).Bind(out _textObj)
+            .Holding(Kit.Text("", Lettering.On(Palette.Red, 54), 80).At(0, 4).Bind(out _heartTxt)),
         Picture(Art.UnlimitedHeart).Bind(out _imageObj).Hidden());
 
     protected override void OnCreate() => Core.OnHeartChange += UpdateText;

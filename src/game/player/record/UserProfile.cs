@@ -47,7 +47,8 @@ public sealed partial class UserProfile : Component
     public CommonEventState ToolboxTreasureState
     {
         get => data.ToolboxTreasureState;
-        set => StoreState(out data.ToolboxTreasureState, value, () => (data.NumberTTShovel, data.ToolboxTreasureMilestone) = (0, 0));
+        set => StoreState(
+            out data.ToolboxTreasureState, value, () => (data.NumberTTShovel, data.ToolboxTreasureMilestone) = (0, 0));
     }
 
     public CommonEventState LuckySpinState

@@ -12,5 +12,6 @@ public sealed class PopupOutOfHeartManager()
         Report(hearts);
     }
 
-    protected override void OnFailed(PopupOutOfHeartUI popup) => CloseIfOpen(popup, PopupConfirmManager.Instance.ShowVideoNotReady);
+    protected override void OnFailed(PopupOutOfHeartUI popup) =>
+        CloseIfOpen(popup, PopupConfirmManager.Instance.ShowVideoNotReady);
 }

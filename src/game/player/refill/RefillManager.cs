@@ -6,7 +6,9 @@ public abstract class RefillManager<TSelf, TView>(string tag, string placement) 
     where TSelf : RefillManager<TSelf, TView>, new()
     where TView : RefillPopupUI
 {
-    /// <summary>The callbacks run after the popup has gone: the first after a refill, the second after its close button.</summary>
+    /// <summary>
+    /// The callbacks run after the popup has gone: the first after a refill, the second after its close button.
+    /// </summary>
     public void Show(Action? okCallback, Action? closeCallback)
     {
         var popup = AppManager.Instance.ShowSafeTopUI<TView>($"Nimbral/{typeof(TView).Name}");

@@ -1,6 +1,8 @@
 namespace Nimbral;
 
-/// <summary>Shows rewards in the shared popup, grants them once it is open, and flies them to the bars on the player's OK.</summary>
+/// <summary>
+/// Shows rewards in the shared popup, grants them once it is open, and flies them to the bars on the player's OK.
+/// </summary>
 public sealed class PopupRewardManager : Singleton<PopupRewardManager>
 {
     /// <summary>The source whose reward also moves the player on to the next city.</summary>
@@ -10,7 +12,8 @@ public sealed class PopupRewardManager : Singleton<PopupRewardManager>
     private PopupRewardUI? _popupReward;
 
     /// <summary>A claim that is reported as the popup reports its rewards.</summary>
-    public static RewardClaim ClaimOf(List<RewardData> rewards, string source) => new(rewards, reward => TrackingReward(reward, source));
+    public static RewardClaim ClaimOf(List<RewardData> rewards, string source) =>
+        new(rewards, reward => TrackingReward(reward, source));
 
     /// <summary>Rewards that come while the popup is open get their own turn after it.</summary>
     /// <param name="source">Where analytics is told that the rewards came from.</param>

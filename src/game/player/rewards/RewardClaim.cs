@@ -1,6 +1,8 @@
 namespace Nimbral;
 
-/// <summary>Rewards on their way to the player, paid exactly once. Every screen that pays makes one claim for each payment.</summary>
+/// <summary>
+/// Rewards on their way to the player, paid exactly once. Every screen that pays makes one claim for each payment.
+/// </summary>
 /// <remarks>
 /// <para>
 /// A claim takes up to three steps. Each acts once however often it is called, and a later one catches up on those before it:
@@ -19,7 +21,7 @@ namespace Nimbral;
 /// </para>
 /// </remarks>
 /// <param name="rewards">What is paid; the list and its entries are left as they are.</param>
-/// <param name="onGranted">Hears each reward right after it is granted, as a rule for <see cref="RewardTracking.Report"/>.</param>
+/// <param name="onGranted">Hears each reward as it is granted, as a rule for <see cref="RewardTracking.Report"/>.</param>
 public sealed class RewardClaim(IEnumerable<RewardData> rewards, Action<RewardData>? onGranted = null)
 {
     private int _pendingCoins;

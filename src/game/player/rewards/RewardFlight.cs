@@ -1,6 +1,8 @@
 namespace Nimbral;
 
-/// <summary>The way that a screen's rewards fly: from one point of the world to its bars, at an order in the "UI" layer.</summary>
+/// <summary>
+/// The way that a screen's rewards fly: from one point of the world to its bars, at an order in the "UI" layer.
+/// </summary>
 /// <param name="Boosters">Where boosters fly to; without it they do not fly.</param>
 public sealed record RewardFlight(Vector2 From, Vector2 CoinBar, Vector2 HeartBar, int Order, Vector2? Boosters = null)
 {
@@ -19,7 +21,8 @@ public sealed record RewardFlight(Vector2 From, Vector2 CoinBar, Vector2 HeartBa
         };
         if (target is { } end && count > 0)
         {
-            effect.StartGroupItemFly(From, end, count, onLanded, Global.GameLayer.UI, Order, playCoinSfx: effect == effects.CoinVfx);
+            effect.StartGroupItemFly(
+                From, end, count, onLanded, Global.GameLayer.UI, Order, playCoinSfx: effect == effects.CoinVfx);
         }
         else
         {

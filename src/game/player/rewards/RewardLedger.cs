@@ -2,7 +2,9 @@ using Korvane.Common;
 
 namespace Nimbral;
 
-/// <summary>Keeps what the open claims still owe beside the player record, so that a run that ends early loses none of it.</summary>
+/// <summary>
+/// Keeps what the open claims still owe beside the player record, so that a run that ends early loses none of it.
+/// </summary>
 internal sealed class RewardLedger
 {
     private const string Key = "owedRewards";

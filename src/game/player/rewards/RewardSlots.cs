@@ -1,6 +1,8 @@
 namespace Nimbral;
 
-/// <summary>Shows a list of rewards as pictures over their amounts, three to a row, with a slot for each however many there are.</summary>
+/// <summary>
+/// Shows a list of rewards as pictures over their amounts, three to a row, with a slot for each however many there are.
+/// </summary>
 public static class RewardSlots
 {
     private const int PerRow = 3;
@@ -16,6 +18,8 @@ public static class RewardSlots
         var core = GameCore.Instance;
         grid.DestroyChildren();
         grid.Holding(rewards.Select(reward => Kit.Column(
-            0, Kit.Picture(core.GetRewardImage(reward.Type), PictureSize), Kit.Title(core.GetRewardText(reward), 64, SlotWidth))));
+            0,
+            Kit.Picture(core.GetRewardImage(reward.Type), PictureSize),
+            Kit.Title(core.GetRewardText(reward), 64, SlotWidth))));
     }
 }

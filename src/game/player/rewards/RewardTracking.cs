@@ -24,6 +24,7 @@ public static class RewardTracking
     {
         var core = GameCore.Instance;
         TrackingManager.Instance.TrackingVirtualCurrencyEarn(earnedFrom, name, amount, core.CurrentLevel);
-        TrackingManager.Instance.TrackResourceEvent("source", source, "n/a", name, amount, core.CurrentLevel, core.GetQuantity(item));
+        TrackingManager.Instance.TrackResourceEvent(
+            "source", source, "n/a", name, amount, core.CurrentLevel, core.GetQuantity(item));
     }
 }

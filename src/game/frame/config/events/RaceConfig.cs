@@ -59,7 +59,8 @@ public sealed class RaceConfig
         {
             var (states, field) = (config.GetBot(bot).Durations, $"bot{bot}DefaultDurations.durations");
             file.RequireAtLeast(PacingStates, states, field);
-            file.RequireEach(states, field, state => state.Value is [>= 0 and var min, var max] && min <= max, "must be [min, max]");
+            file.RequireEach(
+                states, field, state => state.Value is [>= 0 and var min, var max] && min <= max, "must be [min, max]");
         }
 
         return config;

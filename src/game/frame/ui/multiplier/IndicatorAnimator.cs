@@ -51,14 +51,16 @@ public sealed class IndicatorAnimator : Component
     {
         _sequence?.Kill();
         _mainRectTransform.At(_mainRectTransform.AnchoredPosition.X, _startY);
-        _sequence = ThereAndBack(_mainRectTransform.SlideYTo(_startY + _height, _duration), _mainRectTransform.SlideYTo(_startY, _duration));
+        _sequence = ThereAndBack(
+            _mainRectTransform.SlideYTo(_startY + _height, _duration), _mainRectTransform.SlideYTo(_startY, _duration));
     }
 
     public void DoGlowAnimation()
     {
         _highLightSequence?.Kill();
         _highLightImage.Color = Color.Clear;
-        _highLightSequence = ThereAndBack(_highLightImage.FadeTo(_maxHighLightValue, _duration), _highLightImage.FadeTo(0, _duration));
+        _highLightSequence = ThereAndBack(
+            _highLightImage.FadeTo(_maxHighLightValue, _duration), _highLightImage.FadeTo(0, _duration));
     }
 
     protected override Node Build() => Kit.Box(

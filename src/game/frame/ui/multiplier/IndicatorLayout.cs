@@ -49,5 +49,6 @@ public sealed class IndicatorLayout : Component
 
     protected override Node Build() => Kit.Layer().With(new ChildHorizontalExtender(), out _extender);
 
-    private static ValueSpritePair Look(float value, Color color) => new(value, Skins.Slab(color, new(0, IndicatorInfo.Height), 26));
+    private static ValueSpritePair Look(float value, Color color) =>
+        new(value, Skins.Slab(color, new(0, IndicatorInfo.Height), 26));
 }

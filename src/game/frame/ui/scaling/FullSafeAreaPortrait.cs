@@ -16,7 +16,8 @@ public sealed class FullSafeAreaPortrait : Component
         Ignore,
     }
 
-    public Rect SafeArea => Mode == SafeMode.SafeTop ? new Rect(0, 0, Screen.SafeArea.Width, Screen.SafeArea.Max.Y) : Screen.SafeArea;
+    public Rect SafeArea =>
+        Mode == SafeMode.SafeTop ? new Rect(0, 0, Screen.SafeArea.Width, Screen.SafeArea.Max.Y) : Screen.SafeArea;
 
     public Node SafeAreaRect => Node;
 

@@ -1,6 +1,8 @@
 namespace UI;
 
-/// <summary>Anchors its node, once, inside the safe area's sides and top, and a fixed share of the screen above the bottom.</summary>
+/// <summary>
+/// Anchors its node, once, inside the safe area's sides and top, and a fixed share of the screen above the bottom.
+/// </summary>
 public sealed class SafeArea(bool dontSafeBottom = false, float downOffset = 0.1f) : Component
 {
     private readonly bool _dontSafeBottom = dontSafeBottom;

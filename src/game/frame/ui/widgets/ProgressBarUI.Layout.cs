@@ -48,7 +48,8 @@ partial class ProgressBarUI
     private Node Bed(float length) => Kit.BarBed(
         length + (2 * Rim),
         FillHeight + (2 * Rim),
-        Kit.Box(length, FillHeight, Kit.BarFill(length, FillHeight).Bind(out _progressBar).Sized(0, FillHeight)).With(new Clip()));
+        Kit.Box(length, FillHeight, Kit.BarFill(length, FillHeight).Bind(out _progressBar).Sized(0, FillHeight))
+            .With(new Clip()));
 
     private Node Badge()
     {

@@ -1,6 +1,8 @@
 namespace Nimbral;
 
-/// <summary>A bar that shows the way to the next new feature or, when it is given requirements, the badges that wins unlock.</summary>
+/// <summary>
+/// A bar that shows the way to the next new feature or, when it is given requirements, the badges that wins unlock.
+/// </summary>
 /// <param name="badgeRequirements">The wins that each badge takes; the last stands for the full bar.</param>
 public sealed partial class ProgressBarUI(params int[] badgeRequirements) : Component
 {
@@ -16,8 +18,11 @@ public sealed partial class ProgressBarUI(params int[] badgeRequirements) : Comp
     private int total;
     private int offset;
 
-    /// <summary>Shows how far the current level lies between two tutorials; the bar hides once the last has been reached.</summary>
-    public void UpdateLevelProgress(List<TutorialData> tutorialData) => (offset, total) = ShowLevels(tutorialData) ?? (offset, total);
+    /// <summary>
+    /// Shows how far the current level lies between two tutorials; the bar hides once the last has been reached.
+    /// </summary>
+    public void UpdateLevelProgress(List<TutorialData> tutorialData) =>
+        (offset, total) = ShowLevels(tutorialData) ?? (offset, total);
 
     public void SetupProgress(List<TutorialData> tutorialData) => ShowLevels(tutorialData);
 
