@@ -6,7 +6,7 @@ partial class RaceUI
 
     protected override Node Build() =>
         Kit.Layer(
-            Kit.Backdrop(Palette.Amber, RaceArt.Color),
+            Kit.Dimmer(alpha: 1),
             LoadingPanel().Bind(out _loadingPanel),
             Kit.Layer(
                 Map(RaceCourse.Usual, out _platform169Trans, out _reward169Trans, out _rewardInfo169Trans).Bind(out _map169),
@@ -43,7 +43,7 @@ partial class RaceUI
         places = [.. pads.Select(pad => pad.Add(new Node("Place").At(0, -16)))];
         podiumPlaces = [.. steps.Select(step => new Node("Podium place").At(step.X, step.Y + 48))];
         prizeLists = [.. steps.Select(_ => Kit.Grid(2, 6))];
-        return Kit.Picture(RaceArt.Load(course.Picture), 1440, 2520).Named("Map")
+        return Kit.Picture(course.Picture, 1440, 2520).Named("Map")
             .Holding(pads)
             .Holding(RaceArt.Podium().At(0, course.PodiumY))
             .Holding(podiumPlaces)
@@ -69,6 +69,7 @@ partial class RaceUI
 
     private Node LoadingPanel() =>
         Kit.Layer(
+            Kit.Backdrop(Palette.Amber, RaceArt.Color),
             Kit.Rays(1500, Color.White.WithAlpha(0.5f)).At(0, 400),
             RaceArt.Poster().Scaled(1.3f).At(0, 400),
             Kit.Text("Finding racers...", Lettering.On(RaceArt.Color, 76), 900).At(0, 20),

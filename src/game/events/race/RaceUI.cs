@@ -47,7 +47,7 @@ public sealed partial class RaceUI : UIController
         this.KillTweens();
         isCountdown = false;
 
-        var isTall = Core.GetScreenRatio() == DeviceRatio.IPHONE_13_PM;
+        var isTall = RaceCourse.ForScreen == RaceCourse.Tall;
         (usingPlatform, usingRewardPlatform) = isTall ? (_platform199Trans, _reward199Trans) : (_platform169Trans, _reward169Trans);
         (_map199.IsActive, _map169.IsActive) = (isTall, !isTall);
         for (var rank = 0; rank < RecordUpgrades.RacePrizes; rank++)

@@ -1,6 +1,7 @@
 partial class LuckySpinUI
 {
     internal static readonly Color ThemeColor = Color.Hex(0xE0409A);
+    internal static readonly Sprite Fairground = Picture("fairground");
 
     private const float CellRadius = 272;
     private const float RimRadius = 431;
@@ -9,7 +10,7 @@ partial class LuckySpinUI
     protected override Node Build() =>
         Kit.Layer(
             Kit.Dimmer(alpha: 1),
-            Kit.Picture(Picture("fairground"), 1440, 2520),
+            Kit.Picture(Fairground, 1440, 2520),
             Wheel().At(0, 90),
             Kit.Ribbon("LUCKY SPIN", ThemeColor, 640).At(0, 740),
             Kit.Pill("", 440, 88).At(0, -566).Bind(out _spinTxt)
