@@ -1,0 +1,229 @@
+namespace KnurlPilot.Tests;
+
+public sealed class RaceTests : IDisposable
+{
+    private const int Goal = 10;
+
+    private readonly GameDriver _game = new();
+
+    private GameCore Core => _game.Core;
+
+    private IEnumerable<string> Reports => _game.Events
+        .Where(sent => sent.Name is "EVENT_START" or "EVENT_END" && sent["event_name"] is "race")
+        .Select(sent => sent.Name == "EVENT_START" ? "start" : $"{sent["context"]}");
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheFirstRaceIsFreeAndTheNextTakesAVideo()
+    {
+        _game.LaunchForEvents();
+        JoinFirstRace();
+        Assert.Equal(Enumerable.Range(1, 9), _game.SavedRecord.RaceBots.Select(bot => bot.AvatarId));
+
+        _game.Calendar.Advance(TimeSpan.FromHours(3));
+        _game.Launch();
+        _game.PassUntil(() => _game.Shows("You failed to win the race"));
+        Assert.Equal([0, 1, 2, -1, -1, -1, -1, -1, -1], Core.RaceBots.Select(bot => bot.FinalRank));
+
+        _game.Tap("OK");
+        _game.WaitForAds();
+        _game.Tap("Race");
+        _game.Tap("<sprite=0>START");
+        _game.CloseAdEarly();
+        Assert.Equal(RaceState.NOT_JOIN, Core.CurrentRaceState);
+
+        _game.WaitForAds();
+        _game.Tap("<sprite=0>START");
+        _game.WatchAd();
+        Assert.All(Core.RaceBots, bot => Assert.Equal((0, -1), (bot.BotStep, bot.FinalRank)));
+        Assert.Equal(["start", "lose", "start"], Reports);
+    }
+
+    [Fact]
+    public void WithoutAVideoThereIsNoSecondRace()
+    {
+        _game.LaunchForEvents(record => record.IsFirstRace = false);
+        EventManager.Instance.ShowRewardedAd = (_, _, onFailure, _) => onFailure!();
+
+        _game.Tap("Race");
+        _game.Tap("START");
+
+        Assert.True(_game.Shows("Video is not ready."));
+        Assert.Null(_game.Find<RaceTriggerUI>());
+        Assert.Equal(RaceState.NOT_JOIN, Core.CurrentRaceState);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARaceLeftDuringItsLoadingHasItsOwnRivals(bool isKilled)
+    {
+        _game.LaunchInRace(0, Goal, Goal, 5);
+        Core.CurrentRaceState = RaceState.NOT_JOIN;
+        Core.IsFirstRace = true;
+        _game.Tap("Race");
+        _game.Tap("START");
+        _game.Pass(0.5);
+        if (isKilled)
+        {
+            _game.Kill();
+            _game.LaunchForEvents();
+        }
+        else
+        {
+            _game.Tap("Back");
+        }
+
+        _game.Tap("Race");
+        _game.Pass(3);
+
+        Assert.Equal(RaceState.PLAYING, Core.CurrentRaceState);
+        Assert.Equal(Enumerable.Repeat((0, -1), 9), Core.RaceBots.Select(bot => (bot.BotStep, bot.FinalRank)));
+    }
+
+    [Theory]
+    [InlineData(0, "1st", 150)]
+    [InlineData(1, "2nd", 80)]
+    [InlineData(2, "3rd", 50)]
+    public void APlaceOnThePodiumPaysItsPrizeOnceAndOffersTheNextRace(int rivalsAhead, string place, int coins)
+    {
+        _game.LaunchInRace(Goal, [.. Enumerable.Repeat(Goal, rivalsAhead)]);
+        var before = Core.CurrentCoin;
+        RaceManager.Instance.Show();
+        RaceManager.Instance.Show();
+        _game.WaitFor<RaceRewardUI>();
+        Assert.True(_game.Shows($"You win {place} prize"));
+
+        _game.Tap("CLAIM");
+        _game.Tap("CLAIM");
+        _game.WaitFor<RaceTriggerUI>();
+
+        Assert.Null(_game.Find<RaceUI>());
+        Assert.Equal((before + coins, 0), (_game.SavedRecord.CurrentCoin, Core.TempCoin));
+        Assert.Equal([$"win_{rivalsAhead + 1}"], Reports);
+        Assert.DoesNotContain(_game.Events, sent => sent.Parameters.ContainsValue("heart_infinity"));
+        Assert.Empty(_game.Errors);
+    }
+
+    [Fact]
+    public void APrizeThatWasShownButNotClaimedSurvivesAKill()
+    {
+        _game.LaunchInRace(Goal);
+        var (coins, hammers) = (Core.CurrentCoin, Core.NumberFreeHammer);
+        RaceManager.Instance.Show();
+        _game.WaitFor<RaceRewardUI>();
+
+        _game.Kill();
+        _game.LaunchForEvents();
+
+        Assert.Equal((coins + 150, hammers + 1, RaceState.NOT_JOIN), (Core.CurrentCoin, Core.NumberFreeHammer, Core.CurrentRaceState));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARaceEndsAtMidnightAndTheNextOpensAtFour(bool isWatching)
+    {
+        _game.Calendar.Set(new DateTime(2027, 3, 10, 23, 59, 50));
+        _game.LaunchInRace(4, Goal);
+        Assert.True(_game.Shows("00:00:0"));
+        if (isWatching)
+        {
+            _game.Tap("Race");
+        }
+
+        _game.Pass(11);
+        Assert.Equal(RaceState.END, Core.CurrentRaceState);
+        Assert.Equal(isWatching, _game.Shows("The race is over"));
+        Assert.True(isWatching || Reports.SequenceEqual(["lose"]));
+
+        _game.Calendar.Set(new DateTime(2027, 3, 11, 3, 59, 50));
+        _game.LaunchForEvents();
+        _game.Tap("Race");
+        Assert.Null(_game.Find<RaceTriggerUI>());
+
+        _game.Pass(11);
+        Assert.Equal((0, 3, -1), (Core.CurrentRaceStep, Core.NumberRaceRewardLeft, Core.FinalRank));
+        _game.Tap("Race");
+        Assert.NotNull(_game.FindControl("START"));
+    }
+
+    [Fact]
+    public void ARaceLostOvernightIsReportedOnce()
+    {
+        _game.LaunchForEvents();
+        JoinFirstRace();
+
+        _game.Calendar.Set(new DateTime(2027, 3, 11, 2, 0, 0));
+        _game.Launch().Pass(10);
+
+        Assert.True(_game.Shows("The race is over"));
+        Assert.Equal(RaceState.END, Core.CurrentRaceState);
+        Assert.Equal(["start", "lose"], Reports);
+    }
+
+    [Fact]
+    public void AnInvitationLeftOpenPastMidnightCannotBeAccepted()
+    {
+        _game.Calendar.Set(new DateTime(2027, 3, 10, 23, 59, 55));
+        _game.LaunchForEvents();
+        _game.Tap("Race");
+        _game.Pass(6);
+
+        Assert.Null(_game.FindControl("START"));
+        Assert.Empty(Reports);
+    }
+
+    [Theory]
+    [InlineData(2, 0, 100)]
+    [InlineData(3, 1, 120)]
+    [InlineData(3, 3, 100)]
+    [InlineData(3, 5, 100)]
+    [InlineData(3, 0, 1100)]
+    [InlineData(7, 9, 1100)]
+    public void ARivalSlowsDownWhileItLeadsAndOnTheLastSteps(int newStep, int playerStep, int seconds)
+    {
+        _game.LaunchInRace(playerStep, newStep - 1);
+        GameCore.CONFIG.raceConfig.bot0DefaultDurations = new RaceBot([new([100, 100]), new([10, 10]), new([1000, 1000])]);
+        var bot = Core.RaceBots[0];
+        var due = bot.NextStepTime;
+
+        _game.Calendar.Set(DateTimeOffset.FromUnixTimeSeconds(due).LocalDateTime);
+        RaceManager.Instance.ProcessRaceBotStep(playerStep);
+        Assert.Equal(newStep - 1, bot.BotStep);
+
+        _game.Calendar.Advance(TimeSpan.FromSeconds(50));
+        RaceManager.Instance.ProcessRaceBotStep(playerStep);
+        Assert.Equal((newStep, due + seconds), (bot.BotStep, bot.NextStepTime));
+    }
+
+    [Theory]
+    [InlineData(3, 3, 3)]
+    [InlineData(4.5, 1, 3)]
+    [InlineData(10, 0, 0)]
+    public void TheRivalsLeaveAPrizeOnlyToAPlayerWhoKeepsPlaying(double minutesALevel, int fewestPrizesLeft, int mostPrizesLeft)
+    {
+        _game.LaunchForEvents();
+        for (var race = 0; race < 10; race++)
+        {
+            Core.CurrentRaceState = RaceState.NOT_JOIN;
+            RaceManager.Instance.Show();
+            for (var wins = 1; wins < Goal; wins++)
+            {
+                _game.Calendar.Advance(TimeSpan.FromMinutes(minutesALevel));
+                RaceManager.Instance.ProcessRaceBotStep(wins);
+            }
+
+            Assert.InRange(Core.NumberRaceRewardLeft, fewestPrizesLeft, mostPrizesLeft);
+        }
+    }
+
+    private void JoinFirstRace()
+    {
+        _game.Tap("Race");
+        _game.Tap("START");
+        _game.PassUntil(() => _game.Shows("YOU"));
+        _game.Tap("Back");
+    }
+}
