@@ -12,6 +12,7 @@ internal static class ShotsCommand
         .. PlayerShots.All,
         .. ShopShots.All,
         .. HomeShots.All,
+        .. EventShots.All,
         .. RaceShots.All,
         .. LuckySpinShots.All,
         .. AdShots.All,

@@ -3,7 +3,7 @@ public abstract class EventScreenUI(TimedEvent timedEvent) : UIController
 {
     protected Label _timeTxt = null!;
 
-    private EventCountdown? _countdown;
+    private EventWatch? _watch;
 
     public Action? OnBackPressed { get; set; }
 
@@ -21,23 +21,14 @@ public abstract class EventScreenUI(TimedEvent timedEvent) : UIController
 
     public virtual void Show()
     {
-        _countdown = timedEvent.IsPlaying ? new EventCountdown(_timeTxt) : null;
-        _countdown?.Start(timedEvent.SecondsLeft);
+        _watch = new EventWatch(timedEvent, _timeTxt, ClickBack);
         Node.Get<Canvas>().SortingLayer = Global.GameLayer.UI;
         UIAnimUtils.AssignAnimForChildButtons(Node);
     }
 
     public void ClickBack() => OnBackPressed?.Invoke();
 
-    // The home screen's button counts down too and may get there first; a screen left open would offer wiped milestones.
-    protected override void OnUpdate()
-    {
-        if (_countdown is not null && (!timedEvent.IsPlaying || _countdown.Step()))
-        {
-            _countdown = null;
-            ClickBack();
-        }
-    }
+    protected override void OnUpdate() => _watch?.Step();
 
     private void Close()
     {

@@ -34,4 +34,14 @@ public abstract class TimedEvent(string trackingName, string title)
     public double SecondsLeft => (EndTime - Now).TotalSeconds;
 
     protected static GameCore Core => GameCore.Instance;
+
+    /// <summary>Opens the reward popup for a claim; its marks and the promise of its rewards are saved in one write.</summary>
+    /// <param name="take">Marks milestones as claimed and returns their rewards, which may be none.</param>
+    public void Claim(Func<List<RewardData>> take) => Prefs.WriteTogether(() =>
+    {
+        if (take() is { Count: > 0 } rewards)
+        {
+            PopupRewardManager.Instance.Show(rewards, TrackingName, "REWARD");
+        }
+    });
 }

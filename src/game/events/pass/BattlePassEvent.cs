@@ -18,6 +18,9 @@ public sealed class BattlePassEvent() : TimedEvent("battlePass", "BATTLE PASS")
     /// <summary>The milestone that the player is working towards; none once all are passed.</summary>
     public BattlePassData? NextMilestone => Config.Data.ElementAtOrDefault(Core.BattlePassMilestone);
 
+    /// <summary>How much of the way to the next milestone is done, from 0 to 1.</summary>
+    public float Progress => NextMilestone is { RequireMap: > 0 } next ? Math.Min(1, (float)Core.NumberMap / next.RequireMap) : 1;
+
     public void CountWin()
     {
         if (!IsOpen || NextMilestone is null)

@@ -36,4 +36,16 @@ public sealed class WinStreakEvent() : TimedEvent("winStreak", "WIN STREAK")
     public bool IsClaimed(WinStreakData milestone) => Core.ClaimedWinStreak.Contains($"{milestone.WinStreak}");
 
     public bool IsClaimable(WinStreakData milestone) => Core.NumberWinStreak >= milestone.WinStreak && !IsClaimed(milestone);
+
+    /// <summary>Marks a milestone as claimed and returns its rewards, or nothing if it is not due. Pay them in the same write.</summary>
+    public List<RewardData> Take(WinStreakData milestone)
+    {
+        if (!IsClaimable(milestone))
+        {
+            return [];
+        }
+
+        Core.ClaimedWinStreak = [.. Core.ClaimedWinStreak, $"{milestone.WinStreak}"];
+        return milestone.Rewards;
+    }
 }

@@ -11,6 +11,7 @@ internal static class GameTemplates
         GameOpsTemplates.Register();
         ShopTemplates.Register();
         HomeTemplates.Register();
+        EventTemplates.Register();
         RaceTemplates.Register();
         LuckySpinTemplates.Register();
     }

@@ -30,9 +30,10 @@ public sealed partial class MainMenuManager : SingletonMono<MainMenuManager>
         view.Show();
 
         view.RaceBtn.Show();
-        // WIRE: view.WinStreakBtn.Show(), view.ToolboxTreasureBtn.Show()
+        view.WinStreakBtn.Show();
+        view.ToolboxTreasureBtn.Show();
         view.LuckySpinBtn.Show();
-        // WIRE: view.BattlePassBtn.Show()
+        view.BattlePassBtn.Show();
         Tween.After(this, SettleSeconds, Settle).InRealTime();
         EventManager.Instance.ShowBannerAd?.Invoke();
     }

@@ -33,17 +33,9 @@ partial class MainMenuUI
             Kit.Picture(picture, 132).At(0, 40),
             Kit.Text(name.ToUpperInvariant(), Lettering.On(Palette.Blue, 46), 170).At(0, -44));
 
-    private Node[] LeftButtons() =>
-    [
-        Node.Of(RaceBtn),
-        // WIRE: Node.Of(WinStreakBtn), Node.Of(ToolboxTreasureBtn), properties of this view
-        Node.Of(LuckySpinBtn),
-    ];
+    private Node[] LeftButtons() => [Node.Of(RaceBtn), Node.Of(WinStreakBtn), Node.Of(ToolboxTreasureBtn), Node.Of(LuckySpinBtn)];
 
-    private Node[] RightButtons() =>
-    [
-        // WIRE: Node.Of(BattlePassBtn), a property of this view
-    ];
+    private Node[] RightButtons() => [Node.Of(BattlePassBtn)];
 
     private Node PlayButton() =>
         Kit.Button("", ClickButtonPlay, width: 540, height: 190).Named("Play").Bind(out PlayTxt).Holding(

@@ -13,7 +13,16 @@ public sealed partial class MainMenuUI : UIController
 
     public RaceBtnManager RaceBtn { get; } = new();
 
+    public WinStreakBtnManager WinStreakBtn { get; } = new();
+
+    public ToolboxTreasureBtnManager ToolboxTreasureBtn { get; } = new();
+
     public LuckySpinBtnManager LuckySpinBtn { get; } = new();
+
+    public BattlePassBtnManager BattlePassBtn { get; } = new();
+
+    /// <summary>The middle of the play button.</summary>
+    public Node PlayPos => PlayTxt.Node;
 
     public Action? OnOpenSetting { get; set; }
 

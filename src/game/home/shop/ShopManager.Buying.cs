@@ -47,7 +47,7 @@ partial class ShopManager
         core.CurrentHeart = core.MaxHeart;
         if (pass.BundleName == IAPBundle.UltimateGoldPassName)
         {
-            core.BattlePassMilestone += GameCore.CONFIG.battlePassConfig.AdvanceMilestone;
+            BattlePassEvent.Instance.Advance(GameCore.CONFIG.battlePassConfig.AdvanceMilestone);
         }
     }
 

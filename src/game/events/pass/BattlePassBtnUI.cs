@@ -1,0 +1,55 @@
+/// <summary>The battle pass's button, which counts the unclaimed milestones and pays them out when the season ends.</summary>
+public sealed class BattlePassBtnUI() : CollectingEventBtnUI(BattlePassEvent.Instance)
+{
+    private Label _notiTxt = null!;
+
+    protected override bool HasNewToken { get => Core.NeedTriggerBPBtnAnim; set => Core.NeedTriggerBPBtnAnim = value; }
+
+    protected override FlyVfx TokenVfx => EffectManager.Instance.MapVfx;
+
+    public override void Show() => UpdateBattlePass();
+
+    public void UpdateBattlePass()
+    {
+        UpdateBadge();
+        UpdateCycleAndToken();
+    }
+
+    protected override Node Build() =>
+        Face("Battle pass", EventKit.Picture("pass/gold"), Palette.Purple, Kit.Badge("").Bind(out _notiTxt), Art.Map, side: -1);
+
+    protected override void EndEvent()
+    {
+        var pass = BattlePassManager.Instance;
+        var summary = RewardData.Merged([.. pass.ClaimAllReward(), pass.ClaimGoldChest()]);
+        BattlePassRewardManager.Instance.Show(summary);
+        base.EndEvent();
+
+        // The season's end sets the hearts to the cap, which would swallow those that the summary has just given.
+        if (summary.Find(reward => reward.Type == RewardData.RewardType.HEART) is { } hearts)
+        {
+            Core.AddReward(hearts);
+        }
+    }
+
+    protected override void Subscribe(GameCore core)
+    {
+        core.OnBPStateChange += UpdateBattlePass;
+        core.OnBPMilestoneChange += UpdateBattlePass;
+        core.OnClaimBP += UpdateBadge;
+    }
+
+    protected override void Unsubscribe(GameCore core)
+    {
+        core.OnBPStateChange -= UpdateBattlePass;
+        core.OnBPMilestoneChange -= UpdateBattlePass;
+        core.OnClaimBP -= UpdateBadge;
+    }
+
+    private void UpdateBadge()
+    {
+        var unclaimed = Core.BattlePassMilestone - Core.ClaimedBattlePass.Count;
+        _notiObj.IsActive = unclaimed > 0;
+        _notiTxt.Text = $"{unclaimed}";
+    }
+}

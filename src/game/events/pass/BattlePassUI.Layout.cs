@@ -1,0 +1,48 @@
+partial class BattlePassUI
+{
+    private const float StripTop = 590;
+    private const float StripHeight = 160;
+
+    protected override Node Build() =>
+        Kit.Layer(
+            Kit.Backdrop(Palette.Purple, Palette.Navy),
+            GoldTrack(),
+            Node.Of(_scroller).Stretch(0, StripTop + StripHeight - 14, 0, 0),
+            EventKit.Heading("pass/scene", "BATTLE PASS", Palette.Red, ClickBack),
+            Kit.IconButton("Info", Art.Glyph("info"), ClickInfo).Pin(Anchor.TopRight, -80, -96),
+            EventKit.Timer().Pin(Anchor.Top, 0, -216).Bind(out _timeTxt),
+            ProgressStrip().Pivoted(Anchor.Top).Pin(Anchor.Top, 0, -StripTop),
+            Kit.Button("CLAIM ALL", ClickClaim, height: 140).Pin(Anchor.Bottom, 0, Kit.BannerHeight + 76).Bind(out _claimAllBtn),
+            InfoPanel().Bind(out _infoPanel));
+
+    private static Node GoldTrack()
+    {
+        var track = new Node("Gold track").With(new Image(Skins.Backdrop(Palette.Sunlight, Color.Hex(0xE8741E))) { Fit = ImageFit.Cover });
+        var half = Kit.Layer(track.Stretch()).With(new Clip());
+        half.Fill(Anchor.Bottom, Anchor.TopRight);
+        return half;
+    }
+
+    private static Node InfoStep(Sprite picture, string text) =>
+        Kit.Row(30, Kit.Picture(picture, 190, 160), Kit.Text(text, Lettering.Plain(46).Wrapped().Aligned(Anchor.Left), 500, 170));
+
+    // The button lies over the words that take its place once the pass is bought.
+    private Node ProgressStrip() =>
+        Kit.Slab(Palette.Navy, EventKit.SceneWidth + 80, StripHeight).Blocking().Holding(
+            EventKit.Bar(WIDTH + 40, 68, new Vector2(WIDTH, HEIGHT), out _progressRect).At(-200, 4).Holding(
+                Kit.Title("", 46, 300).Bind(out _progressTxt),
+                Kit.Picture(Art.Map, 112).Pin(Anchor.Left, -16),
+                EventKit.Drawing("pass/badge-reached").Pin(Anchor.Right, 20).Holding(Kit.Title("", 48, 70).At(0, 4).Bind(out _milestoneTxt))),
+            Kit.Row(8, Kit.Picture(Art.Crown, 84), Kit.Title("GOLD PASS", 42, 220)).At(330, 6),
+            Kit.Button("ACTIVATE", ClickActivateGold, Palette.Amber, Art.Crown, 370, 116).At(330, 4).Bind(out _activateBtn));
+
+    private Node InfoPanel() =>
+        Kit.Popup(
+            Kit.Ribbon("HOW IT WORKS", Palette.Purple),
+            Kit.CloseButton(ClickBackInfo),
+            InfoStep(Art.Map, "Win levels to collect maps."),
+            InfoStep(Art.Gift, "Maps take you to the next milestone and its free reward."),
+            InfoStep(EventKit.Picture("pass/gold"), "The Gold Pass adds a second reward to every milestone."),
+            InfoStep(Art.Chest("gold"), "When the season ends, your Gold Chest opens."),
+            Kit.Button("CONTINUE", ClickBackInfo));
+}

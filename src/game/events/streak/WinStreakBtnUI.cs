@@ -1,0 +1,34 @@
+/// <summary>The win streak's button, with a badge while a reached milestone is unclaimed.</summary>
+public sealed class WinStreakBtnUI() : CollectingEventBtnUI(WinStreakEvent.Instance)
+{
+    protected override bool HasNewToken
+    {
+        get => Core.NeedTriggerWinStreakBtnAnim;
+        set => Core.NeedTriggerWinStreakBtnAnim = value;
+    }
+
+    protected override FlyVfx TokenVfx => EffectManager.Instance.BalloonVfx;
+
+    public override void Show() => UpdateWinStreak();
+
+    public void UpdateWinStreak()
+    {
+        var streak = WinStreakEvent.Instance;
+        _notiObj.IsActive = streak.Config.Data.Exists(streak.IsClaimable);
+        UpdateCycleAndToken();
+    }
+
+    protected override Node Build() => Face("Win streak", Art.Balloon, Palette.Sky, Kit.Badge("!"), Art.Balloon, side: 1);
+
+    protected override void Subscribe(GameCore core)
+    {
+        core.OnWinStreakStateChange += UpdateWinStreak;
+        core.OnClaimWinStreak += UpdateWinStreak;
+    }
+
+    protected override void Unsubscribe(GameCore core)
+    {
+        core.OnWinStreakStateChange -= UpdateWinStreak;
+        core.OnClaimWinStreak -= UpdateWinStreak;
+    }
+}

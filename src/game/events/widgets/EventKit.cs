@@ -1,0 +1,50 @@
+/// <summary>The widgets that the events' screens have in common.</summary>
+public static class EventKit
+{
+    /// <summary>The width of the widest screen, which illustrations and rows cover.</summary>
+    public const float SceneWidth = 1440;
+
+    private static readonly Sprite RailBed = RailOf(Palette.Navy, Palette.Ink, sheen: 0.06f);
+    private static readonly Sprite RailFill = RailOf(Palette.Green, Palette.Green.Outline(), sheen: 0.45f);
+
+    public static Sprite Picture(string name) => Sprite.Load($"events/{name}");
+
+    /// <summary>An illustration at its own size.</summary>
+    public static Node Drawing(string name) => Kit.Picture(Picture(name), Picture(name).Size.X, Picture(name).Size.Y);
+
+    /// <summary>The top of an event's screen: its illustration, the way back and its name.</summary>
+    public static Node Heading(string illustration, string title, Color color, Action onBack) => Kit.Layer(
+        Drawing(illustration).Pivoted(Anchor.Top).Pin(Anchor.Top),
+        Kit.Ribbon(title, color, 600).Pin(Anchor.Top, 0, -100),
+        Kit.BackButton(onBack).Pin(Anchor.TopLeft, 80, -96));
+
+    /// <summary>The time that an event has left. Its text stays only if the screen is opened while the event rests.</summary>
+    public static Node Timer() => Kit.Pill("Ended", 260, 66, Art.Clock);
+
+    /// <summary>A bar of any size whose filling is measured against <paramref name="full"/>, and cut off beyond that.</summary>
+    public static Node Bar(float width, float height, Vector2 full, out Node fill)
+    {
+        var hollow = new Vector2(width, height) - new Vector2(10);
+        fill = new Node("Fill").Sized(full.X, full.Y).With(new Image(Skins.Fill(Palette.Green, full, 2))).Pivoted(Anchor.Left).Pin(Anchor.Left);
+        fill.LocalScale = hollow / full;
+        return Kit.BarBed(width, height, Kit.Box(hollow.X, hollow.Y, fill).With(new Clip(hollow.Y / 2)));
+    }
+
+    /// <summary>A length of upright track that joins those above and below it; its filling grows from the given end.</summary>
+    public static Node Rail(float width, float height, Vector2 start, out Node fill)
+    {
+        fill = new Node("Fill").Sized(width, height).With(new Image(RailFill)).Pivoted(start).Pin(start);
+        return Kit.Box(width, height, fill).Named("Rail").With(new Image(RailBed));
+    }
+
+    /// <summary>The chests that milestones take turns to show.</summary>
+    public static Sprite[] Chests() => [Art.Chest("wood"), Art.Chest("blue"), Art.Chest("purple"), Art.Chest("gold")];
+
+    private static Sprite RailOf(Color color, Color edge, float sheen) => Sprite.Drawn(new Rect(0, 0, 64, 64), painter =>
+    {
+        painter.Fill(new Rect(4, 0, 56, 64), edge);
+        painter.Fill(new Rect(10, 0, 44, 64), color.Shaded(0.2f));
+        painter.Fill(new Rect(10, 0, 34, 64), color);
+        painter.Fill(new Rect(16, 0, 10, 64), color.Lit(sheen));
+    });
+}
