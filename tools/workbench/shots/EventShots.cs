@@ -24,6 +24,10 @@ internal static class EventShots
         Open(game, "Battle pass");
         snap("early");
 
+        game.Drag(Screen.Size * new Vector2(0.5f, 0.5f), Screen.Size * new Vector2(0.5f, 0.3f));
+        game.Pass(1);
+        snap("tracks");
+
         game.Tap("Info");
         snap("info");
 

@@ -5,7 +5,7 @@ public sealed partial class BattlePassButton(bool isFinal) : ListCell
     public const float HEIGHT = 418;
 
     private readonly Template _rewardPrefab = Template.Of<RewardItem>();
-    private readonly Sprite[] _chestSpr = EventKit.Chests();
+    private readonly Sprite[] _chestSpr = EventKit.Chests("blue", "purple", "gold");
     private readonly Sprite[] _milestoneSpr = [EventKit.Picture("pass/badge-reached"), EventKit.Picture("pass/badge-ahead")];
     private Node _shadowObj = null!;
     private Node _btmLineObj = null!;

@@ -3,6 +3,8 @@ partial class BattlePassUI
     private const float StripTop = 590;
     private const float StripHeight = 160;
 
+    private static readonly Color StripColor = Palette.Purple.Shaded(0.2f);
+
     protected override Node Build() =>
         Kit.Layer(
             Kit.Backdrop(Palette.Purple, Palette.Navy),
@@ -12,7 +14,9 @@ partial class BattlePassUI
             Kit.IconButton("Info", Art.Glyph("info"), ClickInfo).Pin(Anchor.TopRight, -80, -96),
             EventKit.Timer().Pin(Anchor.Top, 0, -216).Bind(out _timeTxt),
             ProgressStrip().Pivoted(Anchor.Top).Pin(Anchor.Top, 0, -StripTop),
-            Kit.Button("CLAIM ALL", ClickClaim, height: 140).Pin(Anchor.Bottom, 0, Kit.BannerHeight + 76).Bind(out _claimAllBtn),
+            EventKit.Footer(StripColor, Kit.BannerHeight),
+            EventKit.Footer(StripColor, Kit.BannerHeight + 160).Bind(out _claimAllBtn)
+                .Holding(Kit.Button("CLAIM ALL", ClickClaim, height: 130).Pin(Anchor.Top, 0, -88)),
             InfoPanel().Bind(out _infoPanel));
 
     private static Node GoldTrack()
@@ -28,7 +32,7 @@ partial class BattlePassUI
 
     // The button lies over the words that take its place once the pass is bought.
     private Node ProgressStrip() =>
-        Kit.Slab(Palette.Navy, EventKit.SceneWidth + 80, StripHeight).Blocking().Holding(
+        Kit.Slab(StripColor, EventKit.SceneWidth + 80, StripHeight).Blocking().Holding(
             EventKit.Bar(WIDTH + 40, 68, new Vector2(WIDTH, HEIGHT), out _progressRect).At(-200, 4).Holding(
                 Kit.Title("", 46, 300).Bind(out _progressTxt),
                 Kit.Picture(Art.Map, 112).Pin(Anchor.Left, -16),

@@ -24,7 +24,7 @@ partial class PopupBattlePassUI
         Kit.Slab(color, 760, 520, 48).Holding(
             Kit.Text(title, Lettering.On(color, 62), 680).Pin(Anchor.Top, 0, -58),
             Kit.Card(700, 250, 34).At(0, 24).Holding(Kit.Column(8, perks)),
-            Kit.Picture(EventKit.Picture(picture), 270, 190).Pin(Anchor.Bottom, -220, 96),
+            Kit.Picture(EventKit.Picture(picture), 220, 150).Pin(Anchor.Bottom, -220, 84),
             buyButton.Pin(Anchor.Bottom, 140, 86));
 
     private static Node Perk(string text = "") => Kit.Text(text, Lettering.Plain(42).Wrapped().Aligned(Anchor.Left), 540, 104);

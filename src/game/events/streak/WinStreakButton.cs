@@ -7,7 +7,7 @@ public sealed partial class WinStreakButton : ListCell
     private const float ArrowLift = 3;
 
     private readonly Template _winStreakItemPrefab = Template.Of<RewardItem>();
-    private readonly Sprite[] _chestSpr = Array.ConvertAll(["wood", "wood", "blue", "blue", "purple", "gold"], kind => Art.Chest(kind));
+    private readonly Sprite[] _chestSpr = EventKit.Chests("wood", "wood", "blue", "blue", "purple", "gold");
     private readonly Sprite[] _milestoneSpr = [EventKit.Picture("streak/badge-reached"), EventKit.Picture("streak/badge-ahead")];
     private Image _chestImg = null!;
     private Image _milestoneImg = null!;
@@ -19,6 +19,7 @@ public sealed partial class WinStreakButton : ListCell
     private Node _cloudObj = null!;
     private Node _milestoneObj = null!;
     private Node _summitObj = null!;
+    private Node _launchObj = null!;
     private Label _streakTxt = null!;
     private Label _arrowTxt = null!;
     private Node _rewardInfoTrans = null!;
@@ -40,6 +41,7 @@ public sealed partial class WinStreakButton : ListCell
     {
         _currentIndex = index;
         _summitObj.IsActive = currentData is null;
+        _launchObj.IsActive = oldData is null;
         _barObj.IsActive = _cloudObj.IsActive = _airBalloonObj.IsActive = currentData is not null;
         if (currentData is null)
         {

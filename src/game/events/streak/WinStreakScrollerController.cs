@@ -2,8 +2,8 @@
 public sealed class WinStreakScrollerController() : MilestoneScroller((RoomForChest, RoomForBalloon))
 {
     // A row's chest stands on its upper edge, and the balloon's basket can stand on its lower one.
-    private const float RoomForChest = 330;
-    private const float RoomForBalloon = 190;
+    private const float RoomForChest = 500;
+    private const float RoomForBalloon = 480;
 
     private readonly Template WinStreakBtnPrefab = Template.Of<WinStreakButton>();
 

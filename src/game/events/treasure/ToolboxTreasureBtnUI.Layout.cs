@@ -20,7 +20,7 @@ partial class ToolboxTreasureBtnUI
                 Kit.SidePill().Bind(out _timeTxt),
                 ToolboxTreasureUI.Teal).At(0, 24),
             EventKit.Bar(184, 48, TreasureGauge.FullSize, out _progressRect).At(0, -96).Holding(Kit.Title("", 32, 170).Bind(out _progressTxt)),
-            Kit.Picture(Skins.Medallion(Palette.Cream), 84).At(84, 74).Holding(
-                Kit.Picture(Art.Check, 58).Bind(out _rewardImg),
-                Kit.Title("", 32, 100).At(0, -42).Bind(out _valueTxt)));
+            Kit.Picture(Skins.Medallion(Palette.Cream), 78).At(58, 88).Holding(
+                Kit.Picture(Art.Check, 54).Bind(out _rewardImg),
+                Kit.Title("", 32, 100).At(0, -38).Bind(out _valueTxt)));
 }

@@ -1,6 +1,7 @@
 /// <summary>The treasure's milestones as a ladder, with the last one at the top.</summary>
-public sealed class ToolboxTreasureScroller() : MilestoneScroller((0, RoomForHint))
+public sealed class ToolboxTreasureScroller() : MilestoneScroller((RoomForLedge, RoomForHint))
 {
+    private const float RoomForLedge = 16;
     private const float RoomForHint = 86;
 
     private readonly Template ToolboxTreasureBtnPrefab = Template.Of<ToolboxTreasureButton>();

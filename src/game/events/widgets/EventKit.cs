@@ -14,7 +14,7 @@ public static class EventKit
 
     /// <summary>The top of an event's screen: its illustration, the way back and its name.</summary>
     public static Node Heading(string illustration, string title, Color color, Action onBack) => Kit.Layer(
-        Drawing(illustration).Pivoted(Anchor.Top).Pin(Anchor.Top),
+        Drawing(illustration).Pivoted(Anchor.Top).Pin(Anchor.Top).Blocking(),
         Kit.Ribbon(title, color, 600).Pin(Anchor.Top, 0, -100),
         Kit.BackButton(onBack).Pin(Anchor.TopLeft, 80, -96));
 
@@ -37,8 +37,11 @@ public static class EventKit
         return Kit.Box(width, height, fill).Named("Rail").With(new Image(RailBed));
     }
 
-    /// <summary>The chests that milestones take turns to show.</summary>
-    public static Sprite[] Chests() => [Art.Chest("wood"), Art.Chest("blue"), Art.Chest("purple"), Art.Chest("gold")];
+    /// <summary>A strip across the foot of the screen, which the list disappears behind.</summary>
+    public static Node Footer(Color color, float height) =>
+        Kit.Card(SceneWidth + 80, height + 40, 20, color).Blocking().Pivoted(Anchor.Top).Pin(Anchor.Bottom, 0, height);
+
+    public static Sprite[] Chests(params string[] kinds) => Array.ConvertAll(kinds, kind => Art.Chest(kind));
 
     private static Sprite RailOf(Color color, Color edge, float sheen) => Sprite.Drawn(new Rect(0, 0, 64, 64), painter =>
     {
