@@ -9,6 +9,7 @@ internal static class GameTemplates
         PlayerTemplates.Register();
         PuzzleTemplates.Register();
         GameOpsTemplates.Register();
+        LevelScreenTemplates.Register();
         ShopTemplates.Register();
         HomeTemplates.Register();
         EventTemplates.Register();

@@ -18,7 +18,6 @@ internal static class StartupScene
         screens.MainCanvas.Node.Add(Node.Of(new EffectManager()));
         return
         [
-            // WIRE: TutorialManager
             Node.Of(new ConfigManager()),
             PlayerTemplates.Core(world),
             Node.Of(world),
@@ -26,6 +25,7 @@ internal static class StartupScene
             Node.Of(new GameModeContainer()),
             Node.Of(new AppManager(screens.UILayers[^1].Add(AppManager.LoadingOverlay()))),
             Node.Of(new LumoSDKBridge()),
+            Node.Of(new TutorialManager()),
             Node.Of(new IAPManager(Sdks.Store)),
         ];
     }

@@ -74,11 +74,11 @@ public sealed partial class MainMenuManager : SingletonMono<MainMenuManager>
     private void Settle()
     {
         canClick = true;
-
-        // WIRE: TutorialManager.Instance.CheckAndTriggerRace(), CheckAndTriggerWinStreak(), CheckAndTriggerToolboxTreasure()
+        TutorialManager.Instance.CheckAndTriggerRace();
+        TutorialManager.Instance.CheckAndTriggerWinStreak();
+        TutorialManager.Instance.CheckAndTriggerToolboxTreasure();
         ShowSpecialBundleOffers();
-
-        // WIRE: TutorialManager.Instance.CheckAndTriggerBattlePass()
+        TutorialManager.Instance.CheckAndTriggerBattlePass();
     }
 
     private void OpenSetting()

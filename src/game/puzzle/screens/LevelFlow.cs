@@ -1,0 +1,52 @@
+namespace Nimbral;
+
+/// <summary>The ways on from a level, which the HUD, the win screen and the lose screen share.</summary>
+internal static class LevelFlow
+{
+    /// <summary>Starts the current level in the scene that is already loaded, under the HUD that is already open.</summary>
+    public static void StartInPlace()
+    {
+        ActionPhaseManager.Instance.ShowTopUI();
+        GameStateController.Instance.InitNewGame();
+        TutorialManager.Instance.CheckAndTriggerTutorial();
+    }
+
+    /// <summary>Releases the HUD, and the questions that it had open when the level ended over them.</summary>
+    public static void ReleaseHud()
+    {
+        ActionPhaseManager.Instance.ActionPhaseUI?.Release();
+        foreach (var question in Scenes.FindAll<PopupUI>().FindAll(popup => popup is PopupBuyBoosterUI or PopupConfirmUI))
+        {
+            question.Release();
+        }
+    }
+
+    public static Wait UnloadScene() => Scenes.Unload("Gameplay");
+
+    public static void ShowHome() => MainMenuManager.Instance.ShowMainMenu();
+
+    /// <summary>The ad rules decide whether an ad plays first; without them the player must still get home.</summary>
+    public static void ShowHomeAfterAd(int level)
+    {
+        if (EventManager.Instance.ShowInterstitialAd is { } showAd)
+        {
+            showAd(AdsPlacement.InterGameOverClassic, level, ShowHome);
+        }
+        else
+        {
+            ShowHome();
+        }
+    }
+
+    /// <summary>Takes a heart and says whether there was one: a player with unlimited hearts may own none.</summary>
+    public static bool TakeHeart()
+    {
+        if (GameCore.Instance.CurrentHeart <= 0)
+        {
+            return false;
+        }
+
+        GameCore.Instance.CurrentHeart--;
+        return true;
+    }
+}

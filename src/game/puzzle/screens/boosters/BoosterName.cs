@@ -1,0 +1,9 @@
+namespace Nimbral;
+
+/// <summary>The kind of a booster button.</summary>
+public enum BoosterName
+{
+    HOLE,
+    HAMMER,
+    TOOLBOX,
+}

@@ -1,0 +1,157 @@
+namespace Nimbral;
+
+/// <summary>Opens a level's HUD, applies the boosters, and lets the player leave the level.</summary>
+public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
+{
+    private ActionPhaseUI? _actionPhaseUI;
+
+    /// <summary>Null outside a level.</summary>
+    public ActionPhaseUI? ActionPhaseUI => _actionPhaseUI is { IsAlive: true } ? _actionPhaseUI : null;
+
+    private ActionPhaseUI Hud => ActionPhaseUI ?? throw new InvalidOperationException("No level is being played.");
+
+    public void ShowActionPhase()
+    {
+        var hud = _actionPhaseUI = AppManager.Instance.ShowSafeTopUI<ActionPhaseUI>("Nimbral/ActionPhaseUI");
+        UIManager.Instance.SetUIInteractable(true);
+        AnnounceHardLevel();
+
+        // On the level that introduces the clock, its tutorial opens the banner afterwards.
+        var timerTutorial = TutorialManager.Instance.GetTutorialByType(TutorialType.MODE_TIMER);
+        if (LevelClock.IsTimed && GameCore.Instance.CurrentLevel != timerTutorial?.Level)
+        {
+            PopupTimeLevelManager.Instance.Show();
+        }
+
+        hud.OnOpenSetting = Press("Setting button", OpenSettings);
+        hud.BoosterHole.onBoosterPressed = Press("Hole booster", HandleBoosterHoleUI);
+        hud.BoosterHammer.onBoosterPressed = Press("Hammer booster", HandleBoosterHammerUI);
+        hud.BoosterHammer.onBackPressed = Press("Hammer booster back", HandleBoosterHammerBackUI);
+        hud.BoosterToolbox.onBoosterPressed = Press("Toolbox booster", HandleBoosterToolboxUI);
+        hud.onCloseBanner = Press("banner close", null);
+        hud.OnBackPressed = Press("back", AskToQuit);
+        hud.Show();
+    }
+
+    /// <summary>Refreshes the open HUD for a level that starts in place or goes on after a loss.</summary>
+    public void ShowTopUI()
+    {
+        Hud.Show();
+        AnnounceHardLevel();
+    }
+
+    public void HideTopUI() => ActionPhaseUI?.HideTopUI();
+
+    public void UpdateHammerUI(bool isUsingHammer) => Hud.UpdateHammerButton(isUsingHammer);
+
+    public Vector2 GetBoosterHolePos() => Hud.BoosterHole.Node.Position;
+
+    public Vector2 GetBoosterHammerPos() => Hud.BoosterHammer.Node.Position;
+
+    public Vector2 GetBoosterToolboxPos() => Hud.BoosterToolbox.Node.Position;
+
+    public void HandleBoosterHoleUI() =>
+        Use(RewardData.RewardType.HOLE, () => GameStateController.Instance.ActivateExtraHoleSlotArea(1));
+
+    /// <summary>Only arms the hammer: it is spent by the board that it breaks.</summary>
+    public void HandleBoosterHammerUI()
+    {
+        if (OwnedOrOffered(RewardData.RewardType.HAMMER) is not null)
+        {
+            ArmHammer(true);
+        }
+    }
+
+    public void HandleBoosterHammerBackUI() => ArmHammer(false);
+
+    public void HandleBoosterToolboxUI() => Use(RewardData.RewardType.TOOLBOX, GameStateController.Instance.ActivateExtraBox);
+
+    public void QuitLevel(bool tookHeart = false)
+    {
+        GameCore.Instance.LevelHasBeenPlay = false;
+        LevelFlow.ReleaseHud();
+        StartRoutine(QuitLevelRoutine(tookHeart));
+    }
+
+    public IEnumerator<Wait> QuitLevelRoutine(bool tookHeart = false)
+    {
+        var attempt = LevelAttempt.Current;
+        yield return LevelFlow.UnloadScene();
+
+        LevelFlow.ShowHome();
+        attempt.TrackEnd(isAbandoned: true);
+        if (tookHeart)
+        {
+            LevelLedger.LostHeart();
+        }
+    }
+
+    private static Action Press(string button, Action? act) => () =>
+    {
+        AudioManager.Instance.PlaySfxTapButton();
+        HapticManager.LightFeedback();
+        act?.Invoke();
+        Log.Info($"[ACTION PHASE] Click {button}");
+    };
+
+    private static void AnnounceHardLevel()
+    {
+        if (GameCore.Instance.CurrentLevelDifficulty == LevelDifficulty.Hard)
+        {
+            PopupHardLevelManager.Instance.Show();
+        }
+    }
+
+    private static void OpenSettings()
+    {
+        SettingManager.Instance.ShowUI();
+        TimeModeManager.Instance.SetGameState(TimeModeState.Pause);
+    }
+
+    private static Booster? OwnedOrOffered(RewardData.RewardType kind)
+    {
+        if (Booster.Of(kind) is { Owned: > 0 } booster)
+        {
+            return booster;
+        }
+
+        PopupBuyBoosterManager.Instance.Show(kind);
+        return null;
+    }
+
+    private static void Use(RewardData.RewardType kind, Func<bool> tryToApply)
+    {
+        if (OwnedOrOffered(kind) is { } booster && tryToApply())
+        {
+            booster.Owned--;
+            LevelLedger.Used(booster);
+        }
+    }
+
+    private void ArmHammer(bool isArmed)
+    {
+        GameStateController.Instance.ActivateHammer(isArmed);
+        UpdateHammerUI(isArmed);
+    }
+
+    private void AskToQuit()
+    {
+        if (GameCore.Instance.LevelHasBeenPlay)
+        {
+            PopupConfirmManager.Instance.Show("ARE YOU SURE?", "YOU WILL LOSE A HEART", "YES", hasClose: true, QuitForHeart);
+        }
+        else
+        {
+            QuitLevel();
+        }
+    }
+
+    // The level goes on behind the question. If it has ended meanwhile, its own screen is up and decides the way out.
+    private void QuitForHeart()
+    {
+        if (!UIManager.Instance.HasPopup())
+        {
+            QuitLevel(tookHeart: GameCore.Instance.LevelHasBeenPlay && LevelFlow.TakeHeart());
+        }
+    }
+}

@@ -1,0 +1,85 @@
+namespace Nimbral;
+
+/// <summary>Decides when a tutorial, the rating prompt or a live event's introduction opens.</summary>
+public sealed class TutorialManager : MyMonoBehaviour
+{
+    private const float PromptDelay = 0.5f;
+    private const int RaceOpeningHour = 4;
+
+    private static readonly RunLocal<TutorialManager?> OfRun = new(() => null);
+
+    public static TutorialManager Instance => OfRun.Value ?? throw new InvalidOperationException("There is no TutorialManager.");
+
+    public List<TutorialData> ListTutorial => GameCore.CONFIG.tutorialConfig.GetListTutorial();
+
+    private static GameCore Player => GameCore.Instance;
+
+    public TutorialData? GetTutorialByLevel(int level) => GameCore.CONFIG.tutorialConfig.GetTutorialByLevel(level);
+
+    public TutorialData? GetTutorialByType(TutorialType type) => GameCore.CONFIG.tutorialConfig.GetTutorialByType(type);
+
+    /// <summary>Runs after every start of a level. The rating prompt takes the place of the level's tutorial, once.</summary>
+    public void CheckAndTriggerTutorial()
+    {
+        if (Player.CurrentLevel == GameCore.CONST.LEVEL_UNLOCK_RATING && !Player.HasTriggerTutorialRating)
+        {
+            Player.HasTriggerTutorialRating = true;
+            Prompt(RatingManager.Instance.ShowUI);
+        }
+        else if (GetTutorialByLevel(Player.CurrentLevel) is { } tutorial && Player.LevelTutorial < tutorial.Level)
+        {
+            Player.LevelTutorial = tutorial.Level;
+            Prompt(() => PopupTutorialManager.Instance.Show(tutorial));
+        }
+    }
+
+    /// <summary>Introduces the race, or shows the result of one that the player has finished.</summary>
+    public void CheckAndTriggerRace()
+    {
+        var race = GameCore.CONFIG.raceConfig;
+        if (Player.CurrentLevel == race.LevelUnlock && !Player.HasTriggerTutorialRace && GameCore.NOW_RACE.Hour >= RaceOpeningHour)
+        {
+            Player.HasTriggerTutorialRace = true;
+            // WIRE: Prompt(RaceTriggerManager.Instance.Show)
+        }
+        else if (Player is { CurrentRaceState: RaceState.PLAYING, FinalRank: >= 0 } && Player.CurrentRaceStep == race.RaceMaxStep)
+        {
+            // WIRE: Prompt(RaceManager.Instance.Show)
+        }
+    }
+
+    public void CheckAndTriggerWinStreak()
+    {
+        if (Player.CurrentLevel == GameCore.CONFIG.winStreakConfig.LevelUnlock && !Player.HasTriggerTutorialWinStreak)
+        {
+            Player.HasTriggerTutorialWinStreak = true;
+            // WIRE: Prompt(WinStreakManager.Instance.Show)
+        }
+    }
+
+    public void CheckAndTriggerToolboxTreasure()
+    {
+        if (Player.CurrentLevel == GameCore.CONFIG.toolboxTreasureConfig.LevelUnlock && !Player.HasTriggerTutorialTT)
+        {
+            Player.HasTriggerTutorialTT = true;
+            // WIRE: Prompt(ToolboxTreasureManager.Instance.Show)
+        }
+    }
+
+    public void CheckAndTriggerBattlePass()
+    {
+        if (Player.CurrentLevel == GameCore.CONFIG.battlePassConfig.LevelUnlock && !Player.HasTriggerTutorialBP)
+        {
+            Player.HasTriggerTutorialBP = true;
+            // WIRE: Prompt(BattlePassManager.Instance.Show)
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        OfRun.Value = this;
+    }
+
+    private void Prompt(Action open) => Tween.After(this, PromptDelay, open).InRealTime();
+}
