@@ -53,8 +53,8 @@ public sealed class MainManager : SingletonMono<MainManager>
         yield return Scenes.LoadAdditive(GameplayScene.Name);
 
         GameStateController.Instance.InitNewGame();
-        // WIRE: TutorialManager.Instance.CheckAndTriggerTutorial()
-        // WIRE: ActionPhaseManager.Instance.ShowActionPhase()
+        TutorialManager.Instance.CheckAndTriggerTutorial();
+        ActionPhaseManager.Instance.ShowActionPhase();
     }
 
     protected override void OnStart()

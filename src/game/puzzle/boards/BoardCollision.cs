@@ -18,7 +18,7 @@ public sealed class BoardCollision(BoardCtrl boardCtrl) : Component, IContactHan
         }
 
         state.ActivateHammer(false);
-        // WIRE: ActionPhaseManager.Instance.UpdateHammerUI(false);
+        ActionPhaseManager.Instance.UpdateHammerUI(false);
     }
 
     private static void SpendHammer()

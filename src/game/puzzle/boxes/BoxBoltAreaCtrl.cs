@@ -71,8 +71,8 @@ public sealed class BoxBoltAreaCtrl : MyMonoBehaviour
         if (CheckFinishLevel())
         {
             Log.Info("GameVictory");
-            // WIRE: StartRoutine(Wait(VictoryDelay, () => VictoryManager.Instance.ShowUI()));
-            // WIRE: ActionPhaseManager.Instance.HideTopUI();
+            StartRoutine(Wait(VictoryDelay, () => VictoryManager.Instance.ShowUI()));
+            ActionPhaseManager.Instance.HideTopUI();
             callback?.Invoke();
         }
         else

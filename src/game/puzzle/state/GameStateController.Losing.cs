@@ -103,8 +103,8 @@ partial class GameStateController
 
         IsGameOver = true;
         Log.Info("GameOver");
-        // WIRE: StartRoutine(Wait(GameOverDelay, () => GameOverManager.Instance.ShowUI(cond)));
-        // WIRE: ActionPhaseManager.Instance.HideTopUI();
+        StartRoutine(Wait(GameOverDelay, () => GameOverManager.Instance.ShowUI(cond)));
+        ActionPhaseManager.Instance.HideTopUI();
     }
 
     public IEnumerator<Wait> Wait(float delay, Action? callback)

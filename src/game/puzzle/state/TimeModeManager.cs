@@ -57,7 +57,7 @@ public sealed class TimeModeManager : SingletonMono<TimeModeManager>
         {
             SetGameState(TimeModeState.LevelFail);
             GameStateController.Instance.IsGameOver = true;
-            // WIRE: Tween.After(this, GameOverDelay, () => GameOverManager.Instance.ShowUI(LoseCondition.TIME_OUT)).InRealTime();
+            Tween.After(this, GameOverDelay, () => GameOverManager.Instance.ShowUI(LoseCondition.TIME_OUT)).InRealTime();
         }
         else if (TimeLeft <= GameCore.CONST.WARNING_TIME)
         {
@@ -70,7 +70,7 @@ public sealed class TimeModeManager : SingletonMono<TimeModeManager>
         if (_isWarningActive != isActive)
         {
             _isWarningActive = isActive;
-            // WIRE: ActionPhaseManager.Instance.ActionPhaseUI?.SetTimerTextColor(isActive);
+            ActionPhaseManager.Instance.ActionPhaseUI?.SetTimerTextColor(isActive);
         }
     }
 }

@@ -40,11 +40,11 @@ public sealed class TutorialManager : MyMonoBehaviour
         if (Player.CurrentLevel == race.LevelUnlock && !Player.HasTriggerTutorialRace && GameCore.NOW_RACE.Hour >= RaceOpeningHour)
         {
             Player.HasTriggerTutorialRace = true;
-            // WIRE: Prompt(RaceTriggerManager.Instance.Show)
+            Prompt(RaceTriggerManager.Instance.Show);
         }
         else if (Player is { CurrentRaceState: RaceState.PLAYING, FinalRank: >= 0 } && Player.CurrentRaceStep == race.RaceMaxStep)
         {
-            // WIRE: Prompt(RaceManager.Instance.Show)
+            Prompt(RaceManager.Instance.Show);
         }
     }
 
