@@ -2,7 +2,7 @@ namespace KnurlPilot.Tests;
 
 public sealed class ConfirmPopupTests : IDisposable
 {
-    private readonly GameDriver _game = new GameDriver().Launch();
+    private readonly GameDriver _game = new GameDriver().Launch(record => record.LevelTutorial = 1);
     private readonly List<string> _answers = [];
 
     public void Dispose() => _game.Dispose();

@@ -10,6 +10,7 @@ internal static class ShotsCommand
         .. FrameShots.All,
         .. PuzzleShots.All,
         .. PlayerShots.All,
+        .. LevelScreenShots.All,
         .. ShopShots.All,
         .. HomeShots.All,
         .. EventShots.All,

@@ -1,0 +1,111 @@
+namespace KnurlPilot.Tests;
+
+public sealed class GameOverTests : LevelScreenTest
+{
+    private const string ForCoins = "Keep playing for coins";
+    private const string ForVideo = "Keep playing for a video";
+
+    [Theory]
+    [InlineData(LoseCondition.OUT_OF_SPACE, "lose_fullslot", "out_of_holes", 4, 7)]
+    [InlineData(LoseCondition.TIME_OUT, "lose_timeout", "timeout", 4, 5)]
+    [InlineData(LoseCondition.FREEZED_BLOT, "lose_ice", "ice", 5, 5)]
+    [InlineData(LoseCondition.CLOSED_SHUTTER, "lose_shutter", "shutter", 5, 5)]
+    [InlineData(LoseCondition.EXPLODED_BOMB, "lose_bomb", "bomb", 5, 5)]
+    public void KeepingOnPlayingIsChargedOnceAndRescuesOrSkipsTheLevel(LoseCondition loss, string context, string cause, int level, int holes)
+    {
+        Game.LaunchInPractice(4, PracticeLevel.For(loss), record => record.CurrentCoin = 1000).LosePractice(loss);
+        Assert.Equal(context, Game.EventsNamed("bi_normal_game_over_detail")[^1]["context"]);
+
+        TapTwice(ForCoins);
+        Game.WaitForLevel();
+
+        Assert.Equal((1000 - GameCore.CONST.KEEP_PLAYING_COST[0], level, holes), (Player.CurrentCoin, Player.CurrentLevel, OpenHoles));
+        Assert.Equal(level == 4 ? 1 : 0, Player.KeepPlayingTimes);
+        Assert.False(Game.Puzzle.IsGameOver);
+        Assert.NotNull(Game.FindControl("Settings"));
+        var end = Assert.Single(Game.EventsNamed("game_over"));
+        Assert.Equal<object>(["4", cause, 0L], [end["level_id"], end["lose_cause"], end["level_abandoned"]]);
+    }
+
+    [Fact]
+    public void AVideoBuysBonusTimeAndTheLevelCanStillBeWon()
+    {
+        Game.LaunchInPractice(4, PracticeLevel.For(LoseCondition.TIME_OUT)).LosePractice(LoseCondition.TIME_OUT);
+
+        Game.Tap(ForVideo);
+        Game.CloseAdEarly();
+        Game.WaitForAds();
+        Game.Tap(ForVideo);
+        Game.WatchAd();
+        Assert.True(Game.Shows("00:30"));
+
+        Game.WinPractice();
+    }
+
+    [Fact]
+    public void ContinuesGetDearerAndEndWhenNoHoleIsLeftToOpen()
+    {
+        Game.LaunchInPractice(4, change: record => record.CurrentCoin = 1000).LosePractice();
+        Game.Tap(ForVideo);
+        Game.WatchAd();
+        Game.LosePractice();
+        TapTwice(ForCoins);
+        Game.LosePractice();
+
+        Assert.Equal((1000 - GameCore.CONST.KEEP_PLAYING_COST[1], 9), (Player.CurrentCoin, OpenHoles));
+        Assert.Null(Game.FindControl(ForCoins));
+        Assert.Null(Game.FindControl(ForVideo));
+    }
+
+    [Fact]
+    public void TooFewCoinsOpenTheShopOverTheOffer()
+    {
+        var screen = Game.LaunchInPractice(4, change: record => record.CurrentCoin = 1).LosePractice();
+
+        Game.Tap(ForCoins);
+        Game.Pass(1);
+
+        Assert.Equal((1, true), (Player.CurrentCoin, screen.IsOffering));
+        Assert.False(UIManager.Instance.IsActiveOnTop(screen));
+    }
+
+    [Fact]
+    public void AnEarlyLevelIsRetriedForFree()
+    {
+        Game.LaunchInPractice(4, change: Hearts(2)).LosePractice();
+        Assert.Null(Game.FindControl("GIVE UP"));
+
+        TapTwice("RETRY");
+
+        Assert.Equal((2, 1), (Player.CurrentHeart, Player.RetryTimes));
+        Game.WinPractice();
+    }
+
+    [Theory]
+    [InlineData(2, "TRY AGAIN", false)]
+    [InlineData(1, "TRY AGAIN", true)]
+    [InlineData(2, "Close", true)]
+    public void GivingUpShowsWhatIsAtStakeAndThenCostsOneHeartAndTheStreak(int hearts, string then, bool endsAtHome)
+    {
+        Game.LaunchInPractice(20, change: Hearts(hearts));
+        (Player.WinStreakState, Player.NumberWinStreak) = (CommonEventState.PLAYING, 4);
+        Game.LosePractice();
+
+        foreach (var warning in (string[])["win streak", "shovels"])
+        {
+            TapTwice("GIVE UP");
+            Game.Pass(0.6);
+            var text = Scenes.FindAll<Label>().Single(label => label.Text.Contains(warning));
+            Assert.Equal(Screen.Size.X / 2, HeadlessHost.ScreenPointOf(text.Node).X, tolerance: 1f);
+        }
+
+        Assert.Equal(hearts, Player.CurrentHeart);
+        TapTwice("GIVE UP");
+        TapTwice(then);
+        Game.Pass(1);
+
+        Assert.Equal((hearts - 1, 0), (Game.SavedRecord.CurrentHeart, Game.SavedRecord.NumberWinStreak));
+        Assert.Equal(endsAtHome, !Scenes.IsLoaded("Gameplay"));
+        Assert.Equal(endsAtHome ? 1L : 0L, Assert.Single(Game.EventsNamed("game_over"))["level_abandoned"]);
+    }
+}

@@ -1,0 +1,146 @@
+namespace KnurlPilot.Tests;
+
+public sealed class HudTests : LevelScreenTest
+{
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void ABoosterCanBePressedFromItsTutorialsLevelOn(int level, bool isUnlocked)
+    {
+        Game.LaunchInPractice(level);
+
+        Assert.Equal(isUnlocked, Game.FindControl("Hammer") is not null);
+        Assert.Null(Game.FindControl("Toolbox"));
+        Assert.Contains("LEVEL 9", Game.Texts);
+    }
+
+    [Fact]
+    public void TheHoleAndTheToolboxAreSpentOnlyWhenTheyAct()
+    {
+        Game.LaunchInPractice(10, change: record => (record.NumberFreeHole, record.NumberFreeToolbox) = (6, 2));
+
+        for (var press = 0; press < 5; press++)
+        {
+            Game.Tap("Hole");
+            Game.Tap("Toolbox");
+            Game.Pass(0.6);
+        }
+
+        Assert.Equal((9, 2, 1), (OpenHoles, Player.NumberFreeHole, Player.NumberFreeToolbox));
+        Assert.Equal(5, Game.EventsNamed("spend_virtual_currency").Count);
+        Assert.Equal(
+            "bi_resource_event flow_type=sink from=n/a to=trigger_booster virtual_currency_name=hole value=1 level_id=10 balance=2",
+            LastEvent("bi_resource_event"));
+    }
+
+    [Fact]
+    public void TheHammerCanBePutAwayForFreeAndIsSpentOnABoard()
+    {
+        Game.LaunchInPractice(10, change: record => record.NumberFreeHammer = 1).Pass(1);
+
+        Game.Tap("Hammer");
+        Assert.True(Game.Shows("Tap a board"));
+        Game.Tap("Put hammer away");
+        Assert.Equal((false, 1), (Game.Puzzle.HammerActive, Player.NumberFreeHammer));
+
+        Game.Tap("Hammer");
+        Game.Tap(Camera.Main!.WorldToScreen(Game.Find<LevelCtrl>()!.Node.Position));
+        Game.Pass(1.5);
+        Assert.Equal((false, 0), (Game.Shows("Tap a board"), Player.NumberFreeHammer));
+        Assert.NotNull(Game.FindControl("Hammer"));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    [InlineData(500, true)]
+    public void AnEmptyBoosterOffersAPackThatIsBoughtOnce(int coinsToSpare, bool isBought)
+    {
+        Game.LaunchInPractice(10);
+        var (price, amount) = (GameCore.CONST.HAMMER_COST, GameCore.CONST.HAMMER_AMOUNT);
+        (Player.CurrentCoin, Player.NumberFreeHammer) = (price + coinsToSpare, 0);
+
+        Game.Tap("Hammer");
+        TapTwice($"<sprite=0> {price}");
+        Game.Pass(2);
+
+        Assert.Equal(isBought ? (coinsToSpare, amount) : (price - 1, 0), (Player.CurrentCoin, Player.NumberFreeHammer));
+        Assert.Equal(isBought ? $"{amount}" : "+", Game.Find<ActionPhaseUI>()!.BoosterHammer.Node.FindAllBelow<Label>()[^1].Text);
+        Assert.Equal(!isBought, UIManager.Instance.HasPopup());
+        Assert.False(Game.Puzzle.HammerActive);
+    }
+
+    [Theory]
+    [InlineData(false, 3, 3)]
+    [InlineData(true, 3, 2)]
+    [InlineData(true, 0, 0)]
+    public void LeavingCostsAHeartOnceABoltIsOutAndNeverOneThatIsNotThere(bool hasMoved, int hearts, int heartsLeft)
+    {
+        Game.LaunchInPractice(11, change: record => record.CurrentHeart = hearts);
+        Game.Unscrew(ColorBolt.Green, hasMoved ? 1 : 0);
+
+        Game.Tap("Back");
+        if (hasMoved)
+        {
+            TapTwice("YES");
+        }
+
+        WaitForHome();
+        Game.Step();
+        Assert.Equal((heartsLeft, false), (Game.SavedRecord.CurrentHeart, Game.SavedRecord.LevelHasBeenPlay));
+        Assert.Equal(1L, Assert.Single(Game.EventsNamed("game_over"))["level_abandoned"]);
+        Assert.Equal(hearts - heartsLeft, Game.EventsNamed("bi_resource_event").Count);
+    }
+
+    [Fact]
+    public void AQuestionLeftOpenWhenTimeRunsOutDoesNotFollowThePlayerHome()
+    {
+        Game.LaunchInPractice(11, PracticeLevel.For(LoseCondition.TIME_OUT));
+        Game.Unscrew(ColorBolt.Green);
+        Game.Tap("Back");
+        Game.Pass(PracticeLevel.Seconds);
+
+        Game.Tap("GIVE UP");
+        Game.Pass(1);
+        Game.Tap("Close");
+        WaitForHome();
+
+        Assert.Null(Game.Find<PopupConfirmUI>());
+    }
+
+    [Fact]
+    public void ATimedHardLevelShowsItsBannersInTurnAndItsClockWaitsForTheFirstBolt()
+    {
+        Game.LaunchInPractice(10, PracticeLevel.For(LoseCondition.TIME_OUT, isHard: true));
+        var bar = Game.Find<ActionPhaseUI>()!.Node.Subtree().Single(node => node.Name == "Time left");
+        Assert.NotNull(Game.Find<PopupTimeLevelUI>());
+
+        Game.WaitFor<PopupHardLevelUI>();
+        Assert.Null(Game.Find<PopupTimeLevelUI>());
+        Game.WaitForLevel();
+        Assert.Equal((true, 336), (Game.Shows("00:20"), bar.Width));
+
+        Game.Unscrew(ColorBolt.Green);
+        Game.PassUntil(() => Game.Shows("00:09"));
+        Assert.Equal(168, bar.Width, tolerance: 1f);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1200)]
+    [InlineData(720, 960)]
+    public void TheHudKeepsToItsBandsAndIsNoPopup(int width, int height)
+    {
+        Game.ScreenSize = (width, height);
+        Game.LaunchInPractice(45, PracticeLevel.For(LoseCondition.TIME_OUT, isHard: true));
+        Game.WaitForLevel();
+        var hud = Game.Find<ActionPhaseUI>()!.Node;
+        var screen = hud.Rect;
+
+        Assert.All(hud.FindAllBelow<Graphic>().Where(graphic => graphic.IsRunning), graphic =>
+        {
+            var (low, high) = (hud.ToLocal(graphic.Node.WorldRect.Min).Y, hud.ToLocal(graphic.Node.WorldRect.Max).Y);
+            Assert.True(low >= screen.Max.Y - 175 || (low >= screen.Y + 129 && high <= screen.Y + 331), $"{graphic.Node}: {low}, {high}");
+        });
+    }
+}

@@ -1,0 +1,103 @@
+using KnurlPilot.Services;
+
+namespace KnurlPilot.Tests;
+
+public sealed class VictoryTests : LevelScreenTest
+{
+    private static int Prize => GameCore.CONFIG.multiplyCoinConfig.GetData().CoinValue;
+
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    public void AWinIsSavedAtOnceAndItsClaimPaysOnceAndLeadsOn(int level, bool leadsHome)
+    {
+        Game.LaunchInPractice(level, change: record => (record.CurrentCoin, record.CurrentShovel) = (0, 0)).WinPractice();
+        var saved = Game.SavedRecord;
+        Assert.Equal((level + 1, PracticeLevel.Bolts, 0, false), (saved.CurrentLevel, saved.CurrentShovel, saved.CurrentCoin, saved.LevelHasBeenPlay));
+
+        TapTwice("Claim");
+        Assert.Null(Game.FindControl("Multiply"));
+        Assert.Contains($"{PracticeLevel.Bolts}", Game.Texts);
+        Game.Pass(3);
+
+        Assert.Equal((Prize, 0), (Game.SavedRecord.CurrentCoin, Player.TempCoin));
+        Assert.Equal(leadsHome, !Scenes.IsLoaded("Gameplay"));
+        Assert.Equal(leadsHome, Game.Find<ActionPhaseUI>() is null);
+        Assert.Contains("context=1 level_abandoned=0 lose_cause= collected_box=4", LastEvent("game_over"));
+    }
+
+    [Theory]
+    [InlineData(RewardTiming.JustBeforeClose)]
+    [InlineData(RewardTiming.AfterClose)]
+    [InlineData(RewardTiming.AtEndOfCountdown)]
+    public void AVideoPaysTheTruncatedMultipleInPlaceOfThePrizeWhenEverItsRewardComes(RewardTiming timing)
+    {
+        Game.ContentOverrides["config/multiply-coin.json"] = """{ "coinValue": 75, "listMultiply": [1.5, 1.5] }""";
+        var claim = Game.LaunchInPractice(11, change: record => record.CurrentCoin = 0).WinPractice().NextBtnPos;
+        Game.Ads.RewardTiming = timing;
+        Game.Pass(3);
+        var claimPoint = HeadlessHost.ScreenPointOf(claim);
+
+        Game.Tap("<sprite=0>112.5");
+        Game.WatchAd();
+        if (claim.IsAlive)
+        {
+            Game.Tap(claimPoint);
+        }
+
+        WaitForHome();
+        Assert.Equal((112, 0), (Game.Launch().Core.CurrentCoin, Player.TempCoin));
+    }
+
+    [Fact]
+    public void AVideoThatIsLeftOrFailsPaysNothingAndBothButtonsWorkAgain()
+    {
+        Game.LaunchInPractice(11, change: record => record.CurrentCoin = 0).WinPractice();
+
+        Game.Tap("Multiply");
+        Game.CloseAdEarly();
+        Game.WaitForAds();
+        Game.Ads.FailsToDisplay = true;
+        Game.Tap("Multiply");
+        Game.Tap("OK");
+        Assert.Equal(0, Player.CurrentCoin);
+
+        var needle = Game.Find<MultiplierIndicator>()!;
+        var stoppedAt = needle.PatrolValue;
+        Game.PassUntil(() => needle.PatrolValue != stoppedAt);
+        Game.Tap("Claim");
+        Assert.Equal(Prize, Player.CurrentCoin);
+    }
+
+    [Theory]
+    [InlineData(3, 10, 0)]
+    [InlineData(1, 10, 2)]
+    [InlineData(0, 9, -1)]
+    public void TheWinThatEndsARaceTakesTheBestPlaceLeft(int placesLeft, int step, int rank)
+    {
+        Game.LaunchInPractice(20);
+        Player.CurrentRaceState = RaceState.PLAYING;
+        (Player.CurrentRaceStep, Player.NumberRaceRewardLeft, Player.FinalRank) = (9, placesLeft, -1);
+
+        Game.WinPractice();
+
+        Assert.Equal((step, rank), (Player.CurrentRaceStep, Player.FinalRank));
+    }
+
+    [Theory]
+    [InlineData(11, 0, 0, false)]
+    [InlineData(30, 1, PracticeLevel.Bolts, true)]
+    public void AWinAdvancesTheEventsThatAreUnlocked(int level, int streak, int shovels, bool finishesPass)
+    {
+        Game.LaunchInPractice(level);
+        var milestones = GameCore.CONFIG.battlePassConfig.Data;
+        Player.WinStreakState = Player.ToolboxTreasureState = Player.BattlePassState = CommonEventState.PLAYING;
+        (Player.BattlePassMilestone, Player.NumberMap) = (milestones.Count - 1, milestones[^1].RequireMap - 1);
+
+        Game.WinPractice();
+
+        var shortfall = finishesPass ? 0 : 1;
+        Assert.Equal((streak, shovels), (Player.NumberWinStreak, Player.NumberTTShovel));
+        Assert.Equal((milestones.Count - shortfall, milestones[^1].RequireMap - shortfall), (Player.BattlePassMilestone, Player.NumberMap));
+    }
+}
