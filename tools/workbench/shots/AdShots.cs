@@ -23,8 +23,7 @@ internal static class AdShots
 
     private static void BannerAndInterstitial(GameDriver game, Action<string> snap)
     {
-        game.Launch();
-        GameCore.Instance.CurrentLevel = AdManager.LEVEL_UNLOCK_INTER;
+        game.LaunchInPractice(AdManager.LEVEL_UNLOCK_INTER);
         EventManager.Instance.ShowBannerAd!();
         game.Pass(1);
         snap("banner");

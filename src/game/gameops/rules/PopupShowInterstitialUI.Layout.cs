@@ -4,7 +4,7 @@ partial class PopupShowInterstitialUI
 {
     protected override Node Build() =>
         Kit.Layer(
-            Kit.Dimmer(0.88f),
+            Kit.Dimmer(0.94f),
             Kit.Column(
                 Kit.Picture(Art.Video, 260),
                 Kit.Title("AD BREAK", 104),
