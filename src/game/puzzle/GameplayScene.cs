@@ -8,11 +8,14 @@ public static class GameplayScene
 
     // The middle of the boards lies 1095 design pixels from the top of a 9:16 screen.
     private const float BoardAreaY = 1.61f;
-    private const float LineOffset = -4.32f;
+    private const float LineOffset = -4.46f;
     private const float BoxOffset = 0.1f;
     private const float SlotOffset = -1.32f;
 
     private static readonly Color GreenScreen = Color.Hex(0x00B140);
+
+    // Masks the boards, so that one that swings upwards passes behind the header and not over the parked bolts.
+    private static readonly Shape HeaderOutline = Shape.Box(new Rect(-20, 0, 40, 20));
 
     internal static Node[] Build()
     {
@@ -21,7 +24,9 @@ public static class GameplayScene
         var green = Panel(isAbove: false, 1, (painter, area) => painter.Fill(area, GreenScreen)).Hidden();
         var boardArea = new Node("Board area").At(0, BoardAreaY).With(new GameStateController(slots, boxes));
         var line = Area("Line", GameController.TallLineY).Holding(
-            Panel(isAbove: false, 0, WorkbenchArt.PaintPegboard), green, Panel(isAbove: true, 2, WorkbenchArt.PaintHeader));
+            Panel(isAbove: false, 0, WorkbenchArt.PaintPegboard),
+            green,
+            Panel(isAbove: true, 2, WorkbenchArt.PaintHeader).With(new SpriteMask(HeaderOutline)));
         var boxRow = Area("Box row", GameController.TallBoxY).Holding(Node.Of(boxes).At(0, BoxOffset));
         var slotRow = Area("Slot row", GameController.TallSlotY).Holding(Node.Of(slots).At(0, SlotOffset));
         return

@@ -7,7 +7,7 @@ public sealed class PhysicsTests : PlatformTest
     private const string Cup = "M-3 2V-1H3V2H2V0H-2V2Z";
 
     [Fact]
-    public void A_body_holds_still_on_two_pins_hangs_from_one_and_falls_from_none()
+    public void ABodyHoldsStillOnTwoPinsHangsFromOneAndFallsFromNone()
     {
         var bar = Solid(Bar);
         (bar.LinearDamping, bar.AngularDamping) = (3, 3);
@@ -28,7 +28,7 @@ public sealed class PhysicsTests : PlatformTest
     [Theory]
     [InlineData(Cup, 0.5f)]
     [InlineData(Ring, -1.5f)]
-    public void A_ball_comes_to_lie_inside_a_hollow_outline_and_drops_when_that_goes(string outline, float restsAt)
+    public void ABallComesToLieInsideAHollowOutlineAndDropsWhenThatGoes(string outline, float restsAt)
     {
         var hollow = Solid(outline, BodyType.Static);
         var contacts = hollow.Node.Attach(new Listener());
@@ -44,7 +44,7 @@ public sealed class PhysicsTests : PlatformTest
     }
 
     [Fact]
-    public void Bodies_pass_through_layers_that_they_do_not_collide_with()
+    public void BodiesPassThroughLayersThatTheyDoNotCollideWith()
     {
         Physics.LayersCollide = (a, b) => a == b;
         Solid(Bar, BodyType.Static);
@@ -64,7 +64,7 @@ public sealed class PhysicsTests : PlatformTest
     [InlineData(1.25f, 0, 0, 1)]
     [InlineData(1.7f, 0.1f, 0, 0)]
     [InlineData(-4, 0, 1, 1)]
-    public void Queries_follow_the_scaled_outline_and_its_window(float x, float radius, float direction, int found)
+    public void QueriesFollowTheScaledOutlineAndItsWindow(float x, float radius, float direction, int found)
     {
         Solid(Ring, BodyType.Static).Node.Scaled(0.5f);
         List<Collider> hits = [];
@@ -76,7 +76,7 @@ public sealed class PhysicsTests : PlatformTest
     }
 
     [Fact]
-    public void The_result_is_the_same_at_any_frame_rate_and_on_any_thread()
+    public void TheResultIsTheSameAtAnyFrameRateAndOnAnyThread()
     {
         int[] frameRates = [60, 30, 20, 144, 60, 30];
         var results = new Rect[frameRates.Length];
@@ -97,7 +97,7 @@ public sealed class PhysicsTests : PlatformTest
     }
 
     [Fact]
-    public void A_press_reaches_the_frontmost_collider_on_release()
+    public void APressReachesTheFrontmostColliderOnRelease()
     {
         Place(new Camera { IsMain = true });
         var (back, front) = (Solid(Bar, BodyType.Static).Node, Solid(Bar, BodyType.Static).Node);

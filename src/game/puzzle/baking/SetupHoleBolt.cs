@@ -3,7 +3,7 @@ public sealed class SetupHoleBolt : Component
 {
     private static readonly Shape Opening = Shape.Circle(Vector2.Zero, 0.5f);
 
-    private readonly SpriteRenderer _spriteHole = new(BoardArt.HoleRim);
+    private readonly SpriteRenderer _spriteHole = new(BoardArt.HoleRim) { MaskMode = MaskMode.VisibleOutside };
 
     // Off, because the board's pictures already have the hole cut out; on, it would also pierce ropes behind the board.
     private readonly SpriteMask _spriteMask = new(Opening) { Enabled = false };

@@ -11,7 +11,10 @@ internal sealed class BoardPictures : Component
         Fill = new SpriteRenderer(art.Fill());
         Border = new SpriteRenderer(art.Border(Palette.Bolts[(int)tint]));
         Shadow = new SpriteRenderer(art.Shadow()) { SortingOrder = ShadowOrder };
-        Mask = new SpriteMask(outline) { IsCustomRange = true };
+        Fill.MaskMode = Border.MaskMode = Shadow.MaskMode = MaskMode.VisibleOutside;
+
+        // On, it would hide the shadow's inner edge, which reads as the acrylic's thickness, at the price of a clip a board.
+        Mask = new SpriteMask(outline) { IsCustomRange = true, Enabled = false };
     }
 
     public SpriteRenderer Fill { get; }

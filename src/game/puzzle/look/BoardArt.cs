@@ -15,7 +15,9 @@ internal sealed class BoardArt(Shape outline, IReadOnlyList<Vector2> holes)
     /// <summary>White, to be tinted.</summary>
     public Sprite Fill() => Pierced(painter => painter.Fill(outline, Brush.Vertical(Color.White.WithAlpha(0.86f), Color.White)));
 
-    public Sprite Shadow() => Pierced(painter => painter.Fill(outline, Palette.Ink.WithAlpha(0.17f)));
+    /// <summary>Only the rim casts a shadow; one of the whole board would show through the acrylic and muddy it.</summary>
+    public Sprite Shadow() =>
+        Pierced(painter => painter.Inside(outline, () => painter.Stroke(outline, Palette.Ink.WithAlpha(0.22f), 0.42f)));
 
     public Sprite Border(Color color) => Pierced(painter =>
     {

@@ -1,0 +1,91 @@
+namespace KnurlPilot.Tests;
+
+public sealed class BoardTests : PuzzleTest
+{
+    private static LevelSketch Everything => new LevelSketch("0nnn 0nnn 0nnn 0nnn 0nn")
+        .Bar("0a 0b 0c", 4, x: -2).Bar("0d 0e 0f", 1.8f, x: 1).Bar("0g 0h 0i 0j", -2).Bar("0k 0l 0m 0n", -4.5f, layer: 1)
+        .With(ObstacleKind.Ice, "f").With(ObstacleKind.Shutter, "g").With(new(ObstacleKind.Bomb, "h") { Moves = 20 })
+        .With(ObstacleKind.Rope, "i", "n").With(ObstacleKind.KeyLock, "k", "b").With(ObstacleKind.Chain, "l", "c", "m");
+
+    [Fact]
+    public void ABoardWithNoBoltLeavesEvenFromTheTopOfAnother()
+    {
+        Game.LaunchInLevel(new LevelSketch("0nnn 0nn").Bar("0a 0b", 1.9f).Bar("0c 0d 0e", 0));
+        var (upper, lower) = (Game.BoltNamed("a").BoardCtrl.Board, Game.BoltNamed("c").BoardCtrl.Board);
+        TapQuickly("a b");
+        Game.Pass(0.8);
+        Assert.InRange(upper.LocalPosition.Y, -0.15f, -0.05f);
+
+        Game.Pass(2);
+        Assert.False(upper.IsActive);
+        Assert.Equal((Vector2.Zero, 0f), (lower.LocalPosition, lower.LocalRotation));
+    }
+
+    [Fact]
+    public void TheHammerShattersTheBoardInFrontAndLeavesItsBolts()
+    {
+        var level = new LevelSketch("0nnn").Bar("0a 0b", 0).Bar("0c", 0, layer: 1);
+        Game.LaunchInLevel(level, record => record.NumberFreeHammer = 2).Puzzle.ActivateHammer(true);
+        Assert.Equal("a b", Free);
+
+        Game.Tap(Game.BoltNamed("a").Node);
+        Assert.Equal(("a b c", 1, 0, false), (Free, Game.SavedRecord.NumberFreeHammer, Game.Core.Moves, Game.Puzzle.HammerActive));
+
+        Game.WinLevel();
+        AssertWon();
+    }
+
+    [Fact]
+    public void APooledLevelPlaysExactlyAsTheFirstTimeWhateverItWasLeftIn()
+    {
+        Game.LaunchInLevel(Everything, record => record.NumberFreeHammer = 1);
+        var level = Game.Puzzle.Level;
+        var pieces = level.Node.FindAllBelow<Component>().Count;
+        var first = Record("b c d e i", framesBetween: 40);
+        Game.Puzzle.ActivateHammer(true);
+        TapQuickly("m m a");
+
+        Game.Puzzle.InitNewGame();
+        Game.WaitForLevel();
+        Assert.Equal((level, pieces), (Game.Puzzle.Level, level.Node.FindAllBelow<Component>().Count));
+        Assert.Equal(first, Record("b c d e i", framesBetween: 40));
+
+        Game.WaitForRest();
+        Game.WinLevel();
+        AssertWon();
+    }
+
+    [Fact]
+    public void TapsAtTheSameMomentsPlayAlikeAt30And60FramesASecond()
+    {
+        Game.LaunchInLevel(Everything);
+        var at60 = Record("b c d e a i", framesBetween: 38);
+        Game.FrameRate = 30;
+        Game.LaunchInLevel(Everything);
+
+        Assert.Equal(at60, Record("b c d e a i", framesBetween: 18));
+    }
+
+    [Fact]
+    public void AnIdleLevelAllocatesNothing()
+    {
+        Game.LaunchInLevel(Everything, record => record.UnlimitHeartTime = 0).TapBolts("b c");
+        Game.Pass(8);
+        var fewest = Enumerable.Range(0, 4).Min(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Game.Step(20);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+
+        Assert.Equal(0, fewest);
+    }
+
+    private List<string> Record(string taps, int framesBetween) => [.. taps.Split(' ').Select(id =>
+    {
+        TapQuickly(id);
+        Game.Step(framesBetween);
+        var boards = Game.Puzzle.Level.LevelData.ListBoards.Where(board => board.Board.IsActive);
+        return $"{Free}: {string.Join(", ", boards.Select(board => board.BoardCollider.WorldBounds))}";
+    })];
+}
