@@ -101,7 +101,10 @@ public sealed class Body(BodyType type = BodyType.Dynamic) : Component
         else if (NodePose is var pose && pose != _before)
         {
             _before = pose;
-            solid.SetTransform(pose.Position.ToAether(), pose.Angle);
+            var position = pose.Position.ToAether();
+
+            // Looking for contacts here would let the frame on which a node moves decide when other bodies first meet.
+            solid.SetTransformIgnoreContacts(ref position, pose.Angle);
             WakeNeighbours();
         }
     }

@@ -41,14 +41,14 @@ public sealed class BoardTests : PuzzleTest
         Game.LaunchInLevel(Everything, record => record.NumberFreeHammer = 1);
         var level = Game.Puzzle.Level;
         var pieces = level.Node.FindAllBelow<Component>().Count;
-        var first = Record("b c d e i", framesBetween: 40);
+        var first = Record("b c d e i j");
         Game.Puzzle.ActivateHammer(true);
         TapQuickly("m m a");
 
         Game.Puzzle.InitNewGame();
         Game.WaitForLevel();
         Assert.Equal((level, pieces), (Game.Puzzle.Level, level.Node.FindAllBelow<Component>().Count));
-        Assert.Equal(first, Record("b c d e i", framesBetween: 40));
+        Assert.Equal(first, Record("b c d e i j"));
 
         Game.WaitForRest();
         Game.WinLevel();
@@ -59,11 +59,11 @@ public sealed class BoardTests : PuzzleTest
     public void TapsAtTheSameMomentsPlayAlikeAt30And60FramesASecond()
     {
         Game.LaunchInLevel(Everything);
-        var at60 = Record("b c d e a i", framesBetween: 38);
+        var at60 = Record("b c d e a i j");
         Game.FrameRate = 30;
         Game.LaunchInLevel(Everything);
 
-        Assert.Equal(at60, Record("b c d e a i", framesBetween: 18));
+        Assert.Equal(at60, Record("b c d e a i j"));
     }
 
     [Fact]
@@ -81,10 +81,14 @@ public sealed class BoardTests : PuzzleTest
         Assert.Equal(0, fewest);
     }
 
-    private List<string> Record(string taps, int framesBetween) => [.. taps.Split(' ').Select(id =>
+    // Presses a bolt every two thirds of a second, and notes the level as each press finds it.
+    private List<string> Record(string taps) => [.. taps.Split(' ').Select(id =>
     {
-        TapQuickly(id);
-        Game.Step(framesBetween);
+        var point = HeadlessHost.ScreenPointOf(Game.BoltNamed(id).Node);
+        Game.Step((Game.FrameRate * 2 / 3) - 1);
+        Input.SendPress(point);
+        Input.SendRelease(point);
+        Game.Step();
         var boards = Game.Puzzle.Level.LevelData.ListBoards.Where(board => board.Board.IsActive);
         return $"{Free}: {string.Join(", ", boards.Select(board => board.BoardCollider.WorldBounds))}";
     })];

@@ -35,7 +35,8 @@ public sealed class PlayTests : PuzzleTest
 
         // The two heads overlap here, and the covered one leaves the tap to the one in front.
         Game.Tap(Camera.Main.WorldToScreen(Game.BoltNamed("c").Node.Position - new Vector2(0.2f, 0)));
-        Game.PassUntil(() => Game.IsPuzzleAtRest, seconds: 2.6);
+        Game.Pass(2);
+        Assert.Equal(-90, Game.BoltNamed("a").BoardCtrl.Board.Rotation, 1f);
         Assert.Equal("a c d e", Free);
     }
 

@@ -2,7 +2,7 @@
 internal sealed class BoardMotion(int physicsLayer) : Component
 {
     private const float FirstDamping = 0.9f;
-    private const float DampingGrowth = 3.2f;
+    private const float DampingGrowth = 5;
 
     // As a share of the damping at which a pendulum stops overshooting; with more it would creep to rest.
     private const float MostDamping = 0.8f;
@@ -39,6 +39,7 @@ internal sealed class BoardMotion(int physicsLayer) : Component
         else
         {
             _swungFor = 0;
+            Damp(FirstDamping);
         }
     }
 

@@ -1,7 +1,7 @@
 /// <summary>Runs a level: starts it, finds holes for its bolts, and passes on each move and each booster.</summary>
 public sealed partial class GameStateController(SlotAreaCtrl slotAreaCtrl, BoxBoltAreaCtrl boxBoltAreaCtrl) : MyMonoBehaviour
 {
-    private const float Gravity = 36;
+    private const float Gravity = 45;
 
     private static readonly RunLocal<GameStateController?> Latest = new(() => null);
     private static readonly Vector2 LevelPosition = new(0, -3.3f);
