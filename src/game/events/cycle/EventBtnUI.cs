@@ -56,14 +56,6 @@ public abstract class EventBtnUI(TimedEvent timedEvent) : Component
         Log.Info(Event.EndMessage);
     }
 
-    /// <summary>Flies icons from the middle of the home screen, and calls back unless the player has left by then.</summary>
-    protected void FlyFromHome(FlyVfx effect, Node target, int count, Action onLanded)
-    {
-        var home = MainMenuManager.Instance.MainMenuUIIns!.Node;
-        effect.StartGroupItemFly(
-            home.Position, target.Position, count, IfStillHere(onLanded), Global.GameLayer.UI, FlightOrder, playCoinSfx: false);
-    }
-
     /// <summary>For the end of a flight, which can outlast the home screen.</summary>
     protected Action IfStillHere(Action then) => () =>
     {

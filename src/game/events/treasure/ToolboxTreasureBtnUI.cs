@@ -68,7 +68,7 @@ public sealed partial class ToolboxTreasureBtnUI() : EventBtnUI(ToolboxTreasureE
     }
 
     private void FlyBolts(ToolboxTreasureData data) =>
-        FlyFromHome(EffectManager.Instance.BoltVfx, _boltPos, Core.CurrentLevelBolt, () => TriggerCollectedVfx(data));
+        EffectManager.Instance.BoltVfx.FlyFromHome(_boltPos, Core.CurrentLevelBolt, () => TriggerCollectedVfx(data));
 
     private void TriggerCollectedVfx(ToolboxTreasureData data)
     {
