@@ -52,7 +52,7 @@ public sealed class LuckySpinTests : IDisposable
 
         Assert.Null(_game.Find<PopupRewardUI>());
         Assert.True(_game.Shows("4/5"));
-        Assert.Equal(coins + 77, _game.LaunchForEvents().Core.CurrentCoin);
+        Assert.Equal(coins + 77, _game.LaunchWithTimedEvents().Core.CurrentCoin);
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public sealed class LuckySpinTests : IDisposable
         _game.Pass(2);
 
         _game.Kill();
-        _game.LaunchForEvents();
+        _game.LaunchWithTimedEvents();
 
         Assert.Equal((1, coins + 77), (Core.NumberLuckySpin, Core.CurrentCoin));
     }
@@ -70,7 +70,7 @@ public sealed class LuckySpinTests : IDisposable
     [Fact]
     public void AVideoThatFailsOrIsLeftCostsNothingAndTheButtonWorksAgain()
     {
-        _game.LaunchForEvents().Tap("Lucky spin");
+        _game.LaunchWithTimedEvents().Tap("Lucky spin");
         var showAd = EventManager.Instance.ShowRewardedAd;
         EventManager.Instance.ShowRewardedAd = (_, _, onFailure, _) => onFailure!();
         _game.Tap("SPIN");
@@ -90,16 +90,16 @@ public sealed class LuckySpinTests : IDisposable
     [Fact]
     public void UsedUpSpinsComeBackWhenThePeriodEndsWhileTheGameIsClosed()
     {
-        _game.LaunchForEvents(record => record.NumberLuckySpin = 4).Tap("Lucky spin");
+        _game.LaunchWithTimedEvents(record => record.NumberLuckySpin = 4).Tap("Lucky spin");
         Spin();
         _game.Tap("SKIP");
         _game.Tap("OK");
         _game.PassUntil(() => _game.FindControl("Back") is not null);
         Assert.Null(_game.FindControl("SPIN"));
-        Assert.Null(_game.LaunchForEvents().FindControl("Lucky spin"));
+        Assert.Null(_game.LaunchWithTimedEvents().FindControl("Lucky spin"));
 
         _game.Calendar.Advance(TimeSpan.FromDays(1));
-        _game.LaunchForEvents().Tap("Lucky spin");
+        _game.LaunchWithTimedEvents().Tap("Lucky spin");
 
         Assert.True(_game.Shows("5/5"));
         Assert.Equal(["start", "Lucky_spin5", "start"], Reports);
@@ -111,14 +111,14 @@ public sealed class LuckySpinTests : IDisposable
         _game.Calendar.Set(new DateTime(2027, 3, 10, 23, 59, 55));
         _game.Start(() => _game.ContentOverrides[ConfigPath] =
             Content.ReadText(ConfigPath).Replace("\"duration\": 0", "\"duration\": 6"));
-        _game.LaunchForEvents(record => record.NumberLuckySpin = 2).Pass(6);
+        _game.LaunchWithTimedEvents(record => record.NumberLuckySpin = 2).Pass(6);
         Assert.Null(_game.FindControl("Lucky spin"));
 
         _game.Calendar.Advance(TimeSpan.FromHours(5));
-        Assert.Null(_game.LaunchForEvents().FindControl("Lucky spin"));
+        Assert.Null(_game.LaunchWithTimedEvents().FindControl("Lucky spin"));
 
         _game.Calendar.Advance(TimeSpan.FromHours(1));
-        Assert.NotNull(_game.LaunchForEvents().FindControl("Lucky spin"));
+        Assert.NotNull(_game.LaunchWithTimedEvents().FindControl("Lucky spin"));
         Assert.Equal(["start", "Lucky_spin2", "start"], Reports);
     }
 
@@ -132,7 +132,7 @@ public sealed class LuckySpinTests : IDisposable
     // Rigs the wheel so that the slot holds 77 coins and is sure to come up, and returns the balance before the spin.
     private int StartSpinOnto(int slot)
     {
-        _game.LaunchForEvents();
+        _game.LaunchWithTimedEvents();
         for (var i = 0; i < Config.Data.Count; i++)
         {
             Config.Data[i] = i == slot ? new(100, new(RewardData.RewardType.COIN, 77)) : Config.Data[i] with { Percentage = 0 };

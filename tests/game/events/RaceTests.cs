@@ -17,7 +17,7 @@ public sealed class RaceTests : IDisposable
     [Fact]
     public void TheFirstRaceIsFreeAndTheNextTakesAVideo()
     {
-        _game.LaunchForEvents();
+        _game.LaunchWithTimedEvents();
         JoinFirstRace();
         Assert.Equal(Enumerable.Range(1, 9), _game.SavedRecord.RaceBots.Select(bot => bot.AvatarId));
 
@@ -41,9 +41,38 @@ public sealed class RaceTests : IDisposable
     }
 
     [Fact]
+    public void TenWonLevelsLeadFromTheIntroductionToFirstPrize()
+    {
+        _game.WithLevel(PracticeLevel.For(LoseCondition.OUT_OF_SPACE)).LaunchWithTimedEvents(record =>
+        {
+            (record.CurrentLevel, record.LevelTutorial) = (19, int.MaxValue);
+            (record.HasTriggerTutorialRace, record.HasTriggerTutorialRating, record.HasTriggerTutorialBP) = (false, true, true);
+        });
+        _game.Tap("START");
+        _game.Tap("Back");
+
+        for (var wins = 1; wins <= Goal; wins++)
+        {
+            _game.Tap("Play");
+            _game.WinPractice();
+            _game.Tap("Claim");
+            _game.PassUntil(() => _game.IsShowingAd || _game.Find<MainMenuUI>() is not null);
+            if (_game.IsShowingAd)
+            {
+                _game.WatchAd();
+            }
+
+            _game.PassUntil(() => _game.Shows($"{wins}/{Goal}"));
+        }
+
+        _game.PassUntil(() => _game.Shows("You win 1st prize"));
+        Assert.Equal(["start", "win_1"], Reports);
+    }
+
+    [Fact]
     public void WithoutAVideoThereIsNoSecondRace()
     {
-        _game.LaunchForEvents(record => record.IsFirstRace = false);
+        _game.LaunchWithTimedEvents(record => record.IsFirstRace = false);
         EventManager.Instance.ShowRewardedAd = (_, _, onFailure, _) => onFailure!();
 
         _game.Tap("Race");
@@ -68,7 +97,7 @@ public sealed class RaceTests : IDisposable
         if (isKilled)
         {
             _game.Kill();
-            _game.LaunchForEvents();
+            _game.LaunchWithTimedEvents();
         }
         else
         {
@@ -115,7 +144,7 @@ public sealed class RaceTests : IDisposable
         _game.WaitFor<RaceRewardUI>();
 
         _game.Kill();
-        _game.LaunchForEvents();
+        _game.LaunchWithTimedEvents();
 
         Assert.Equal((coins + 150, hammers + 1, RaceState.NOT_JOIN), (Core.CurrentCoin, Core.NumberFreeHammer, Core.CurrentRaceState));
     }
@@ -139,7 +168,7 @@ public sealed class RaceTests : IDisposable
         Assert.True(isWatching || Reports.SequenceEqual(["lose"]));
 
         _game.Calendar.Set(new DateTime(2027, 3, 11, 3, 59, 50));
-        _game.LaunchForEvents();
+        _game.LaunchWithTimedEvents();
         _game.Tap("Race");
         Assert.Null(_game.Find<RaceTriggerUI>());
 
@@ -152,7 +181,7 @@ public sealed class RaceTests : IDisposable
     [Fact]
     public void ARaceLostOvernightIsReportedOnce()
     {
-        _game.LaunchForEvents();
+        _game.LaunchWithTimedEvents();
         JoinFirstRace();
 
         _game.Calendar.Set(new DateTime(2027, 3, 11, 2, 0, 0));
@@ -167,7 +196,7 @@ public sealed class RaceTests : IDisposable
     public void AnInvitationLeftOpenPastMidnightCannotBeAccepted()
     {
         _game.Calendar.Set(new DateTime(2027, 3, 10, 23, 59, 55));
-        _game.LaunchForEvents();
+        _game.LaunchWithTimedEvents();
         _game.Tap("Race");
         _game.Pass(6);
 
@@ -204,7 +233,7 @@ public sealed class RaceTests : IDisposable
     [InlineData(10, 0, 0)]
     public void TheRivalsLeaveAPrizeOnlyToAPlayerWhoKeepsPlaying(double minutesALevel, int fewestPrizesLeft, int mostPrizesLeft)
     {
-        _game.LaunchForEvents();
+        _game.LaunchWithTimedEvents();
         for (var race = 0; race < 10; race++)
         {
             Core.CurrentRaceState = RaceState.NOT_JOIN;

@@ -2,24 +2,10 @@ namespace KnurlPilot.Workbench;
 
 partial class GameDriver
 {
-    /// <summary>Launches at home as a player whom no event and no offer still has to introduce itself to.</summary>
-    public GameDriver LaunchForEvents(Action<UserProfileData>? change = null)
-    {
-        const int level = 21;
-        LaunchAtHome(level, change);
-        while (FindControl("Close") is not null)
-        {
-            Tap("Close");
-            Pass(1);
-        }
-
-        return this;
-    }
-
     /// <summary>Launches at home in a running race, in which the rivals rest at their steps and nobody's progress was seen yet.</summary>
     /// <param name="playerStep">At the goal, the player has arrived after the rivals who stand there.</param>
     /// <param name="rivalSteps">Of the first rivals; the others are at the start.</param>
-    public GameDriver LaunchInRace(int playerStep, params int[] rivalSteps) => LaunchForEvents(record =>
+    public GameDriver LaunchInRace(int playerStep, params int[] rivalSteps) => LaunchWithTimedEvents(record =>
     {
         var goal = RaceConfig.Load().RaceMaxStep;
         int RankAt(int step) =>

@@ -7,7 +7,7 @@ internal static class LuckySpinShots
 
     private static void Spins(GameDriver game, Action<string> snap)
     {
-        game.LaunchForEvents();
+        game.LaunchWithTimedEvents();
         game.Tap("Lucky spin");
         snap("early");
 

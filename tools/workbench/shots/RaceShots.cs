@@ -10,7 +10,7 @@ internal static class RaceShots
 
     private static void Early(GameDriver game, Action<string> snap)
     {
-        game.LaunchForEvents();
+        game.LaunchWithTimedEvents();
         snap("button");
 
         game.Tap("Race");
@@ -77,7 +77,7 @@ internal static class RaceShots
         snap("beaten");
 
         game.Calendar.Set(Clock.Now.Date.AddDays(1).AddHours(1));
-        game.LaunchForEvents();
+        game.LaunchWithTimedEvents();
         snap("night");
     }
 }

@@ -1,6 +1,7 @@
 /// <summary>The race's button on the home screen. Its countdown opens the day's races and closes them at midnight.</summary>
 public sealed partial class RaceBtnUI : Component
 {
+    private readonly CollectedToken _flag = new(Art.Flag, side: 1);
     private Node _waitObj = null!;
     private Node _playObj = null!;
     private Node _endObj = null!;
@@ -23,6 +24,7 @@ public sealed partial class RaceBtnUI : Component
     {
         isCountdown = false;
         UpdateButtonUI();
+        _flag.Hide();
         if (State == RaceState.END)
         {
             _untilOpening.Start(RaceRules.SecondsUntilOpening);
@@ -33,7 +35,7 @@ public sealed partial class RaceBtnUI : Component
             if (State == RaceState.PLAYING && Core.NeedTriggeRaceBtnAnim)
             {
                 Core.NeedTriggeRaceBtnAnim = false;
-                // WIRE: (race) fly the flag, then TriggerCollectedVfx
+                Tween.After(this, CollectedToken.FlightDelay, FlyFlag).InRealTime();
             }
 
             Core.RaceStartTime = GameCore.NOW_RACE;
@@ -53,7 +55,7 @@ public sealed partial class RaceBtnUI : Component
     public void TriggerCollectedVfx()
     {
         ShowProgress(Core.CurrentRaceStep);
-        // WIRE: (race) play the pop
+        _flag.Pop();
     }
 
     public void ClickButton() => OnButtonClick?.Invoke();
@@ -88,6 +90,8 @@ public sealed partial class RaceBtnUI : Component
             RaceRules.ReportEnd();
         }
     }
+
+    private void FlyFlag() => EffectManager.Instance.FlagVfx.FlyFromHome(Node, 1, TriggerCollectedVfx);
 
     private void ShowProgress(int step) => _progressTxt.Text = $"{step}/{RaceRules.Config.RaceMaxStep}";
 }

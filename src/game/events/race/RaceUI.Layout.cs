@@ -48,7 +48,7 @@ partial class RaceUI
             .Holding(RaceArt.Podium().At(0, course.PodiumY))
             .Holding(podiumPlaces)
             .Holding(steps.Select((step, rank) => Chest(rank).At(step.X, step.Y + 176)))
-            .Holding(prizeLists.Zip(steps, (list, step) => Bubble(list).At(step.X * 1.3f, step.Y + 84)));
+            .Holding(prizeLists.Zip(steps, (list, step) => Bubble(list, step.X * 0.3f).At(step.X * 1.3f, step.Y + 72)));
     }
 
     private Node Chest(int rank) =>
@@ -61,9 +61,9 @@ partial class RaceUI
             .Tappable($"Chest {rank + 1}", () => ClickChest(rank));
 
     // Its own canvas keeps the bubble in front of the racers, who are not part of the map.
-    private static Node Bubble(Node prizeList) =>
+    private static Node Bubble(Node prizeList, float pastChest) =>
         Appearing(Kit.Card(0, 0, 34), from: 0.6f).Named("Prizes").Pivoted(Anchor.Top).Hidden()
-            .Holding(prizeList)
+            .Holding(prizeList, EventKit.Drawing("bubble-tail").Floating().Rotated(180).Pin(Anchor.Top, -pastChest, 12))
             .With(new Stack(1, 0) { Padding = (16, 20, 16, 20) })
             .With(new Canvas { OverridesSorting = true, SortingLayer = Global.GameLayer.UI, SortingOrder = 1 });
 
