@@ -146,7 +146,8 @@ public sealed class RaceTests : IDisposable
         _game.Kill();
         _game.LaunchWithTimedEvents();
 
-        Assert.Equal((coins + 150, hammers + 1, RaceState.NOT_JOIN), (Core.CurrentCoin, Core.NumberFreeHammer, Core.CurrentRaceState));
+        Assert.Equal((coins + 150, hammers + 1), (Core.CurrentCoin, Core.NumberFreeHammer));
+        Assert.Equal(RaceState.NOT_JOIN, Core.CurrentRaceState);
     }
 
     [Theory]

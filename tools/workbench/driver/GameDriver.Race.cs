@@ -2,16 +2,18 @@ namespace KnurlPilot.Workbench;
 
 partial class GameDriver
 {
-    /// <summary>Launches at home in a running race, in which the rivals rest at their steps and nobody's progress was seen yet.</summary>
+    /// <summary>Launches at home in a running race, whose rivals rest at their steps; no progress has been seen yet.</summary>
     /// <param name="playerStep">At the goal, the player has arrived after the rivals who stand there.</param>
     /// <param name="rivalSteps">Of the first rivals; the others are at the start.</param>
     public GameDriver LaunchInRace(int playerStep, params int[] rivalSteps) => LaunchWithTimedEvents(record =>
     {
         var goal = RaceConfig.Load().RaceMaxStep;
-        int RankAt(int step) =>
-            step == goal && record.NumberRaceRewardLeft > 0 ? RecordUpgrades.RacePrizes - record.NumberRaceRewardLeft-- : RecordUpgrades.NoRank;
+        int RankAt(int step) => step == goal && record.NumberRaceRewardLeft > 0
+            ? RecordUpgrades.RacePrizes - record.NumberRaceRewardLeft--
+            : RecordUpgrades.NoRank;
 
-        (record.CurrentRaceState, record.IsFirstRace, record.NumberRaceRewardLeft) = (RaceState.PLAYING, false, RecordUpgrades.RacePrizes);
+        (record.CurrentRaceState, record.IsFirstRace) = (RaceState.PLAYING, false);
+        record.NumberRaceRewardLeft = RecordUpgrades.RacePrizes;
         record.RaceBots =
         [
             .. Enumerable.Range(0, RaceConfig.BotCount).Select(index => new RaceBotData

@@ -1,4 +1,4 @@
-/// <summary>What the race's button, screens and rivals must agree on: its hours, its prizes and how its end is reported.</summary>
+/// <summary>What the race's button, screens and rivals share: its hours, its prizes and the report of its end.</summary>
 internal static class RaceRules
 {
     public const string TrackingName = "race";
@@ -8,7 +8,8 @@ internal static class RaceRules
 
     public static RaceConfig Config => GameCore.CONFIG.raceConfig;
 
-    public static double SecondsUntilClosing => (GameCore.Instance.RaceStartTime.Date.AddDays(1) - GameCore.NOW_RACE).TotalSeconds;
+    public static double SecondsUntilClosing =>
+        (GameCore.Instance.RaceStartTime.Date.AddDays(1) - GameCore.NOW_RACE).TotalSeconds;
 
     /// <summary>Negative once today's races have opened.</summary>
     public static double SecondsUntilOpening => (TimeSpan.FromHours(OpeningHour) - GameCore.NOW_RACE.TimeOfDay).TotalSeconds;

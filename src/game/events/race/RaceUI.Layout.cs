@@ -31,7 +31,8 @@ partial class RaceUI
     private static Node Rule(Sprite icon, string text) =>
         Kit.Row(28, Kit.Picture(icon, 140), Kit.Text(text, Lettering.Plain(46).Wrapped().Aligned(Anchor.Left), 540, 170));
 
-    private static Node Appearing(Node node, float from) => node.Animated(self => self.Scaled(from).ScaleTo(1, 0.3f).Eased(Ease.OutBack));
+    private static Node Appearing(Node node, float from) =>
+        node.Animated(self => self.Scaled(from).ScaleTo(1, 0.3f).Eased(Ease.OutBack));
 
     private Node Map(RaceCourse course, out Node[] places, out Node[] podiumPlaces, out Node[] prizeLists)
     {
@@ -97,5 +98,7 @@ partial class RaceUI
             Kit.Body(size: 58).Bind(out _loseTxt));
 
     private static Node Notice(string title, Action onOk, params IEnumerable<Node> content) =>
-        Kit.Layer(Kit.Dimmer(), Appearing(Kit.Frame(Kit.Ribbon(title, RaceArt.Color), null, [.. content, Kit.Button("OK", onOk)]), from: 0.7f));
+        Kit.Layer(
+            Kit.Dimmer(),
+            Appearing(Kit.Frame(Kit.Ribbon(title, RaceArt.Color), null, [.. content, Kit.Button("OK", onOk)]), from: 0.7f));
 }

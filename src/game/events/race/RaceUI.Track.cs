@@ -25,7 +25,8 @@ partial class RaceUI
     {
         var flight = piece.Get<CurveMove>();
         var hasLanded = false;
-        flight.SetTarget(piece.Position, new Vector2((piece.Position.X + target.X) / 2, target.Y + JumpHeight), target, JumpSeconds);
+        var control = new Vector2((piece.Position.X + target.X) / 2, target.Y + JumpHeight);
+        flight.SetTarget(piece.Position, control, target, JumpSeconds);
         flight.Move(hideAfterMove: false, () => hasLanded = true);
         return Wait.Until(() => hasLanded);
     }

@@ -48,7 +48,8 @@ public sealed partial class RaceUI : UIController
         isCountdown = false;
 
         var isTall = RaceCourse.ForScreen == RaceCourse.Tall;
-        (usingPlatform, usingRewardPlatform) = isTall ? (_platform199Trans, _reward199Trans) : (_platform169Trans, _reward169Trans);
+        usingPlatform = isTall ? _platform199Trans : _platform169Trans;
+        usingRewardPlatform = isTall ? _reward199Trans : _reward169Trans;
         (_map199.IsActive, _map169.IsActive) = (isTall, !isTall);
         for (var rank = 0; rank < RecordUpgrades.RacePrizes; rank++)
         {

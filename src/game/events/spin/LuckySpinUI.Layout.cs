@@ -35,9 +35,11 @@ partial class LuckySpinUI
             0,
             0,
             Kit.Picture(Picture("wheel"), 800).Named("Wheel").Bind(out _wheelTrans).Holding(
-                Enumerable.Range(0, _rewards.Length).Select(i => Around(Node.Of(_rewards[i] = new RewardItem(132)), i, CellRadius))),
+                Enumerable.Range(0, _rewards.Length)
+                    .Select(i => Around(Node.Of(_rewards[i] = new RewardItem(132)), i, CellRadius))),
             Kit.Picture(Picture("rim"), 980).Holding(
-                Enumerable.Range(0, LightCount).Select(i => Around(Kit.Picture(null, 130).Bind(out _starImgs[i]), i + 1, RimRadius))),
+                Enumerable.Range(0, LightCount)
+                    .Select(i => Around(Kit.Picture(null, 130).Bind(out _starImgs[i]), i + 1, RimRadius))),
             Kit.Picture(Picture("hub"), 190),
             Kit.Picture(Picture("pointer"), 130, 186).Pivoted(new Vector2(0.5f, 0.68f)).At(0, 466).Bind(out _arrowTrans));
 }

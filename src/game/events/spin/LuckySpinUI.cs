@@ -15,7 +15,8 @@ public sealed partial class LuckySpinUI : UIController
     private const int LightCount = LuckySpinConfig.SlotCount - 1;
 
     // The pegs push the pointer aside, rattle it, and let it swing back as the wheel slows.
-    private static readonly (float WaitBefore, float Degrees, int Legs)[] Flicks = [(1, 8, 1), (1, 12, 7), (1.5f, -5, 1), (0, 2, 1), (0, 0, 1)];
+    private static readonly (float WaitBefore, float Degrees, int Legs)[] Flicks =
+        [(1, 8, 1), (1, 12, 7), (1.5f, -5, 1), (0, 2, 1), (0, 0, 1)];
 
     private readonly RewardItem[] _rewards = new RewardItem[LuckySpinConfig.SlotCount];
     private readonly Image[] _starImgs = new Image[LightCount];

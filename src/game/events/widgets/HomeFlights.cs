@@ -3,7 +3,7 @@ public static class HomeFlights
 {
     private const int Order = 1;
 
-    /// <summary>Flies from the middle of the home screen, and calls back only if the screen is still there at the landing.</summary>
+    /// <summary>Flies from the middle of the home screen, and calls back unless the player has left by the landing.</summary>
     public static void FlyFromHome(this FlyVfx effect, Node target, int count, Action onLanded)
     {
         void Land()

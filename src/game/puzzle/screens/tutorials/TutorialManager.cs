@@ -4,7 +4,6 @@ namespace Nimbral;
 public sealed class TutorialManager : MyMonoBehaviour
 {
     private const float PromptDelay = 0.5f;
-    private const int RaceOpeningHour = 4;
 
     private static readonly RunLocal<TutorialManager?> OfRun = new(() => null);
 
@@ -37,7 +36,8 @@ public sealed class TutorialManager : MyMonoBehaviour
     public void CheckAndTriggerRace()
     {
         var race = GameCore.CONFIG.raceConfig;
-        if (Player.CurrentLevel == race.LevelUnlock && !Player.HasTriggerTutorialRace && GameCore.NOW_RACE.Hour >= RaceOpeningHour)
+        if (Player.CurrentLevel == race.LevelUnlock && !Player.HasTriggerTutorialRace
+            && GameCore.NOW_RACE.Hour >= RaceRules.OpeningHour)
         {
             Player.HasTriggerTutorialRace = true;
             Prompt(RaceTriggerManager.Instance.Show);
