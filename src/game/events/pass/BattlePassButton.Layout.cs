@@ -48,6 +48,7 @@ partial class BattlePassButton
             Strip(Palette.Night.WithAlpha(0.2f)).Band(Anchor.Bottom, 4),
             Strip(Color.White).Band(Anchor.Bottom, 10).Bind(out _btmLineObj),
             rail,
+            Kit.Picture(Skins.Medallion(Palette.Green), 76).Pin(Anchor.Top),
             Kit.Box(0, 0, TrackTitle("FREE", Art.Ticket, Palette.Blue).Bind(out _freeTitleObj)).At(-TrackX, 0).Holding(
                 Prize(isGold: false, out _singleFreeTxt, out _chestFreeImg),
                 Marks(isGold: false, out _freeShadowObj, out _checkFreeObj, out _lockFreeObj, out _claimFreeObj),

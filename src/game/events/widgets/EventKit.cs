@@ -39,7 +39,7 @@ public static class EventKit
 
     /// <summary>A strip across the foot of the screen, which the list disappears behind.</summary>
     public static Node Footer(Color color, float height) =>
-        Kit.Card(SceneWidth + 80, height + 40, 20, color).Blocking().Pivoted(Anchor.Top).Pin(Anchor.Bottom, 0, height);
+        Kit.Well(SceneWidth + 80, height + 40, 20, color).Blocking().Pivoted(Anchor.Top).Pin(Anchor.Bottom, 0, height);
 
     public static Sprite[] Chests(params string[] kinds) => Array.ConvertAll(kinds, kind => Art.Chest(kind));
 
