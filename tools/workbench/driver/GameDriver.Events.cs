@@ -2,10 +2,7 @@ namespace KnurlPilot.Workbench;
 
 partial class GameDriver
 {
-    /// <summary>Launches at home with every timed event unlocked and introduced, and with no offers to pop up.</summary>
-    public GameDriver LaunchWithTimedEvents(Action<UserProfileData>? change = null)
-    {
-        const int level = 26;
-        return WithoutOffers().LaunchAtHome(level, change);
-    }
+    /// <summary>Launches at home past the timed events' introductions, with no offer or tutorial to pop up.</summary>
+    public GameDriver LaunchWithTimedEvents(Action<UserProfileData>? change = null, int level = 26) =>
+        WithoutOffers().LaunchAtHome(level, (record => record.LevelTutorial = int.MaxValue) + change);
 }

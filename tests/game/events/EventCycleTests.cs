@@ -1,0 +1,90 @@
+namespace KnurlPilot.Tests;
+
+public sealed class EventCycleTests : TimedEventTest
+{
+    private static readonly DateTime FirstEnd = new(2027, 3, 12);
+    private static readonly string[] Buttons = ["Win streak", "Toolbox treasure", "Battle pass"];
+    private static readonly TimedEvent[] Events = [WinStreakEvent.Instance, ToolboxTreasureEvent.Instance, BattlePassEvent.Instance];
+
+    private int ButtonsShown => Buttons.Count(button => Game.FindControl(button) is not null);
+
+    [Theory]
+    [InlineData(90_000, "1d 01hs")]
+    [InlineData(86_400, "1d 00hs")]
+    [InlineData(86_399.5, "23:59:59")]
+    [InlineData(-90_000, "00:00:00")]
+    public void TheTimeLeftIsRoundedDown(double seconds, string text) => Assert.Equal(text, EventCountdown.Format(seconds));
+
+    [Fact]
+    public void EventsStartFromMidnightBeforeTheyAreUnlockedButCountNoWins()
+    {
+        Game.LaunchWithTimedEvents(level: UnlockLevel - 2);
+        Win();
+
+        Assert.Equal(0, ButtonsShown);
+        Assert.All(Events, each => Assert.Equal((FirstEnd, 1), (each.EndTime, Reports("EVENT_START", each).Count)));
+        Assert.Equal((0, 0, 0), (Player.NumberWinStreak, Player.NumberTTShovel, Player.NumberMap));
+    }
+
+    [Theory]
+    [InlineData("Win streak")]
+    [InlineData("Toolbox treasure")]
+    [InlineData("Battle pass")]
+    public void AnEventEndsUnderItsOpenScreenThenRestsAndStartsAfresh(string button)
+    {
+        Launch();
+        Win();
+        Game.Pass(12);
+        LaunchAt(FirstEnd.AddSeconds(-5));
+        Game.Tap(button);
+        Assert.True(Game.Shows("00:00:03"));
+
+        Game.Pass(5);
+        Assert.Null(Game.Find<EventScreenUI>());
+        DismissSeasonEnd();
+        Assert.Equal(0, ButtonsShown);
+        Assert.Equal<object>(
+            ["win_streak_1", "toolbox_treasure_2", "battle_pass1"], Events.Select(each => Reports("EVENT_END", each).Single()["context"]));
+
+        LaunchAt(FirstEnd.AddDays(1).AddMinutes(-1));
+        Assert.Equal(0, ButtonsShown);
+        Win();
+        Assert.Equal((0, 0, 0, 0), (Player.NumberWinStreak, Player.NumberTTShovel, Player.ToolboxTreasureMilestone, Player.NumberMap));
+
+        LaunchAt(FirstEnd.AddDays(1).AddHours(23));
+        Assert.Equal(Buttons.Length, ButtonsShown);
+        Assert.All(Events, each => Assert.Equal((FirstEnd.AddDays(3), 2), (each.EndTime, Reports("EVENT_START", each).Count)));
+        Assert.Empty(Game.Errors);
+    }
+
+    [Theory]
+    [InlineData(0.5, false)]
+    [InlineData(30, true)]
+    public void AnEventThatRanOutWhileTheGameWasClosedEndsAtTheNextLaunch(double daysLate, bool hasRested)
+    {
+        Launch(record => (record.NumberWinStreak, record.ClaimedWinStreak, record.NumberTTShovel) = (2, ["1"], 3));
+
+        LaunchAt(FirstEnd.AddDays(daysLate));
+        DismissSeasonEnd();
+
+        Assert.Equal(hasRested ? Buttons.Length : 0, ButtonsShown);
+        Assert.All(Events, each => Assert.Equal((hasRested, 1), (each.IsPlaying, Reports("EVENT_END", each).Count)));
+        Assert.Equal((0, 0, 0), (Player.NumberWinStreak, Player.ClaimedWinStreak.Count, Player.NumberTTShovel));
+    }
+
+    private void LaunchAt(DateTime time)
+    {
+        Game.Quit();
+        Game.Calendar.Set(time);
+        Relaunch();
+    }
+
+    private void DismissSeasonEnd()
+    {
+        Game.Tap("CLAIM");
+        Game.PassUntil(() => Game.Find<BattlePassRewardUI>() is null);
+    }
+
+    private List<SentEvent> Reports(string name, TimedEvent about) =>
+        Game.EventsNamed(name).FindAll(sent => sent["event_name"].Equals(about.TrackingName));
+}

@@ -1,0 +1,71 @@
+namespace KnurlPilot.Tests;
+
+public sealed class WinStreakTests : TimedEventTest
+{
+    private const string Button = "Win streak";
+
+    [Fact]
+    public void AMilestoneIsClaimedOnceForEachStreakThatReachesIt()
+    {
+        Launch(WithoutTreasure);
+        Assert.False(HasBadge(Button));
+
+        Win();
+        ClaimTheOnlyDueMilestone();
+        Assert.Equal((30, 1), Wealth);
+
+        Game.Tap("Play");
+        Game.WaitForLevel().LosePractice();
+        ReturnHomeBy("GIVE UP", "Close");
+        Game.SettleAtHome();
+        Assert.Equal((0, 0), (Game.SavedRecord.NumberWinStreak, Game.SavedRecord.ClaimedWinStreak.Count));
+
+        Win();
+        ClaimTheOnlyDueMilestone();
+        Assert.Equal((60, 2), Wealth);
+    }
+
+    [Theory]
+    [InlineData(0, 2, 1)]
+    [InlineData(2, 1, 1)]
+    [InlineData(9, 0, 0)]
+    public void TheListOpensAtTheNextMilestoneWithTheBalloonOnTheWayToIt(int wins, int row, int balloons)
+    {
+        Launch(record => record.NumberWinStreak = wins);
+        Game.Tap(Button);
+        Game.Pass(0.3);
+
+        Assert.Equal(row, Game.Find<WinStreakScrollerController>()!.CURRENT_MILESTONE);
+        Assert.Equal(balloons, Scenes.FindAll<Image>().Count(image => image.Sprite?.Name == "events/streak/balloon"));
+    }
+
+    [Fact]
+    public void OnlyAnUnclaimedChestShowsItsContents()
+    {
+        Launch(record => (record.NumberWinStreak, record.ClaimedWinStreak) = (2, ["1"]));
+        Game.Tap(Button);
+        Game.Pass(0.3);
+
+        foreach (var chest in InReach("Chest"))
+        {
+            Game.Tap(chest);
+            Game.Pass(0.3);
+        }
+
+        Assert.Equal(["x10"], Game.Texts.Intersect(["x10", "x30"]));
+    }
+
+    private static void WithoutTreasure(UserProfileData record) =>
+        (record.ToolboxTreasureState, record.ToolboxTreasureEndTime) = (CommonEventState.END, Clock.Now);
+
+    private void ClaimTheOnlyDueMilestone()
+    {
+        Assert.True(HasBadge(Button));
+        Game.Tap(Button);
+        Game.Tap("CLAIM");
+        AcceptReward();
+        Assert.Null(Game.FindControl("CLAIM"));
+        Game.Tap("Back");
+        Assert.False(HasBadge(Button));
+    }
+}
