@@ -7,7 +7,7 @@ partial class Kit
 
     private const float SideButtonWidth = 184;
 
-    /// <summary>A round badge over a pill, as events and offers stand along the home screen's sides; purple unless told.</summary>
+    /// <summary>A round badge over a pill, as events and offers have at the home screen's sides; purple by default.</summary>
     public static Node SideButton(string name, Action? onClick, Node picture, Node pill, Color? color = null) =>
         Box(
             SideButtonWidth,

@@ -59,7 +59,8 @@ public static class Skins
         Sprite.Drawn(Rect.Around(Vector2.Zero, new Vector2(164)), painter =>
         {
             var face = Shape.Circle(Vector2.Zero, 67);
-            Solid(painter, Shape.Circle(Vector2.Zero, 79), Brush.Vertical(Palette.Sunlight.Lit(), Palette.Amber.Shaded(0.15f)), Palette.Ink);
+            var gold = Brush.Vertical(Palette.Sunlight.Lit(), Palette.Amber.Shaded(0.15f));
+            Solid(painter, Shape.Circle(Vector2.Zero, 79), gold, Palette.Ink);
             painter.Fill(face, Brush.Vertical(color.Lit(0.35f), color.Shaded(0.15f)));
             painter.Inside(face, () => painter.Fill(Shape.Circle(new Vector2(0, 84), 72), Color.White.WithAlpha(0.2f)));
             painter.Stroke(face, color.Outline(), Edge - 1);
