@@ -2,7 +2,7 @@ namespace Nimbral;
 
 partial class BuildingController
 {
-    private const float GhostAlpha = 0.36f;
+    private const float GhostAlpha = 0.45f;
 
     // How far the scaffold's picture reaches above its deck, and how low the deck ever goes.
     private const float ScaffoldHead = 50;
@@ -47,8 +47,8 @@ partial class BuildingController
         return new Node("Building").Holding(
             Standing(picture).Tinted(Color.White.WithAlpha(GhostAlpha)).Bind(out _ghost),
             new Node("Parts").Holding(_listItem.Select(item => Node.Of(item))),
-            Kit.Box(scaffold.Size.X, scaffold.Size.Y, Standing(scaffold).Pivoted(Anchor.Top).Pin(Anchor.Bottom).Bind(out _scaffold))
-                .Pivoted(Anchor.Bottom).At(0, 8).With(new Clip()),
+            Kit.Box(scaffold.Size.X, scaffold.Size.Y).Pivoted(Anchor.Bottom).At(0, 8).With(new Clip())
+                .Holding(Standing(scaffold).Pivoted(Anchor.Top).Pin(Anchor.Bottom).Bind(out _scaffold)),
             new Node("Deck").With(_dust).With(_sparks).Bind(out _deck),
             Bubble().At(0, height + 56).Bind(out _bubbleObj));
     }
@@ -65,7 +65,7 @@ partial class BuildingController
     private void ShowSite(bool isUnderWay)
     {
         _ghost.IsActive = _scaffold.IsActive = isUnderWay;
-        var deck = Math.Clamp(GetPercent() * picture.Size.Y, LowestDeck, height);
+        var deck = Math.Clamp(GetPercent() * height, LowestDeck, height);
         _deck.At(0, deck);
         _scaffold.At(0, deck + ScaffoldHead);
     }

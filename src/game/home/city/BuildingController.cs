@@ -6,7 +6,7 @@ public sealed partial class BuildingController(Sprite picture, float height) : C
     private const string TutorialKey = "build_city_tutorial";
     private const float HandOverSeconds = 1;
 
-    private readonly List<ItemController> _listItem = [new(picture) { MaxPercent = height / picture.Size.Y }];
+    private readonly List<ItemController> _listItem = [new(picture, height)];
     private Node _bubbleObj = null!;
     private Label _buildingTxt = null!;
     private int _buildingId;
@@ -51,7 +51,8 @@ public sealed partial class BuildingController(Sprite picture, float height) : C
         _listItem.ForEach(static item => item.Fill());
         ShowWork();
         var built = (int)((GetPercent() - GetMinPercent()) * _requirement / GetMaxPercent());
-        var leftover = core.CurrentBuildingLeftoverShovel = Math.Max(_requirement - built, core.CurrentBuildingLeftoverShovel - 1);
+        var leftover = Math.Max(_requirement - built, core.CurrentBuildingLeftoverShovel - 1);
+        core.CurrentBuildingLeftoverShovel = leftover;
         if (leftover < 1)
         {
             Complete(effects);
@@ -59,8 +60,10 @@ public sealed partial class BuildingController(Sprite picture, float height) : C
         }
 
         _buildingTxt.Text = $"{leftover}";
-        core.CurrentShovel--;
+
+        // Counted first, because spending the last shovel sends the report of those used.
         core.ShovelsUsed++;
+        core.CurrentShovel--;
         if (leftover % 2 == 0)
         {
             effects.StartGroupShovelFly(_bubbleObj);

@@ -18,7 +18,7 @@ public sealed record CityArt(string Key, IReadOnlyList<float> Heights)
 
     /// <summary>Where the buildings stand, from the middle of any scenery: the back row, then the front row.</summary>
     public static IReadOnlyList<Vector2> Feet { get; } =
-        [new(-280, -90), new(0, -90), new(280, -90), new(-340, -460), new(0, -460), new(340, -460)];
+        [new(-270, -90), new(0, -90), new(270, -90), new(-340, -460), new(0, -460), new(340, -460)];
 
     public Sprite Scenery => Sprite.Load($"city/{Key}/scenery");
 

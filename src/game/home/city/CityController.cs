@@ -14,11 +14,12 @@ public sealed class CityController(CityArt art, int buildingCount) : CityCompone
 
     private readonly Node _finalBlastTrans1 = new Node("Left blast").At(-280, -200);
     private readonly Node _finalBlastTrans2 = new Node("Right blast").At(280, -200);
-    private readonly Node[] _plots =
-        [.. CityArt.Feet.Take(buildingCount).Select(foot => Kit.Picture(Sprite.Load("city/plot"), 240, 130).At(foot.X, foot.Y + 56))];
+    private readonly Node[] _plots = [.. CityArt.Feet.Take(buildingCount).Select(Plot)];
 
     private int _cityId;
     private bool _hasFinish;
+
+    private CityData Data => CityProgress.Cities[_cityId];
 
     public void Init(int cityId)
     {
@@ -32,10 +33,9 @@ public sealed class CityController(CityArt art, int buildingCount) : CityCompone
 
     public void UpdateBuilding()
     {
-        var city = CityProgress.Cities[_cityId];
         foreach (var (buildingId, building) in _listBuilding.Index())
         {
-            building.Init(_cityId, buildingId, city.BuildingRequirement);
+            building.Init(_cityId, buildingId, Data.BuildingRequirement);
             _plots[buildingId].IsActive = !building.Node.IsActive;
         }
 
@@ -44,7 +44,7 @@ public sealed class CityController(CityArt art, int buildingCount) : CityCompone
             _hasFinish = true;
             _cityEffectController.TriggerConfettiBlast(_finalBlastTrans1);
             _cityEffectController.TriggerConfettiBlast(_finalBlastTrans2);
-            Wait(RewardDelaySeconds, () => PopupRewardManager.Instance.Show(city.Rewards, PopupRewardManager.CitySource, "REWARD"));
+            Wait(RewardDelaySeconds, OfferReward);
         }
     }
 
@@ -95,4 +95,8 @@ public sealed class CityController(CityArt art, int buildingCount) : CityCompone
             _listBuilding[core.CurrentBuildingId].Build(_cityEffectController);
         }
     }
+
+    private static Node Plot(Vector2 foot) => Kit.Picture(Sprite.Load("city/plot"), 240, 130).At(foot.X, foot.Y + 56);
+
+    private void OfferReward() => PopupRewardManager.Instance.Show(Data.Rewards, PopupRewardManager.CitySource, "REWARD");
 }

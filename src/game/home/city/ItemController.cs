@@ -1,7 +1,7 @@
 namespace Nimbral;
 
-/// <summary>One part of a building: a picture that fills from the ground up.</summary>
-public sealed class ItemController(Sprite picture) : Component
+/// <summary>One part of a building: a picture that fills from the ground up to the height of its drawing.</summary>
+public sealed class ItemController(Sprite picture, float height) : Component
 {
     private const float SettleSeconds = 0.2f;
 
@@ -11,10 +11,10 @@ public sealed class ItemController(Sprite picture) : Component
     private readonly Animator anim = new();
     private float fillIncrement;
 
-    /// <summary>The share of the picture that shows before the first step.</summary>
+    /// <summary>The share of the height that shows before the first step.</summary>
     public float MinPercent { get; init; }
 
-    /// <summary>The share of the picture that shows when the part is complete.</summary>
+    /// <summary>The share of the height that shows when the part is complete.</summary>
     public float MaxPercent { get; init; } = 1;
 
     public float FillPercent { get; private set; }
@@ -40,12 +40,16 @@ public sealed class ItemController(Sprite picture) : Component
     }
 
     // A complete part is drawn whole, so that nothing is shaved off its tip.
-    public void UpdateMaterials() => rend.FillAmount = FillPercent >= MaxPercent ? 1 : FillPercent;
+    public void UpdateMaterials() => rend.FillAmount = FillPercent >= MaxPercent ? 1 : FillPercent * height / picture.Size.Y;
 
     protected override Node Build()
     {
         var part = Kit.Box(picture.Size.X, picture.Size.Y).Pivoted(Anchor.Bottom).With(rend);
-        anim.State("Build", () => Tween.Value(0, 1, SettleSeconds, rest => part.LocalScale = Vector2.Lerp(Squashed, Vector2.One, rest)));
+        anim.State("Build", () =>
+        {
+            part.LocalScale = Squashed;
+            return part.ScaleTo(1, SettleSeconds);
+        });
         return new Node("Part").Holding(part.With(anim));
     }
 }

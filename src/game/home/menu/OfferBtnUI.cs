@@ -72,5 +72,6 @@ public sealed class OfferBtnUI : Component
                 Kit.Picture(Sprite.Load("shop/offer-button-0"), Kit.SideIconSize + 12).Bind(out _offerBtnImage),
                 Kit.SidePill("OFFER").Holding(Kit.SidePill().Bind(out _countdownObj).Bind(out _countdownText)),
                 Palette.Red)
-            .Holding(Kit.Picture(null, 84).Pin(Anchor.TopLeft, 18, -26).Rotated(12).Bind(out _tagImage).Holding(Kit.Title("%", 44, 60)));
+            .Holding(Kit.Picture(null, 84).Pin(Anchor.TopLeft, 18, -26).Rotated(12).Bind(out _tagImage)
+                .Holding(Kit.Title("%", 44, 60)));
 }

@@ -11,9 +11,11 @@ partial class PopupProfileUI
             "PROFILE",
             ClosePressed,
             Kit.Showcase(Kit.Slab(Palette.Amber, 250, 260, 64).Holding(Kit.Picture(null, 220).At(0, 5).Bind(out _userAvatar))),
-            Kit.Field("Your name", roomAtRight: 70).Bind(out _inputField).Set<TextField>(field => field.CharacterLimit = LongestName)
+            Kit.Field("Your name", roomAtRight: 70).Bind(out _inputField)
+                .Set<TextField>(field => field.CharacterLimit = LongestName)
                 .Holding(Kit.Picture(Art.Glyph("pencil"), 62).Tinted(Palette.Blue).Pin(Anchor.Right, -58, -2)),
-            Kit.Well(Kit.ContentWidth, 320, 44).Holding(Kit.Grid(AvatarsPerRow, 14, GameCore.CONST.AVATAR_IMG.Select(AvatarButton))),
+            Kit.Well(Kit.ContentWidth, 320, 44)
+                .Holding(Kit.Grid(AvatarsPerRow, 14, GameCore.CONST.AVATAR_IMG.Select(AvatarButton))),
             Kit.Button("OK", ClosePressed));
 
     private Node AvatarButton(Sprite avatar, int index)
