@@ -63,6 +63,7 @@ public sealed class HomePopupTests : IDisposable
         Assert.Null(_game.Find<RatingUI>());
         Assert.Equal(opensStore ? 1 : 0, _game.Shell.OpenedUrls.Count);
         Assert.Equal(!opensStore, _game.Shows("Thanks for the rating!"));
+        Assert.Equal($"rated{stars}", Assert.Single(_game.EventsNamed("bi_rate"))["rate_state"]);
     }
 
     [Theory]
@@ -73,11 +74,12 @@ public sealed class HomePopupTests : IDisposable
     {
         _game.LaunchAtHome().Tap("Profile");
         _game.Tap("Avatar 3");
-        Assert.Contains(_game.Find<MainMenuUI>()!.Node.FindAllBelow<Image>(), image => image.Sprite == GameCore.CONST.AVATAR_IMG[3]);
+        var homePictures = _game.Find<MainMenuUI>()!.Node.FindAllBelow<Image>();
+        Assert.Contains(homePictures, image => image.Sprite == GameCore.CONST.AVATAR_IMG[3]);
 
         _game.Tap("Your name");
         _game.Press(Key.End);
-        while (GameCore.Instance.UserName.Length > 0 && _game.Find<TextField>()!.Text.Length > 0)
+        for (var letters = _game.Core.UserName.Length; letters > 0; letters--)
         {
             _game.Press(Key.Backspace);
         }

@@ -1,8 +1,22 @@
+using System.Text.Json;
+
 namespace KnurlPilot.Workbench;
 
 partial class GameDriver
 {
-    /// <summary>Launches onto the home screen as a player who has reached that level, and waits until its buttons answer.</summary>
+    /// <summary>The coins that each city of <see cref="WithCities"/> pays.</summary>
+    public const int CityPrize = 100;
+
+    /// <summary>From the next launch on, the cities are "Town 0" and so on, with buildings that need these shovels.</summary>
+    public GameDriver WithCities(params int[][] requirements)
+    {
+        var prize = new RewardData(RewardData.RewardType.COIN, CityPrize);
+        var cities = requirements.Select((needs, id) => new CityData($"Town {id}", [prize], [.. needs]));
+        ContentOverrides["config/cities.json"] = JsonSerializer.Serialize(cities, Content.JsonOptions);
+        return this;
+    }
+
+    /// <summary>Launches onto the home screen as a player at that level, and waits until its buttons answer.</summary>
     /// <param name="level">Above 10, or the game starts in the level.</param>
     /// <param name="change">Changes the rest of the record.</param>
     public GameDriver LaunchAtHome(int level = 11, Action<UserProfileData>? change = null) =>
@@ -19,7 +33,15 @@ partial class GameDriver
     /// <summary>Keeps a finger on the sky for that many frames, each of which is a step of building on the city screen.</summary>
     public void Hold(int frames) => Holding(() => Step(frames));
 
-    public void HoldUntil(Func<bool> condition) => Holding(() => PassUntil(condition, "the hold to have its effect", seconds: 60));
+    public void HoldUntil(Func<bool> condition) => Holding(() => PassUntil(condition, "the hold to take effect", seconds: 60));
+
+    /// <summary>Builds until the city offers its reward, and takes it.</summary>
+    public void FinishCity()
+    {
+        HoldUntil(() => Find<PopupRewardUI>() is not null);
+        Tap("OK");
+        PassUntil(() => Find<PopupRewardUI>() is null, "the reward popup to close");
+    }
 
     private void Holding(Action wait)
     {
