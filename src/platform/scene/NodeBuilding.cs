@@ -40,7 +40,11 @@ public static class NodeBuilding
 
     public static Node At(this Node node, float x, float y) => node.At(new Vector2(x, y));
 
-    public static Node At(this Node node, Vector2 position) => node.Also(() => node.AnchoredPosition = position);
+    public static Node At(this Node node, Vector2 position)
+    {
+        node.AnchoredPosition = position;
+        return node;
+    }
 
     /// <summary>Puts the node's pivot at an offset from one of the points of its parent that <see cref="Anchor"/> names.</summary>
     public static Node Pin(this Node node, Vector2 anchor, float x = 0, float y = 0)
@@ -68,7 +72,11 @@ public static class NodeBuilding
         return node.Pivoted(edge).Sized(0, height).At(0, edge.Y > 0.5f ? -inset : inset);
     }
 
-    public static Node Scaled(this Node node, float scale) => node.Also(() => node.LocalScale = new Vector2(scale));
+    public static Node Scaled(this Node node, float scale)
+    {
+        node.LocalScale = new Vector2(scale);
+        return node;
+    }
 
     public static Node Rotated(this Node node, float degrees) => node.Also(() => node.LocalRotation = degrees);
 
