@@ -7,7 +7,7 @@ internal static class FrameShots
 
     private static void Popups(GameDriver game, Action<string> snap)
     {
-        game.Launch();
+        game.Launch(record => record.LevelTutorial = 1);
         PopupConfirmManager.Instance.Show("ARE YOU SURE?", "YOU WILL LOSE A HEART", "YES", hasClose: true);
         game.Pass(0.5);
         snap("confirm");
@@ -24,7 +24,7 @@ internal static class FrameShots
 
     private static void WidgetKit(GameDriver game, Action<string> snap)
     {
-        game.Launch();
+        game.Launch(record => record.LevelTutorial = 1);
         UIManager.Instance.UILayers[^1].Add(Kit.Layer(
             Kit.Backdrop(Palette.Sky, Palette.Blue),
             Kit.Header("WIDGET KIT", () => { }),

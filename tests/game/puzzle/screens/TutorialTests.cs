@@ -45,6 +45,20 @@ public sealed class TutorialTests : LevelScreenTest
         Assert.Null(Game.Find<PopupTutorialUI>());
     }
 
+    [Theory]
+    [InlineData(12, typeof(WinStreakUI))]
+    [InlineData(14, typeof(ToolboxTreasureUI))]
+    [InlineData(19, typeof(RaceTriggerUI))]
+    [InlineData(24, typeof(BattlePassUI))]
+    public void AnEventIsIntroducedOnceOnTheLevelThatUnlocksIt(int level, Type introduction)
+    {
+        Game.LaunchAtHome(level).Pass(1);
+        Assert.Contains(Scenes.FindAll<UIController>(), introduction.IsInstanceOfType);
+
+        Game.LaunchAtHome(level).Pass(1);
+        Assert.DoesNotContain(Scenes.FindAll<UIController>(), introduction.IsInstanceOfType);
+    }
+
     [Fact]
     public void TheRatingPromptTakesTheTutorialsPlaceOnce()
     {

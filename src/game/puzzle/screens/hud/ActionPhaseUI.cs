@@ -101,7 +101,10 @@ public sealed partial class ActionPhaseUI : UIController
         BoosterHammerUnlockObj.IsActive = !isUsingHammer;
     }
 
-    public void SetTimerTextColor(bool isAlert) => _timeTxt.TextColor = isAlert ? AlertColor : _defaultTimerTextColor;
+    /// <summary>The outline changes too, because red cannot be read on the dark bar.</summary>
+    public void SetTimerTextColor(bool isAlert) => _timeTxt.Style = isAlert
+        ? _timeTxt.Style with { Color = AlertColor, Outline = Color.White }
+        : _timeTxt.Style with { Color = _defaultTimerTextColor, Outline = Palette.Ink };
 
     /// <summary>After a continue, a full bar stands for the bonus time.</summary>
     public void UpdateTimeKeepPlaying()

@@ -53,7 +53,7 @@ public sealed class TutorialManager : MyMonoBehaviour
         if (Player.CurrentLevel == GameCore.CONFIG.winStreakConfig.LevelUnlock && !Player.HasTriggerTutorialWinStreak)
         {
             Player.HasTriggerTutorialWinStreak = true;
-            // WIRE: Prompt(WinStreakManager.Instance.Show)
+            Prompt(WinStreakManager.Instance.Show);
         }
     }
 
@@ -62,7 +62,7 @@ public sealed class TutorialManager : MyMonoBehaviour
         if (Player.CurrentLevel == GameCore.CONFIG.toolboxTreasureConfig.LevelUnlock && !Player.HasTriggerTutorialTT)
         {
             Player.HasTriggerTutorialTT = true;
-            // WIRE: Prompt(ToolboxTreasureManager.Instance.Show)
+            Prompt(ToolboxTreasureManager.Instance.Show);
         }
     }
 
@@ -71,7 +71,7 @@ public sealed class TutorialManager : MyMonoBehaviour
         if (Player.CurrentLevel == GameCore.CONFIG.battlePassConfig.LevelUnlock && !Player.HasTriggerTutorialBP)
         {
             Player.HasTriggerTutorialBP = true;
-            // WIRE: Prompt(BattlePassManager.Instance.Show)
+            Prompt(BattlePassManager.Instance.Show);
         }
     }
 
