@@ -18,7 +18,8 @@ public static class PracticeLevel
         IEnumerable<ObstacleEntry> obstacles = loss switch
         {
             LoseCondition.FREEZED_BLOT => bolts.Select(bolt => new ObstacleEntry(ObstacleKind.Ice, bolt.Id!)),
-            LoseCondition.CLOSED_SHUTTER => bolts.Select(bolt => new ObstacleEntry(ObstacleKind.Shutter, bolt.Id!) { Closed = true }),
+            LoseCondition.CLOSED_SHUTTER =>
+                bolts.Select(bolt => new ObstacleEntry(ObstacleKind.Shutter, bolt.Id!) { Closed = true }),
             LoseCondition.EXPLODED_BOMB => [new ObstacleEntry(ObstacleKind.Bomb, bolts[^1].Id!) { Moves = 1 }],
             _ => [],
         };
@@ -36,7 +37,7 @@ public static class PracticeLevel
         };
     }
 
-    /// <summary>Launches into that level number, as a player who has seen every introduction, in a game made of this one level.</summary>
+    /// <summary>Launches into that level number, past every tutorial, in a game made of this one level.</summary>
     public static GameDriver LaunchInPractice(
         this GameDriver game, int level, LevelFile? file = null, Action<UserProfileData>? change = null)
     {
@@ -74,7 +75,7 @@ public static class PracticeLevel
         return game.WaitFor<VictoryUI>();
     }
 
-    /// <summary>Plays the level that <see cref="For"/> made to its loss, and waits until the lose screen shows every button.</summary>
+    /// <summary>Plays the level that <see cref="For"/> made to its loss, and waits for the lose screen's last button.</summary>
     public static GameOverUI LosePractice(this GameDriver game, LoseCondition loss = LoseCondition.OUT_OF_SPACE)
     {
         if (loss is LoseCondition.EXPLODED_BOMB or LoseCondition.TIME_OUT)
@@ -93,7 +94,8 @@ public static class PracticeLevel
     }
 
     private static BoltEntry Bolt(int index) =>
-        new(new Vector2((index % 4 * 2.4f) - 3.6f, 2.5f - (index / 4 * 2.5f)), index < BoltsInBox ? ColorBolt.Green : ColorBolt.Red)
+        new(new Vector2((index % 4 * 2.4f) - 3.6f, 2.5f - (index / 4 * 2.5f)),
+            index < BoltsInBox ? ColorBolt.Green : ColorBolt.Red)
         {
             Id = $"b{index}",
         };

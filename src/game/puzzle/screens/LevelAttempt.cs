@@ -1,6 +1,6 @@
 namespace Nimbral;
 
-/// <summary>An attempt's figures for analytics. They are copied, because some are reported after the level's scene has gone.</summary>
+/// <summary>A copy of an attempt's figures, since some reach analytics only after the level's scene has gone.</summary>
 internal sealed record LevelAttempt(string Id, int Level, int Retries, int Moves, float TimeSpent, int Boxes)
 {
     public static LevelAttempt Current
@@ -9,7 +9,8 @@ internal sealed record LevelAttempt(string Id, int Level, int Retries, int Moves
         {
             var (player, state) = (GameCore.Instance, GameStateController.Instance);
             return new(
-                player.UniqueID, player.CurrentLevel, player.RetryTimes, player.Moves, state.TimeSpent, state.CollectedBoxesCount);
+                player.UniqueID, player.CurrentLevel, player.RetryTimes, player.Moves,
+                state.TimeSpent, state.CollectedBoxesCount);
         }
     }
 

@@ -11,7 +11,8 @@ public sealed class GameOverTests : LevelScreenTest
     [InlineData(LoseCondition.FREEZED_BLOT, "lose_ice", "ice", 5, 5)]
     [InlineData(LoseCondition.CLOSED_SHUTTER, "lose_shutter", "shutter", 5, 5)]
     [InlineData(LoseCondition.EXPLODED_BOMB, "lose_bomb", "bomb", 5, 5)]
-    public void KeepingOnPlayingIsChargedOnceAndRescuesOrSkipsTheLevel(LoseCondition loss, string context, string cause, int level, int holes)
+    public void KeepingOnPlayingIsChargedOnceAndRescuesOrSkipsTheLevel(
+        LoseCondition loss, string context, string cause, int level, int holes)
     {
         Game.LaunchInPractice(4, PracticeLevel.For(loss), record => record.CurrentCoin = 1000).LosePractice(loss);
         Assert.Equal(context, Game.EventsNamed("bi_normal_game_over_detail")[^1]["context"]);
@@ -19,7 +20,8 @@ public sealed class GameOverTests : LevelScreenTest
         TapTwice(ForCoins);
         Game.WaitForLevel();
 
-        Assert.Equal((1000 - GameCore.CONST.KEEP_PLAYING_COST[0], level, holes), (Player.CurrentCoin, Player.CurrentLevel, OpenHoles));
+        Assert.Equal(1000 - GameCore.CONST.KEEP_PLAYING_COST[0], Player.CurrentCoin);
+        Assert.Equal((level, holes), (Player.CurrentLevel, OpenHoles));
         Assert.Equal(level == 4 ? 1 : 0, Player.KeepPlayingTimes);
         Assert.False(Game.Puzzle.IsGameOver);
         Assert.NotNull(Game.FindControl("Settings"));

@@ -29,7 +29,8 @@ public sealed class HudTests : LevelScreenTest
         Assert.Equal((9, 2, 1), (OpenHoles, Player.NumberFreeHole, Player.NumberFreeToolbox));
         Assert.Equal(5, Game.EventsNamed("spend_virtual_currency").Count);
         Assert.Equal(
-            "bi_resource_event flow_type=sink from=n/a to=trigger_booster virtual_currency_name=hole value=1 level_id=10 balance=2",
+            "bi_resource_event flow_type=sink from=n/a to=trigger_booster "
+                + "virtual_currency_name=hole value=1 level_id=10 balance=2",
             LastEvent("bi_resource_event"));
     }
 
@@ -140,7 +141,8 @@ public sealed class HudTests : LevelScreenTest
         Assert.All(hud.FindAllBelow<Graphic>().Where(graphic => graphic.IsRunning), graphic =>
         {
             var (low, high) = (hud.ToLocal(graphic.Node.WorldRect.Min).Y, hud.ToLocal(graphic.Node.WorldRect.Max).Y);
-            Assert.True(low >= screen.Max.Y - 175 || (low >= screen.Y + 129 && high <= screen.Y + 331), $"{graphic.Node}: {low}, {high}");
+            var isInBand = low >= screen.Max.Y - 175 || (low >= screen.Y + 129 && high <= screen.Y + 331);
+            Assert.True(isInBand, $"{graphic.Node}: {low}, {high}");
         });
     }
 }

@@ -15,7 +15,8 @@ public abstract class LevelScreenTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static Action<UserProfileData> Hearts(int hearts) => record => (record.CurrentHeart, record.UnlimitHeartTime) = (hearts, 0);
+    protected static Action<UserProfileData> Hearts(int hearts) =>
+        record => (record.CurrentHeart, record.UnlimitHeartTime) = (hearts, 0);
 
     /// <summary>Presses as an impatient player does: again while the first press is still being answered.</summary>
     protected void TapTwice(string control)

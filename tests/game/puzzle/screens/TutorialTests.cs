@@ -11,7 +11,8 @@ public sealed class TutorialTests : LevelScreenTest
         Assert.True(Game.Shows(TutorialManager.Instance.ListTutorial[0].TutorialContent));
         Assert.Equal(
             ["tutorial_begin", "TUTORIAL_STEP step_name=tt_basic", "tutorial step=0", "tutorial_complete"],
-            Game.Events.Select(sent => sent.ToString()).Where(sent => sent.StartsWith("tutorial", StringComparison.OrdinalIgnoreCase)));
+            Game.Events.Select(sent => sent.ToString())
+                .Where(sent => sent.StartsWith("tutorial", StringComparison.OrdinalIgnoreCase)));
 
         Game.Launch().Pass(1);
         Assert.False(UIManager.Instance.HasPopup());

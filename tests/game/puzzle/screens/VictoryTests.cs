@@ -13,7 +13,8 @@ public sealed class VictoryTests : LevelScreenTest
     {
         Game.LaunchInPractice(level, change: record => (record.CurrentCoin, record.CurrentShovel) = (0, 0)).WinPractice();
         var saved = Game.SavedRecord;
-        Assert.Equal((level + 1, PracticeLevel.Bolts, 0, false), (saved.CurrentLevel, saved.CurrentShovel, saved.CurrentCoin, saved.LevelHasBeenPlay));
+        Assert.Equal((level + 1, PracticeLevel.Bolts), (saved.CurrentLevel, saved.CurrentShovel));
+        Assert.Equal((0, false), (saved.CurrentCoin, saved.LevelHasBeenPlay));
 
         TapTwice("Claim");
         Assert.Null(Game.FindControl("Multiply"));
@@ -98,6 +99,7 @@ public sealed class VictoryTests : LevelScreenTest
 
         var shortfall = finishesPass ? 0 : 1;
         Assert.Equal((streak, shovels), (Player.NumberWinStreak, Player.NumberTTShovel));
-        Assert.Equal((milestones.Count - shortfall, milestones[^1].RequireMap - shortfall), (Player.BattlePassMilestone, Player.NumberMap));
+        Assert.Equal(milestones.Count - shortfall, Player.BattlePassMilestone);
+        Assert.Equal(milestones[^1].RequireMap - shortfall, Player.NumberMap);
     }
 }

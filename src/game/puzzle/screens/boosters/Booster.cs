@@ -1,6 +1,6 @@
 namespace Nimbral;
 
-/// <summary>One of the three boosters: what the player owns of it, the pack that it is sold in, and its way to its button.</summary>
+/// <summary>One of the three boosters: how many the player owns, the pack it is sold in, and its way to its button.</summary>
 /// <param name="Name">Its name in analytics.</param>
 internal sealed record Booster(BoosterName Kind, string Name, int Price, int Amount, string Title, string Content, Sprite Image)
 {
@@ -25,11 +25,14 @@ internal sealed record Booster(BoosterName Kind, string Name, int Price, int Amo
     public static Booster? Of(BoosterName kind) => (kind, GameCore.CONST) switch
     {
         (BoosterName.HOLE, var data) => new(
-            kind, "hole", data.HOLE_COST, data.HOLE_AMOUNT, data.HOLE_BUY_TITLE, data.HOLE_BUY_CONTENT, data.HOLE_IMG),
+            kind, "hole", data.HOLE_COST, data.HOLE_AMOUNT,
+            data.HOLE_BUY_TITLE, data.HOLE_BUY_CONTENT, data.HOLE_IMG),
         (BoosterName.HAMMER, var data) => new(
-            kind, "hammer", data.HAMMER_COST, data.HAMMER_AMOUNT, data.HAMMER_BUY_TITLE, data.HAMMER_BUY_CONTENT, data.HAMMER_IMG),
+            kind, "hammer", data.HAMMER_COST, data.HAMMER_AMOUNT,
+            data.HAMMER_BUY_TITLE, data.HAMMER_BUY_CONTENT, data.HAMMER_IMG),
         (BoosterName.TOOLBOX, var data) => new(
-            kind, "toolbox", data.TOOLBOX_COST, data.TOOLBOX_AMOUNT, data.TOOLBOX_BUY_TITLE, data.TOOLBOX_BUY_CONTENT, data.TOOLBOX_IMG),
+            kind, "toolbox", data.TOOLBOX_COST, data.TOOLBOX_AMOUNT,
+            data.TOOLBOX_BUY_TITLE, data.TOOLBOX_BUY_CONTENT, data.TOOLBOX_IMG),
         _ => null,
     };
 
@@ -51,7 +54,7 @@ internal sealed record Booster(BoosterName Kind, string Name, int Price, int Amo
 
     public void GrantPack() => Owned += Amount;
 
-    /// <summary>Lets a pack fly from the middle of the HUD to its button, unless the player has left the level meanwhile.</summary>
+    /// <summary>Lets a pack fly from the middle of the HUD to its button, unless the player has left the level.</summary>
     public void FlyToButton()
     {
         var (effects, hud) = (EffectManager.Instance, ActionPhaseManager.Instance);

@@ -25,11 +25,14 @@ partial class ActionPhaseUI
         new Node("Bottom").Band(Anchor.Bottom, BottomHeight, Kit.BannerHeight).Holding(
             Hint("", Palette.Cream).Bind(out _hintObj).Bind(out _hintTxt),
             Hint("Tap a board to smash it!", Palette.Sunlight).Bind(out _hintHammerObj),
-            Slot(BoosterName.HOLE, "Hole", Art.Hole, out BoosterHoleLockObj, out BoosterHoleLockTxt, out BoosterHoleUnlockObj)
+            Slot(BoosterName.HOLE, "Hole", Art.Hole,
+                out BoosterHoleLockObj, out BoosterHoleLockTxt, out BoosterHoleUnlockObj)
                 .Bind(out _boosterHole),
-            Slot(BoosterName.HAMMER, "Hammer", Art.Hammer, out BoosterHammerLockObj, out BoosterHammerLockTxt, out BoosterHammerUnlockObj)
+            Slot(BoosterName.HAMMER, "Hammer", Art.Hammer,
+                out BoosterHammerLockObj, out BoosterHammerLockTxt, out BoosterHammerUnlockObj)
                 .Bind(out _boosterHammer).Holding(HammerBack().Bind(out BoosterHammerBackObj)),
-            Slot(BoosterName.TOOLBOX, "Toolbox", Art.Toolbox, out BoosterToolboxLockObj, out BoosterToolboxLockTxt, out BoosterToolboxUnlockObj)
+            Slot(BoosterName.TOOLBOX, "Toolbox", Art.Toolbox,
+                out BoosterToolboxLockObj, out BoosterToolboxLockTxt, out BoosterToolboxUnlockObj)
                 .Bind(out _boosterToolbox)));
 
     private static Node HardTag() => Kit.Slab(Palette.Red, 220, 66, 28).Holding(

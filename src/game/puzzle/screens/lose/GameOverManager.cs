@@ -53,7 +53,7 @@ public sealed class GameOverManager : Singleton<GameOverManager>
         LevelLedger.Continued(price);
     }
 
-    /// <summary>More time or more holes rescue the level; one lost to ice, a shutter or a bomb is left behind for the next.</summary>
+    /// <summary>More time or more holes rescue the level; one lost to ice, a shutter or a bomb is skipped.</summary>
     public void TriggerKeepPlaying()
     {
         var (hud, state) = (ActionPhaseManager.Instance, GameStateController.Instance);

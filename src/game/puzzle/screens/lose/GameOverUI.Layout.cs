@@ -23,16 +23,18 @@ partial class GameOverUI
             Kit.Box(PageWidth, PageHeight, Kit.Row(0, Pages()).Bind(out _scroller)),
             Kit.Row(
                 30,
-                Offer("Keep playing for coins", KeepPlayingCoinPressed, Palette.Green, "", out _coinTxt).Bind(out _keepPlayCoinObj),
+                Offer("Keep playing for coins", KeepPlayingCoinPressed, Palette.Green, "", out _coinTxt)
+                    .Bind(out _keepPlayCoinObj),
                 Offer("Keep playing for a video", KeepPlayingAdsPressed, Palette.Amber, "<sprite=7> FREE", out _)
                     .Bind(out _keepPlayAdsObj)),
             Kit.Box(
                 WayOutWidth,
                 WayOutHeight,
                 Kit.Button("GIVE UP", NoThanksPressed, Palette.Blue, null, WayOutWidth, WayOutHeight).Bind(out _noThanksObj),
-                Kit.Button("RETRY", RetryPressed, Palette.Blue, Art.Glyph("retry"), WayOutWidth, WayOutHeight).Bind(out _retryObj)),
-            Kit.Box(PageWidth, IAPItemBundleUI.StripHeight * BundleScale, Node.Of(new IAPItemBundleUI()).Scaled(BundleScale).Hidden())
-                .Bind(out _hardOfferObj))
+                Kit.Button("RETRY", RetryPressed, Palette.Blue, Art.Glyph("retry"), WayOutWidth, WayOutHeight)
+                    .Bind(out _retryObj)),
+            Kit.Box(PageWidth, IAPItemBundleUI.StripHeight * BundleScale)
+                .Holding(Node.Of(new IAPItemBundleUI()).Scaled(BundleScale).Hidden()).Bind(out _hardOfferObj))
             .At(0, -10).Bind(out _panelOutOfSpace),
         Kit.Frame(
             Kit.Ribbon("LEVEL FAILED"),
@@ -74,9 +76,13 @@ partial class GameOverUI
             Kit.Box(
                 Kit.ContentWidth,
                 TextHeight,
-                Kit.Column(0, Kit.Caption("", 52).Bind(out _contentTxt), Kit.Text("", RescueStyle, Kit.ContentWidth).Bind(out _rescueTxt))))
+                Kit.Column(
+                    0,
+                    Kit.Caption("", 52).Bind(out _contentTxt),
+                    Kit.Text("", RescueStyle, Kit.ContentWidth).Bind(out _rescueTxt))))
             .Bind(out _baiscPanel),
         AtStake("You will lose your win streak!", Art.Balloon, out _streakTxt).Bind(out _winStreakPanel),
-        AtStake("You will miss these shovels for the Toolbox Treasure!", Art.Shovel, out _boltValueTxt).Bind(out _toolboxTreasurePanel),
+        AtStake("You will miss these shovels for the Toolbox Treasure!", Art.Shovel, out _boltValueTxt)
+            .Bind(out _toolboxTreasurePanel),
     ];
 }

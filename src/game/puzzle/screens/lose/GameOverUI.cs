@@ -81,7 +81,7 @@ public sealed partial class GameOverUI : PopupUI
         };
     }
 
-    /// <summary>The way out appears late, so that the offers are read first. Until there is a home to go to, it is a free retry.</summary>
+    /// <summary>The way out appears late, after the offers. Until there is a home to go to, it is a free retry.</summary>
     public void PlayShowGiveUpBtnAnim()
     {
         _noThanksObj.IsActive = _retryObj.IsActive = false;
@@ -103,12 +103,13 @@ public sealed partial class GameOverUI : PopupUI
         }
     }
 
-    /// <summary>Slides to the next page. A press during the slide is dropped, so the pages always come to rest in the middle.</summary>
+    /// <summary>Slides to the next page. A press during the slide is dropped, so a page always rests in the middle.</summary>
     public void UpdateScroller()
     {
         if (_slide is not { IsActive: true })
         {
-            _slide = _scroller.SlideXTo(_scroller.AnchoredPosition.X - panelWidth, SlideSeconds).OnComplete(() => currentPanelNumber++);
+            _slide = _scroller.SlideXTo(_scroller.AnchoredPosition.X - panelWidth, SlideSeconds)
+                .OnComplete(() => currentPanelNumber++);
         }
     }
 

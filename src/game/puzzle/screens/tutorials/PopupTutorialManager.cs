@@ -6,7 +6,8 @@ public sealed class PopupTutorialManager : Singleton<PopupTutorialManager>
     // In the order of the tutorial types. The clock's tutorial reports an empty name.
     private static readonly string[] StepNames =
     [
-        "basic", "boosterHole", "boosterHammer", "starScrew", "boosterToolbox", "line", "ice", "shutter", "bomb", "chain", "keyLock",
+        "basic", "boosterHole", "boosterHammer", "starScrew", "boosterToolbox",
+        "line", "ice", "shutter", "bomb", "chain", "keyLock",
     ];
 
     private PopupTutorialUI? _popupTutorial;

@@ -33,5 +33,6 @@ partial class PopupTutorialUI
             Kit.Body().Bind(out _contentTutorialTxt)).Bind(out _panelTutorial));
 
     private Node Panel(Node ribbon, params IEnumerable<Node> content) =>
-        Kit.Frame(ribbon, Kit.CloseButton(ClosePressed), [.. content, Kit.Button("GOT IT", GotItPressed)]).At(0, Kit.BannerHeight / 4);
+        Kit.Frame(ribbon, Kit.CloseButton(ClosePressed), [.. content, Kit.Button("GOT IT", GotItPressed)])
+            .At(0, Kit.BannerHeight / 4);
 }

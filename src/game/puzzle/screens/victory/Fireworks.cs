@@ -48,7 +48,14 @@ internal sealed class Fireworks(float firstDelay) : Component
             Gravity = 200,
             Drag = 3.2f,
         };
-        var stars = ring with { Sprites = [Art.Sparkle], Colors = [Color.White, color], Burst = 22, Speed = (150, 480), Size = (34, 60) };
+        var stars = ring with
+        {
+            Sprites = [Art.Sparkle],
+            Colors = [Color.White, color],
+            Burst = 22,
+            Speed = (150, 480),
+            Size = (34, 60),
+        };
         var flash = new ParticleStyle(Art.Glow)
         {
             Colors = [color.WithAlpha(0.7f)],
@@ -58,6 +65,7 @@ internal sealed class Fireworks(float firstDelay) : Component
             EndScale = 2,
             Fade = 1,
         };
-        return new Node("Shell").Hidden().Holding(new[] { flash, ring, stars }.Select(style => Node.Of(new ParticleEmitter(style))));
+        ParticleStyle[] layers = [flash, ring, stars];
+        return new Node("Shell").Hidden().Holding(layers.Select(style => Node.Of(new ParticleEmitter(style))));
     }
 }

@@ -77,7 +77,8 @@ public sealed partial class VictoryUI : PopupUI
 
     public void ContinuePatrol() => _multiplierIndicator.ContinuePatrol();
 
-    private static Tween PopIn(Node part, float seconds = StepSeconds, float scale = 1) => part.ScaleTo(scale, seconds).Eased(Ease.OutBack);
+    private static Tween PopIn(Node part, float seconds = StepSeconds, float scale = 1) =>
+        part.ScaleTo(scale, seconds).Eased(Ease.OutBack);
 
     private void FollowNeedle() => setButtonText(_data.CoinValue, _multiplierIndicator.PatrolValue);
 
