@@ -16,6 +16,7 @@ public sealed class CityController(CityArt art, int buildingCount) : CityCompone
     private readonly Node _finalBlastTrans2 = new Node("Right blast").At(280, -200);
     private readonly Node[] _plots = [.. CityArt.Feet.Take(buildingCount).Select(Plot)];
 
+    private Node _scenery = null!;
     private int _cityId;
     private bool _hasFinish;
 
@@ -68,6 +69,7 @@ public sealed class CityController(CityArt art, int buildingCount) : CityCompone
     protected override Node Build() =>
         Kit.Layer(
             Kit.Picture(art.Scenery, art.Scenery.Size.X, art.Scenery.Size.Y).Pivoted(SceneryAnchor).Pin(SceneryAnchor)
+                .Bind(out _scenery)
                 .Holding(_plots)
                 .Holding(_listBuilding.Zip(CityArt.Feet, (building, foot) => Node.Of(building).At(foot)))
                 .Holding(_finalBlastTrans1, _finalBlastTrans2),
@@ -95,6 +97,9 @@ public sealed class CityController(CityArt art, int buildingCount) : CityCompone
             _listBuilding[core.CurrentBuildingId].Build(_cityEffectController);
         }
     }
+
+    // The narrowest windows are a little taller than the scenery.
+    protected override void OnLateUpdate() => _scenery.Scaled(Math.Max(1, Node.Height / _scenery.Height));
 
     private static Node Plot(Vector2 foot) => Kit.Picture(Sprite.Load("city/plot"), 240, 130).At(foot.X, foot.Y + 56);
 
