@@ -27,6 +27,20 @@ public sealed class HomePopupTests : IDisposable
         Assert.Equal((true, false, false), Flags());
     }
 
+    [Fact]
+    public void ALevelsClockStandsWhileTheSettingsAreOpen()
+    {
+        _game.LaunchInPractice(2, PracticeLevel.For(LoseCondition.TIME_OUT)).Unscrew(ColorBolt.Green);
+        _game.Tap("Settings");
+        var timeLeft = TimeModeManager.Instance.TimeLeft;
+        _game.Pass(3);
+        Assert.Equal(timeLeft, TimeModeManager.Instance.TimeLeft);
+
+        _game.Tap("Close");
+        _game.Pass(2);
+        Assert.True(TimeModeManager.Instance.TimeLeft < timeLeft);
+    }
+
     [Theory]
     [InlineData("https://example.com/privacy", true)]
     [InlineData("file:///etc/passwd", false)]

@@ -36,10 +36,10 @@ internal static class HomeShots
 
     private static void LaterVisit(GameDriver game, Action<string> snap)
     {
-        game.LaunchAtHome(45, record =>
+        game.WithLevel(PracticeLevel.For(LoseCondition.OUT_OF_SPACE, isHard: true)).LaunchAtHome(45, record =>
         {
             (record.CurrentCityId, record.CurrentBuildingId, record.CurrentBuildingLeftoverShovel) = (1, 4, 64);
-            record.CurrentHeart = 3;
+            (record.CurrentHeart, record.UnlimitHeartTime, record.CurrentCoin) = (3, 0, 1250);
         });
 
         // Whatever pops up on a first visit is seen in a few launches.
