@@ -10,8 +10,14 @@ public sealed class Body(BodyType type = BodyType.Dynamic) : Component
 {
     private const int LayerCount = 31;
 
+    // The solver never lets a wedged body sleep, so one that stays this near one pose for this many steps is put to sleep.
+    private const float StallDistance = 0.07f;
+    private const float StallAngle = 0.03f;
+    private const int StallSteps = 45;
+
     private Aether.Body? _solid;
     private (Vector2 Position, float Angle) _before;
+    private (Vector2 Center, float Angle, int Steps) _stall;
     private int _layer;
 
     public BodyType Type
@@ -109,6 +115,30 @@ public sealed class Body(BodyType type = BodyType.Dynamic) : Component
         }
     }
 
+    internal void AfterStep()
+    {
+        if (_solid is not { BodyType: Aether.BodyType.Dynamic } solid)
+        {
+            return;
+        }
+
+        if (!solid.Awake || Vector2.Distance(CenterOfMass, _stall.Center) > StallDistance
+            || Math.Abs(solid.Rotation - _stall.Angle) > StallAngle)
+        {
+            _stall = (CenterOfMass, solid.Rotation, 0);
+        }
+        else if (++_stall.Steps >= StallSteps)
+        {
+            solid.Awake = false;
+        }
+    }
+
+    internal void Wake()
+    {
+        _solid?.Awake = true;
+        _stall.Steps = 0;
+    }
+
     internal void Show(float fraction)
     {
         if (_solid is { BodyType: Aether.BodyType.Dynamic } solid)
@@ -151,9 +181,9 @@ public sealed class Body(BodyType type = BodyType.Dynamic) : Component
 
     private Aether.Body Enter()
     {
-        _before = NodePose;
+        (_before, _stall) = (NodePose, default);
         var solid = Simulation.Current.World.CreateBody(_before.Position.ToAether(), _before.Angle);
-        solid.Tag = this;
+        (solid.Tag, solid.IgnoreCCD) = (this, true);
         foreach (var collider in Node.Components.OfType<Collider>().Where(collider => !collider.IsSensor))
         {
             foreach (var piece in collider.Pieces(Node.WorldScale.X))
@@ -189,15 +219,15 @@ public sealed class Body(BodyType type = BodyType.Dynamic) : Component
     // What sleeps against this body, or hangs on it, would not notice the change.
     private void WakeNeighbours()
     {
-        Solid.Awake = true;
+        Wake();
         for (var edge = Solid.ContactList; edge is not null; edge = edge.Next)
         {
-            edge.Other.Awake = true;
+            ((Body)edge.Other.Tag).Wake();
         }
 
         for (var edge = Solid.JointList; edge is not null; edge = edge.Next)
         {
-            edge.Other.Awake = true;
+            ((Body)edge.Other.Tag).Wake();
         }
     }
 }

@@ -53,8 +53,14 @@ public sealed class HingeJoint : Component
 
     internal void Leave()
     {
-        _joint?.BodyA.World.Remove(_joint);
-        _joint = null;
+        if (_joint is { BodyA: var own, BodyB: var other })
+        {
+            own.World.Remove(_joint);
+            ((Body)own.Tag).Wake();
+            ((Body)other.Tag).Wake();
+            _joint = null;
+        }
+
         if (IsRunning)
         {
             Simulation.Current.IsStale = true;

@@ -10,18 +10,13 @@ namespace KnurlPilot.Platform;
 /// </remarks>
 internal sealed class Simulation
 {
+    // Short steps keep fast bodies from sinking into each other. The solver's own continuous collision ignores joints,
+    // which makes a hinged body rattle against whatever it leans on.
+    private const int SubSteps = 4;
+
     private static readonly RunLocal<Simulation> OfRun = new(() => new Simulation());
 
     private readonly List<(Body First, Body Second)> _contacts = [];
-    private SolverIterations _iterations = new()
-    {
-        VelocityIterations = 12,
-        PositionIterations = 6,
-        TOIVelocityIterations = 8,
-        TOIPositionIterations = 20,
-        AutoClearForces = true,
-    };
-
     private World? _world;
 
     public static Simulation Current => OfRun.Value;
@@ -71,10 +66,15 @@ internal sealed class Simulation
             isMoving |= body.IsMoving;
         }
 
-        if (isMoving)
+        for (var i = 0; isMoving && i < SubSteps; i++)
         {
             World.Gravity = Gravity.ToAether();
-            World.Step(Time.FixedDelta, ref _iterations);
+            World.Step(Time.FixedDelta / SubSteps);
+        }
+
+        foreach (var body in Bodies)
+        {
+            body.AfterStep();
         }
 
         foreach (var (first, second) in _contacts)

@@ -6,7 +6,10 @@ internal sealed class BoardMotion(int physicsLayer) : Component
 
     // As a share of the damping at which a pendulum stops overshooting; with more it would creep to rest.
     private const float MostDamping = 0.8f;
-    private const float LeastDamping = 2.5f;
+
+    // A board that would swing more slowly than this is all but balanced on its bolt, whose friction holds it.
+    private const float SlowestSwing = 1.8f;
+    private const float BalancedDamping = 50;
 
     private const float FallDamping = 0.2f;
     private const float TippingSpeed = 0.8f;
@@ -47,8 +50,15 @@ internal sealed class BoardMotion(int physicsLayer) : Component
     {
         var body = _board.Body;
         var arm = body.CenterOfMass - pivot;
+        var inertia = arm.LengthSquared() + (body.RadiusOfGyration * body.RadiusOfGyration);
+        var frequency = MathF.Sqrt(Physics.Gravity.Length() * arm.Length() / inertia);
+        if (frequency < SlowestSwing)
+        {
+            Damp(BalancedDamping);
+            return;
+        }
 
-        // A board that stands exactly upright on its bolt would balance there.
+        // A board that stands exactly upright on its bolt would stay there.
         if (!_hasTipped && arm.Y > Math.Abs(arm.X))
         {
             body.Spin(arm.X < -0.01f ? TippingSpeed : -TippingSpeed);
@@ -56,8 +66,7 @@ internal sealed class BoardMotion(int physicsLayer) : Component
 
         _hasTipped = true;
         _swungFor += Time.FixedDelta;
-        var frequency = MathF.Sqrt(Physics.Gravity.Length() * arm.Length() / (arm.LengthSquared() + (body.RadiusOfGyration * body.RadiusOfGyration)));
-        Damp(Math.Min(FirstDamping + (DampingGrowth * _swungFor * _swungFor), Math.Max(2 * frequency * MostDamping, LeastDamping)));
+        Damp(Math.Min(FirstDamping + (DampingGrowth * _swungFor * _swungFor), 2 * frequency * MostDamping));
     }
 
     private void Fall()
