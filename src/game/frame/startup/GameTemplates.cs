@@ -15,6 +15,7 @@ internal static class GameTemplates
         EventTemplates.Register();
         RaceTemplates.Register();
         LuckySpinTemplates.Register();
+        ExtrasTemplates.Register();
     }
 
     /// <summary>Registers a manager under "Nimbral/" and its class name.</summary>
