@@ -40,8 +40,8 @@ partial class Kit
     }));
 
     /// <summary>Swells and settles for as long as it is shown, to draw the eye. Not for a button itself, whose press also scales it.</summary>
-    public static Node Pulsing(this Node node, float scale = 1.08f) =>
-        node.Animated(self => Tween.Value(1, scale, 0.6f, now => self.Scaled(now)).Eased(Ease.InOutSine).PingPong());
+    public static Node Pulsing(this Node node, float scale = 1.08f) => node.Animated(self =>
+        Tween.Value(1, scale, 0.6f, now => self.LocalScale = new Vector2(now)).Eased(Ease.InOutSine).PingPong());
 
     /// <summary>Plays the tween whenever the node is shown, and stops it when the node is hidden.</summary>
     public static Node Animated(this Node node, Func<Node, Tween> play) =>
