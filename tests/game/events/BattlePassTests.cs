@@ -98,7 +98,8 @@ public sealed class BattlePassTests : TimedEventTest
         Launch();
         Game.Tap(Button);
 
-        foreach (var (chest, shown) in new (string, string[])[] { ("Free chest", ["x50"]), ("Gold chest", ["x2000"]), ("Gold chest", []) })
+        (string, string[])[] taps = [("Free chest", ["x50"]), ("Gold chest", ["x2000"]), ("Gold chest", [])];
+        foreach (var (chest, shown) in taps)
         {
             Game.Tap(chest);
             Game.Pass(0.3);

@@ -4,7 +4,8 @@ public sealed class EventCycleTests : TimedEventTest
 {
     private static readonly DateTime FirstEnd = new(2027, 3, 12);
     private static readonly string[] Buttons = ["Win streak", "Toolbox treasure", "Battle pass"];
-    private static readonly TimedEvent[] Events = [WinStreakEvent.Instance, ToolboxTreasureEvent.Instance, BattlePassEvent.Instance];
+    private static readonly TimedEvent[] Events =
+        [WinStreakEvent.Instance, ToolboxTreasureEvent.Instance, BattlePassEvent.Instance];
 
     private int ButtonsShown => Buttons.Count(button => Game.FindControl(button) is not null);
 
@@ -44,12 +45,14 @@ public sealed class EventCycleTests : TimedEventTest
         DismissSeasonEnd();
         Assert.Equal(0, ButtonsShown);
         Assert.Equal<object>(
-            ["win_streak_1", "toolbox_treasure_2", "battle_pass1"], Events.Select(each => Reports("EVENT_END", each).Single()["context"]));
+            ["win_streak_1", "toolbox_treasure_2", "battle_pass1"],
+            Events.Select(each => Reports("EVENT_END", each).Single()["context"]));
 
         LaunchAt(FirstEnd.AddDays(1).AddMinutes(-1));
         Assert.Equal(0, ButtonsShown);
         Win();
-        Assert.Equal((0, 0, 0, 0), (Player.NumberWinStreak, Player.NumberTTShovel, Player.ToolboxTreasureMilestone, Player.NumberMap));
+        Assert.Equal((0, 0), (Player.NumberWinStreak, Player.NumberMap));
+        Assert.Equal((0, 0), (Player.NumberTTShovel, Player.ToolboxTreasureMilestone));
 
         LaunchAt(FirstEnd.AddDays(1).AddHours(23));
         Assert.Equal(Buttons.Length, ButtonsShown);

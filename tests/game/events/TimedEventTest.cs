@@ -81,9 +81,10 @@ public abstract class TimedEventTest : IDisposable
     }
 
     protected List<Node> InReach(string name) =>
-        [.. Game.Controls.Select(control => control.Node).Where(node => node.Name == name).OrderByDescending(node => node.Position.Y)];
+        [.. Game.Controls.Select(control => control.Node).Where(node => node.Name == name).OrderBy(node => -node.Position.Y)];
 
-    protected bool HasBadge(string button) => Game.FindControl(button)!.Node.Subtree().Single(node => node.Name == "Badge").IsActive;
+    protected bool HasBadge(string button) =>
+        Game.FindControl(button)!.Node.Subtree().Single(node => node.Name == "Badge").IsActive;
 
     private static string Coins(int amount) => $$"""{ "type": "COIN", "amount": {{amount}} }""";
 

@@ -1,4 +1,4 @@
-/// <summary>The button of an event that collects one token for each won level, with a badge for what waits to be claimed.</summary>
+/// <summary>The button of an event that collects one token for each won level, with a badge for unclaimed rewards.</summary>
 public abstract class CollectingEventBtnUI(TimedEvent timedEvent) : EventBtnUI(timedEvent)
 {
     protected Node _notiObj = null!;
@@ -24,9 +24,10 @@ public abstract class CollectingEventBtnUI(TimedEvent timedEvent) : EventBtnUI(t
 
     /// <param name="side">The side on which there is room for the token: 1 for the right, -1 for the left.</param>
     protected Node Face(string name, Sprite picture, Color color, Node badge, Sprite token, int side) =>
-        Kit.SideButton(name, ClickButton, Kit.Picture(picture, Kit.SideIconSize), Kit.SidePill().Bind(out _timeTxt), color).Holding(
-            badge.Pulsing(1.15f).At(side * 62, 66).Bind(out _notiObj),
-            Node.Of(_token = new CollectedToken(token, side)));
+        Kit.SideButton(name, ClickButton, Kit.Picture(picture, Kit.SideIconSize), Kit.SidePill().Bind(out _timeTxt), color)
+            .Holding(
+                badge.Pulsing(1.15f).At(side * 62, 66).Bind(out _notiObj),
+                Node.Of(_token = new CollectedToken(token, side)));
 
     private void TriggerCollectedVfx() => _token.Pop();
 }

@@ -5,7 +5,7 @@ public abstract class EventBtnManager : Component
 
     protected virtual bool IsOffered => View.Event.IsUnlocked;
 
-    /// <summary>Updates the button even while it is not offered: events come and go before the player has unlocked them.</summary>
+    /// <summary>Updates the button even while it is not offered: events come and go before they are unlocked.</summary>
     public void Show()
     {
         Node.IsActive = IsOffered;

@@ -26,14 +26,16 @@ partial class BattlePassButton
                 Kit.Sparkles(300, 260).At(-270, 10),
                 Kit.Text("GOLD CHEST", Lettering.On(Palette.Purple, 76).Colored(Palette.Sunlight), 500).At(180, 110),
                 Kit.Text(
-                    $"Opens when the season ends, with <sprite index=0>{BattlePassManager.ChestCoinsPerMilestone} for every milestone you pass.",
+                    $"Opens when the season ends, with <sprite index=0>{BattlePassManager.ChestCoinsPerMilestone} "
+                        + "for every milestone you pass.",
                     Lettering.On(Palette.Purple, 46).Wrapped(),
                     500,
                     220).At(180, -50)));
 
     private static Node TrackTitle(string title, Sprite picture, Color color) =>
-        Kit.Box(0, 0, Kit.Picture(picture, 280, 190).At(0, 60), Kit.Slab(color, 300, 96, 30).At(0, -76).Holding(
-            Kit.Text(title, Lettering.On(color, 56), 260).At(0, 6))).At(0, (RowHeight + TitleHeight) / 2 - 20);
+        new Node("Title").At(0, ((RowHeight + TitleHeight) / 2) - 20).Holding(
+            Kit.Picture(picture, 260, 170).At(0, 56),
+            Kit.Slab(color, 300, 96, 30).At(0, -76).Holding(Kit.Text(title, Lettering.On(color, 56), 260).At(0, 6)));
 
     private static Node Strip(Color color) => new Node("Strip").With(new Image { Color = color });
 
@@ -49,11 +51,13 @@ partial class BattlePassButton
             Strip(Color.White).Band(Anchor.Bottom, 10).Bind(out _btmLineObj),
             rail,
             Kit.Picture(Skins.Medallion(Palette.Green), 76).Pin(Anchor.Top),
-            Kit.Box(0, 0, TrackTitle("FREE", Art.Ticket, Palette.Blue).Bind(out _freeTitleObj)).At(-TrackX, 0).Holding(
+            new Node("Free").At(-TrackX, 0).Holding(
+                TrackTitle("FREE", Art.Ticket, Palette.Blue).Bind(out _freeTitleObj),
                 Prize(isGold: false, out _singleFreeTxt, out _chestFreeImg),
                 Marks(isGold: false, out _freeShadowObj, out _checkFreeObj, out _lockFreeObj, out _claimFreeObj),
                 ChestBubble.Build(out _rewardFreeTrans).At(0, 70).Bind(out _bubbleFreeTrans)),
-            Kit.Box(0, 0, TrackTitle("GOLD", EventKit.Picture("pass/gold"), Palette.Red).Bind(out _goldTitleObj)).At(TrackX, 0).Holding(
+            new Node("Gold").At(TrackX, 0).Holding(
+                TrackTitle("GOLD", EventKit.Picture("pass/gold"), Palette.Red).Bind(out _goldTitleObj),
                 Prize(isGold: true, out _singleGoldTxt, out _chestGoldImg),
                 Marks(isGold: true, out _goldShadowObj, out _checkGoldObj, out _lockGoldObj, out _claimGoldObj),
                 ChestBubble.Build(out _rewardGoldTrans).At(-10, 70).Bind(out _bubbleGoldTrans)));
@@ -62,7 +66,8 @@ partial class BattlePassButton
     private Node Prize(bool isGold, out Label single, out Image chest) =>
         Kit.Slab(isGold ? GoldColor : FreeColor, CardWidth, CardHeight, 44).At(0, 8).Holding(
             Kit.Title("", 88, CardWidth - 40).At(0, 16).Bind(out single),
-            Kit.Picture(null, 196, 180).At(0, 18).Bind(out chest).Tappable(isGold ? "Gold chest" : "Free chest", () => ClickChest(isGold)));
+            Kit.Picture(null, 196, 180).At(0, 18).Bind(out chest)
+                .Tappable(isGold ? "Gold chest" : "Free chest", () => ClickChest(isGold)));
 
     private Node Marks(bool isGold, out Node shade, out Node check, out Node padlock, out Node claim) =>
         Kit.Box(

@@ -1,4 +1,4 @@
-/// <summary>A row of the season's list: one milestone with its free and its gold rewards, or the gold chest that ends the list.</summary>
+/// <summary>A row of the season's list: a milestone with its free and gold rewards, or the gold chest at the end.</summary>
 public sealed partial class BattlePassButton(bool isFinal) : ListCell
 {
     public const float WIDTH = 64;

@@ -48,10 +48,11 @@ public sealed class BattlePassEvent() : TimedEvent("battlePass", "BATTLE PASS")
     }
 
     /// <summary>The ultimate pass can leave the player with all the maps of a milestone that no win has passed yet.</summary>
-    public bool IsClaimable(int index) =>
-        index < Core.BattlePassMilestone || (index == Core.BattlePassMilestone && Core.NumberMap >= Config.Data[index].RequireMap);
+    public bool IsClaimable(int index) => index < Core.BattlePassMilestone
+        || (index == Core.BattlePassMilestone && Core.NumberMap >= Config.Data[index].RequireMap);
 
-    public bool IsClaimed(int index, bool isGold) => (isGold ? Core.ClaimedGoldBattlePass : Core.ClaimedBattlePass).Contains($"{index}");
+    public bool IsClaimed(int index, bool isGold) =>
+        (isGold ? Core.ClaimedGoldBattlePass : Core.ClaimedBattlePass).Contains($"{index}");
 
     /// <summary>Marks a list as claimed and returns it, or nothing if it was claimed before. Pay it in the same write.</summary>
     public List<RewardData> Take(int index, bool isGold)

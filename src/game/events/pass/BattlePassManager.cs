@@ -13,12 +13,14 @@ public sealed class BattlePassManager : SingletonMono<BattlePassManager>
         _battlePassUI = EventScreenUI.Open<BattlePassUI>();
         _battlePassUI.OnInfoPressed = () => Answer("[BATTLE PASS] Open BATTLE PASS info UI");
         _battlePassUI.OnBackInfoPressed = () => Answer(null, EventManager.Instance.ShowBannerAd);
-        _battlePassUI.OnActiveGoldPassPressed = () => Answer("[BATTLE PASS] Open popup BATTLE PASS UI", PopupBattlePassManager.Instance.Show);
-        _battlePassUI.OnClaimPressed = () => Answer("[BATTLE PASS] Claim all BATTLE PASS reward", () => Season.Claim(ClaimAllReward));
+        _battlePassUI.OnActiveGoldPassPressed = () =>
+            Answer("[BATTLE PASS] Open popup BATTLE PASS UI", PopupBattlePassManager.Instance.Show);
+        _battlePassUI.OnClaimPressed = () =>
+            Answer("[BATTLE PASS] Claim all BATTLE PASS reward", () => Season.Claim(ClaimAllReward));
         _battlePassUI.Show();
     }
 
-    /// <summary>Marks every list that is due as claimed, and returns their rewards, each kind once. Pay them in the same write.</summary>
+    /// <summary>Marks every due list as claimed and returns the rewards, each kind once. Pay them in the same write.</summary>
     public List<RewardData> ClaimAllReward() => RewardData.Merged(
         Enumerable.Range(0, Season.Config.Data.Count)
             .SelectMany(index => Season.Take(index, isGold: false).Concat(Season.Take(index, isGold: true))));

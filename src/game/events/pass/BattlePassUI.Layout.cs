@@ -21,8 +21,7 @@ partial class BattlePassUI
 
     private static Node GoldTrack()
     {
-        var track = new Node("Gold track").With(new Image(Skins.Backdrop(Palette.Sunlight, Color.Hex(0xE8741E))) { Fit = ImageFit.Cover });
-        var half = Kit.Layer(track.Stretch()).With(new Clip());
+        var half = Kit.Layer(Kit.Backdrop(Palette.Sunlight, Color.Hex(0xE8741E))).With(new Clip());
         half.Fill(Anchor.Bottom, Anchor.TopRight);
         return half;
     }
@@ -36,7 +35,8 @@ partial class BattlePassUI
             EventKit.Bar(WIDTH + 40, 68, new Vector2(WIDTH, HEIGHT), out _progressRect).At(-200, 4).Holding(
                 Kit.Title("", 46, 300).Bind(out _progressTxt),
                 Kit.Picture(Art.Map, 112).Pin(Anchor.Left, -16),
-                EventKit.Drawing("pass/badge-reached").Pin(Anchor.Right, 20).Holding(Kit.Title("", 48, 70).At(0, 4).Bind(out _milestoneTxt))),
+                EventKit.Drawing("pass/badge-reached").Pin(Anchor.Right, 20)
+                    .Holding(Kit.Title("", 48, 70).At(0, 4).Bind(out _milestoneTxt))),
             Kit.Row(8, Kit.Picture(Art.Crown, 84), Kit.Title("GOLD PASS", 42, 220)).At(330, 6),
             Kit.Button("ACTIVATE", ClickActivateGold, Palette.Amber, Art.Crown, 370, 116).At(330, 4).Bind(out _activateBtn));
 

@@ -99,6 +99,6 @@ public sealed partial class WinStreakButton : ListCell
         _airBalloonObj.IsActive = from <= wins && wins < to;
 
         _currentArrowTrans.At(0, _progressRect.Height - (PROGRESS_BAR_HEIGHT / 2));
-        _streakArrowTrans.LocalPosition = _streakArrowTrans.LocalPosition with { Y = _currentArrowTrans.LocalPosition.Y + ArrowLift };
+        _streakArrowTrans.At(_streakArrowTrans.AnchoredPosition.X, _currentArrowTrans.AnchoredPosition.Y + ArrowLift);
     }
 }

@@ -37,7 +37,7 @@ public sealed class WinStreakEvent() : TimedEvent("winStreak", "WIN STREAK")
 
     public bool IsClaimable(WinStreakData milestone) => Core.NumberWinStreak >= milestone.WinStreak && !IsClaimed(milestone);
 
-    /// <summary>Marks a milestone as claimed and returns its rewards, or nothing if it is not due. Pay them in the same write.</summary>
+    /// <summary>Marks a due milestone as claimed and returns its rewards, or else nothing. Pay them in the same write.</summary>
     public List<RewardData> Take(WinStreakData milestone)
     {
         if (!IsClaimable(milestone))

@@ -19,7 +19,8 @@ partial class ToolboxTreasureBtnUI
                 Kit.Picture(Art.Toolbox, Kit.SideIconSize).Bind(out _boltPos),
                 Kit.SidePill().Bind(out _timeTxt),
                 ToolboxTreasureUI.Teal).At(0, 24),
-            EventKit.Bar(184, 48, TreasureGauge.FullSize, out _progressRect).At(0, -96).Holding(Kit.Title("", 32, 170).Bind(out _progressTxt)),
+            EventKit.Bar(184, 48, TreasureGauge.FullSize, out _progressRect).At(0, -96)
+                .Holding(Kit.Title("", 32, 170).Bind(out _progressTxt)),
             Kit.Picture(Skins.Medallion(Palette.Cream), 78).At(58, 88).Holding(
                 Kit.Picture(Art.Check, 54).Bind(out _rewardImg),
                 Kit.Title("", 32, 100).At(0, -38).Bind(out _valueTxt)));

@@ -37,7 +37,8 @@ public sealed class ToolboxTreasureButton : ListCell
             EventKit.SceneWidth,
             RowHeight,
             EventKit.Drawing("treasure/ladder").At(LadderX, 0),
-            Kit.Picture(Skins.Medallion(ToolboxTreasureUI.Teal), 136).At(LadderX, 0).Holding(Kit.Title("", 62, 96).Bind(out _milestoneTxt)),
+            Kit.Picture(Skins.Medallion(ToolboxTreasureUI.Teal), 136).At(LadderX, 0)
+                .Holding(Kit.Title("", 62, 96).Bind(out _milestoneTxt)),
             Kit.Box(0, 0, EventKit.Drawing("treasure/arrow").Animated(Nudge)).At(LadderX - 160, 0).Bind(out _arrowObj),
             Kit.Card(PanelSize.X + 30, PanelSize.Y + 30, 58, Palette.Amber).At(150, 0).Bind(out _borderObj),
             Kit.Slab(Palette.Sand, PanelSize.X, PanelSize.Y).At(150, 0).Bind(out _panelImg).Holding(
@@ -46,5 +47,6 @@ public sealed class ToolboxTreasureButton : ListCell
                     Kit.Title("", 84, 260).At(100, 4).Bind(out _valueTxt)).Bind(out _rewardObj),
                 Kit.Picture(Art.Check, 136).At(0, 5).Bind(out _checkObj)));
 
-    private static Tween Nudge(Node arrow) => Tween.Value(0, 18, 0.5f, x => arrow.At(x, 0)).Eased(Ease.InOutSine).PingPong();
+    private static Tween Nudge(Node arrow) =>
+        Tween.Value(0, 18, 0.5f, x => arrow.AnchoredPosition = new Vector2(x, 0)).Eased(Ease.InOutSine).PingPong();
 }

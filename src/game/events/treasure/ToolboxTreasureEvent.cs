@@ -18,7 +18,7 @@ public sealed class ToolboxTreasureEvent() : TimedEvent("toolboxTreasure", "TOOL
     /// <summary>The milestone that is being filled; none once all are paid.</summary>
     public ToolboxTreasureData? NextMilestone => Config.Data.ElementAtOrDefault(Core.ToolboxTreasureMilestone);
 
-    /// <summary>Counts the current level's bolts, so it must come before the level counter moves on. The home screen pays.</summary>
+    /// <summary>Counts the current level's bolts, so it comes before the level counter moves on. The home screen pays.</summary>
     public void CountWin()
     {
         if (IsOpen)

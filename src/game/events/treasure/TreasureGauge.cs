@@ -1,4 +1,4 @@
-/// <summary>The bar towards the treasure's next milestone with a preview of its reward, as the button and the screen show it.</summary>
+/// <summary>The bar towards the treasure's next milestone with a preview of its reward, on button and screen.</summary>
 internal sealed class TreasureGauge(Node fill, Label progress, Image rewardPicture, Label rewardAmount)
 {
     public const float Width = 944;

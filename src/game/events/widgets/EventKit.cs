@@ -9,6 +9,9 @@ public static class EventKit
 
     public static Sprite Picture(string name) => Sprite.Load($"events/{name}");
 
+    /// <summary>Has large illustrations drawn ahead, so that their screen opens without a hitch.</summary>
+    public static void Prepare(params string[] names) => Array.ForEach(names, name => Picture(name).Prepare(Kit.DesignSize));
+
     /// <summary>An illustration at its own size.</summary>
     public static Node Drawing(string name) => Kit.Picture(Picture(name), Picture(name).Size.X, Picture(name).Size.Y);
 
@@ -25,7 +28,8 @@ public static class EventKit
     public static Node Bar(float width, float height, Vector2 full, out Node fill)
     {
         var hollow = new Vector2(width, height) - new Vector2(10);
-        fill = new Node("Fill").Sized(full.X, full.Y).With(new Image(Skins.Fill(Palette.Green, full, 2))).Pivoted(Anchor.Left).Pin(Anchor.Left);
+        fill = new Node("Fill").Sized(full.X, full.Y).With(new Image(Skins.Fill(Palette.Green, full, 2)))
+            .Pivoted(Anchor.Left).Pin(Anchor.Left);
         fill.LocalScale = hollow / full;
         return Kit.BarBed(width, height, Kit.Box(hollow.X, hollow.Y, fill).With(new Clip(hollow.Y / 2)));
     }
