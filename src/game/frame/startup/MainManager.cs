@@ -21,8 +21,7 @@ public sealed class MainManager : SingletonMono<MainManager>
 
     public void CreateMenuNimbral()
     {
-        // WIRE: drop the filter once every manager is registered
-        foreach (var manager in Managers.Where(name => Templates.Find($"Nimbral/{name}") is not null))
+        foreach (var manager in Managers)
         {
             CreateModule($"Nimbral/{manager}", manager);
         }
