@@ -8,6 +8,7 @@ partial class GameCore
     private Routine? _unlimitHeartRoutine;
     private int _recoveryFrame = -1;
     private double _recoveryUncounted;
+    private DateTime? _pausedAt;
 
     public int MaxHeart => HasPurchaseBP ? CONFIG.battlePassConfig.MaxHeart : CONST.MAX_HEART;
 
@@ -34,19 +35,44 @@ partial class GameCore
         if (_recoveryUncounted + SecondSlack >= 1)
         {
             _recoveryUncounted--;
-            HeartRecoverTime--;
-        }
-
-        if (HeartRecoverTime <= 0)
-        {
-            Prefs.WriteTogether(GainRecoveredHeart);
+            RunHeartCountdown(1);
         }
     }
 
-    private void GainRecoveredHeart()
+    // A clock that was set back counts as no time passed.
+    private static long SecondsSince(DateTime moment) =>
+        (long)Math.Max((Clock.UtcNow - moment.ToUniversalTime()).TotalSeconds, 0);
+
+    private void RunHeartCountdown(long seconds)
     {
-        HeartRecoverTime = CONST.HEART_RECOVER_TIME;
-        CurrentHeart++;
+        if (CurrentHeart >= MaxHeart)
+        {
+            return;
+        }
+
+        if (seconds < HeartRecoverTime)
+        {
+            HeartRecoverTime -= (int)seconds;
+            return;
+        }
+
+        var (more, rest) = Math.DivRem(seconds - Math.Max(HeartRecoverTime, 0), CONST.HEART_RECOVER_TIME);
+        var hearts = (int)Math.Min(CurrentHeart + 1 + more, MaxHeart);
+        Prefs.WriteTogether(() =>
+        {
+            HeartRecoverTime = CONST.HEART_RECOVER_TIME - (hearts < MaxHeart ? (int)rest : 0);
+            CurrentHeart = hearts;
+        });
+    }
+
+    // No frame runs in the background, and the next launch counts only from the quit, so that time is made up here.
+    private void RecoverHeartsSincePause()
+    {
+        if (_pausedAt is { } pausedAt)
+        {
+            _pausedAt = null;
+            RunHeartCountdown(SecondsSince(pausedAt));
+        }
     }
 
     private IEnumerator<Wait> TriggerUnlimitHeartRoutine(int addTime, Action? callback)
@@ -85,11 +111,9 @@ partial class GameCore
         TrackingManager.Instance.TrackResourceEvent("sink", "n/a", "lose_level", "heart", 1, level, heartsLeft);
     }
 
-    private void RegenerateHeartsSinceQuit()
+    private void RegenerateHearts(long secondsClosed)
     {
-        // A clock that was set back counts as no time passed.
-        var elapsed = (long)Math.Max((Clock.UtcNow - UserProfile.QuitTime.ToUniversalTime()).TotalSeconds, 0);
-        var (gained, rest) = Math.DivRem(elapsed, CONST.HEART_RECOVER_TIME);
+        var (gained, rest) = Math.DivRem(secondsClosed, CONST.HEART_RECOVER_TIME);
         if (gained < MaxHeart - CurrentHeart)
         {
             HeartRecoverTime = CONST.HEART_RECOVER_TIME - (int)rest;

@@ -82,6 +82,8 @@ public sealed partial class GameCore : SingletonMono<GameCore>
 
     protected override void OnStart()
     {
+        // Read first, because every change of the hearts moves the quit time on.
+        var secondsClosed = SecondsSince(UserProfile.QuitTime);
         if (UnlimitHeartTime > 0)
         {
             TriggerUnlimitHeart(0, null);
@@ -90,17 +92,29 @@ public sealed partial class GameCore : SingletonMono<GameCore>
         Prefs.WriteTogether(() =>
         {
             ChargeAbandonedLevel();
-            RegenerateHeartsSinceQuit();
+            RegenerateHearts(secondsClosed);
             OpenAddedCities();
             PayLeftoverRewards();
         });
     }
 
-    protected override void OnPause(bool paused) => CreditPendingCoins();
+    protected override void OnPause(bool paused)
+    {
+        CreditPendingCoins();
+        if (paused)
+        {
+            _pausedAt = Clock.UtcNow;
+        }
+        else
+        {
+            RecoverHeartsSincePause();
+        }
+    }
 
     protected override void OnQuit()
     {
         CreditPendingCoins();
+        RecoverHeartsSincePause();
 
         // The last to be torn down, so that the screens can still let go of it, and the record is saved after them.
         Node.KeepAcrossScenes();

@@ -18,6 +18,58 @@ public sealed class HeartTests : PlayerTest
     }
 
     [Theory]
+    [InlineData(2, 50, 2, 50)]
+    [InlineData(2, 2000, 4, 1700)]
+    [InlineData(2, 9000, 5, 1800)]
+    [InlineData(2, -9000, 2, 100)]
+    [InlineData(7, 9000, 7, 100)]
+    public void TheCountdownRunsOnWhileTheGameIsMinimised(int hearts, int secondsAway, int expectedHearts, int secondsToNext)
+    {
+        Launch();
+        (Core.CurrentHeart, Core.HeartRecoverTime) = (hearts, 100);
+
+        Game.Engine.SetPaused(true);
+        Game.Calendar.Advance(TimeSpan.FromSeconds(secondsAway));
+        Game.Engine.SetPaused(false);
+
+        Assert.Equal((expectedHearts, secondsToNext), (Core.CurrentHeart, Core.HeartRecoverTime));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void TimeSpentMinimisedCountsOnceHoweverTheRunEnds(bool comesBack, bool isKilled)
+    {
+        Launch(record => record.CurrentHeart = 0);
+        Game.Engine.SetPaused(true);
+        Game.Calendar.Advance(TimeSpan.FromSeconds(4000));
+        Game.Engine.SetPaused(!comesBack);
+        if (isKilled)
+        {
+            Game.Kill();
+        }
+
+        Assert.Equal(2, Game.Launch().Core.CurrentHeart);
+    }
+
+    [Fact]
+    public void AKilledProcessBringsBackNoHeartForTimeThatIsAlreadySpent()
+    {
+        Launch(record => (record.CurrentHeart, record.LevelHasBeenPlay, record.QuitTime) = (1, true, Clock.Now.AddHours(-1)));
+        Game.Kill();
+        Assert.Equal(2, Game.Launch().Core.CurrentHeart);
+
+        Core.CurrentHeart = Core.MaxHeart;
+        Game.Calendar.Advance(TimeSpan.FromHours(3));
+        Core.CurrentHeart = 0;
+        Game.Kill();
+
+        Assert.Equal(0, Game.Launch().Core.CurrentHeart);
+    }
+
+    [Theory]
     [InlineData(3, 2)]
     [InlineData(0, 0)]
     public void ALevelLeftInTheMiddleCostsOneHeartHoweverManyLaunchesFollow(int hearts, int left)

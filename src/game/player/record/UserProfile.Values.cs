@@ -12,7 +12,16 @@ partial class UserProfile
 
     public int CurrentCoin { get => QuantityOf(ItemId.Coin); set => SetQuantity(ItemId.Coin, value); }
 
-    public int CurrentHeart { get => QuantityOf(ItemId.Heart); set => SetQuantity(ItemId.Heart, value); }
+    public int CurrentHeart
+    {
+        get => QuantityOf(ItemId.Heart);
+        set
+        {
+            // A killed process sets no quit time, and its next launch must not count time that these hearts already hold.
+            data.QuitTime = Clock.Now;
+            SetQuantity(ItemId.Heart, value);
+        }
+    }
 
     public DateTime QuitTime { get => data.QuitTime; set => Store(out data.QuitTime, value); }
 

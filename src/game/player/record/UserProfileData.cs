@@ -17,6 +17,8 @@ public sealed class UserProfileData
     public int LevelTutorial;
     public int CurrentCoin;
     public int CurrentHeart;
+
+    /// <summary>The last pause, quit or change of the hearts, from which the next launch counts recovered hearts.</summary>
     public DateTime QuitTime;
     public bool HasFinishFirstUnlimitHeart;
 
