@@ -30,6 +30,8 @@ public static class Prefs
 
     public static bool HasKey(string key) => Run.Value.Values.ContainsKey(key);
 
+    public static bool HasString(string key) => Find(key) is string;
+
     public static int GetInt(string key, int fallback = 0) =>
         Find(key) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
 

@@ -100,6 +100,17 @@ public sealed class PlayerRecordTests : PlayerTest
     }
 
     [Fact]
+    public void ARecordThatIsNoTextIsDamagedAndNotMissing()
+    {
+        Launch(record => record.CurrentCoin = 300);
+        Game.BeforeLaunch = () => SaveDataHelper.Set("saveData", 7);
+
+        Game.Launch().Pass(1);
+
+        Assert.Equal((true, 300), (Game.Shows("an earlier copy"), Core.CurrentCoin));
+    }
+
+    [Fact]
     public void AStoreThatIsNoDatabaseIsReplacedByItsCopyAndReportedOnce()
     {
         Launch(record => record.CurrentCoin = 300);

@@ -12,7 +12,7 @@ public static class RecordRescue
     /// <summary>The record is null for a new player.</summary>
     public static (UserProfileData? Record, Outcome Outcome) Read(string key)
     {
-        if (!TryRead(() => SaveDataHelper.GetJSONData<UserProfileData>(key, null), out var record))
+        if (!TryRead(() => ReadStored(key), out var record))
         {
             SetAside(key);
             TryRead(() => RecordJson.Read<UserProfileData>(EncryptionUtil.Decrypt(Prefs.GetBackupString(key)), null), out record);
@@ -37,6 +37,10 @@ public static class RecordRescue
             : "Your saved game was damaged and could not be restored, so a new game has begun.";
         PopupConfirmManager.Instance.Show("SAVED GAME", text, "OK", false, null, null);
     }
+
+    private static UserProfileData? ReadStored(string key) => Prefs.HasKey(key) && !Prefs.HasString(key)
+        ? throw new FormatException("It is not stored as a text.")
+        : SaveDataHelper.GetJSONData<UserProfileData>(key, null);
 
     private static bool TryRead(Func<UserProfileData?> read, out UserProfileData? record)
     {
