@@ -13,7 +13,10 @@ public sealed class RefillPopupTests : PlayerTest
     {
         Game.WaitForAds();
         Offer(item);
-        Game.Tap("WATCH");
+        Game.Pass(0.4);
+        var watch = Game.FindControl("WATCH")!.Node;
+        Game.Tap(watch);
+        Game.Tap(watch);
         Game.WatchAd();
         Assert.Null(Game.FindControl("WATCH"));
 
