@@ -1,6 +1,6 @@
 namespace CustomUtils;
 
-/// <summary>A component with one instance: the first to be created registers itself, and a later one destroys its own node.</summary>
+/// <summary>A component with one instance: the first registers itself, and a later one destroys its own node.</summary>
 public abstract class SingletonMono<T> : Component
     where T : SingletonMono<T>
 {
@@ -20,7 +20,8 @@ public abstract class SingletonMono<T> : Component
     {
         if (InstanceOrNone is { } first)
         {
-            Log.Error($"[SingletonMono<{typeof(T).Name}>] Creating new Instance but {first.Node.Name} existed, destroying: {Node.Name}");
+            Log.Error($"[SingletonMono<{typeof(T).Name}>] Creating new Instance but "
+                + $"{first.Node.Name} existed, destroying: {Node.Name}");
             Node.Destroy();
         }
         else

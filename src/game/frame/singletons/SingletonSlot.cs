@@ -21,7 +21,8 @@ internal sealed class SingletonSlot<T>
     {
         if (applicationIsQuitting)
         {
-            Log.Warning($"[Singleton] Instance '{typeof(T).FullName}' already destroyed on application quit. Won't create again - returning null.");
+            Log.Warning($"[Singleton] Instance '{typeof(T).FullName}' already destroyed on application quit. "
+                + "Won't create again - returning null.");
             return null;
         }
 
@@ -36,7 +37,8 @@ internal sealed class SingletonSlot<T>
                         + "Reopening the scene might fix it.");
                 }
 
-                Register(found.FirstOrDefault() ?? Scenes.Lasting.Add(new Node($"(singleton) {typeof(T).FullName}")).Attach(new T()));
+                Register(found.FirstOrDefault()
+                    ?? Scenes.Lasting.Add(new Node($"(singleton) {typeof(T).FullName}")).Attach(new T()));
             }
 
             return _instance;

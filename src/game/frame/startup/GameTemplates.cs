@@ -22,7 +22,7 @@ internal static class GameTemplates
     public static void Manager<T>()
         where T : Component, new() => Templates.Register<T>($"Nimbral/{typeof(T).Name}");
 
-    /// <summary>Registers a view under the screen manager's folder; its path is "Nimbral/" and its class name unless one is given.</summary>
+    /// <summary>Registers a view under the screen manager's folder, by default at "Nimbral/" and its class name.</summary>
     public static void View<T>(string? path = null)
         where T : UIController, new() => Templates.Register(
             $"{UIManager.ViewFolder}/{path ?? $"Nimbral/{typeof(T).Name}"}",

@@ -6,7 +6,8 @@ public sealed class PopupConfirmManager : Singleton<PopupConfirmManager>
     private PopupConfirmUI? _popupConfirm;
 
     /// <summary>An empty text keeps the popup's own. The callbacks run after the popup has gone.</summary>
-    public void Show(string? title, string? text, string? buttonText, bool hasClose, Action? okCallback = null, Action? cancelCallback = null)
+    public void Show(
+        string? title, string? text, string? buttonText, bool hasClose, Action? okCallback = null, Action? cancelCallback = null)
     {
         _popupConfirm = AppManager.Instance.ShowSafeTopUI<PopupConfirmUI>("Nimbral/PopupConfirmUI");
         _popupConfirm.onCancelPressed = () => Close(cancelCallback);

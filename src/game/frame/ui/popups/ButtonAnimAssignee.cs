@@ -7,6 +7,7 @@ public sealed class ButtonAnimAssignee(
     private const float PressedScale = 0.9f;
     private const float PressSeconds = 0.05f;
 
+    /// <summary>What a press shrinks.</summary>
     public enum AnimType
     {
         None,
@@ -18,7 +19,8 @@ public sealed class ButtonAnimAssignee(
 
     public static void PlayObjectShrinkAnim(PointerEvent eventData, Vector2 scale) => PlayShrinkAnim(eventData.Selected, scale);
 
-    public static void PlayObjectRevertScaleAnim(PointerEvent eventData, Vector2 scale) => PlayRevertScaleAnim(eventData.Selected, scale);
+    public static void PlayObjectRevertScaleAnim(PointerEvent eventData, Vector2 scale) =>
+        PlayRevertScaleAnim(eventData.Selected, scale);
 
     public static void PlayShrinkAnim(Node? transform, Vector2 scale) => PlayRevertScaleAnim(transform, PressedScale * scale);
 

@@ -43,13 +43,15 @@ public static class UIAnimUtils
 
     public static void SetAlpha(Image image, float alpha) => image.Alpha = alpha;
 
-    public static void PlaySizeDeltaXAnim(Node rectTransform, float start, float finish, float duration, Easing ease, Action? onFinish)
+    public static void PlaySizeDeltaXAnim(
+        Node rectTransform, float start, float finish, float duration, Easing ease, Action? onFinish)
     {
         Stilled(rectTransform).SizeDelta = rectTransform.SizeDelta with { X = start };
         rectTransform.ResizeTo(rectTransform.SizeDelta with { X = finish }, duration).Eased(ease).OnComplete(onFinish);
     }
 
-    public static void PlayPopScaleAnim(Node transform, Vector2 start, float intensity, float duration, Action? onReachedHighest, Action? onFinish)
+    public static void PlayPopScaleAnim(
+        Node transform, Vector2 start, float intensity, float duration, Action? onReachedHighest, Action? onFinish)
     {
         Stilled(transform).LocalScale = start;
         Tween.Sequence(transform)
@@ -59,7 +61,8 @@ public static class UIAnimUtils
 
     public static float EaseInCubic(float start, float end, float value) => start + ((end - start) * Ease.InCubic(value));
 
-    public static float EaseInExpo(float start, float end, float value) => start + ((end - start) * MathF.Pow(2, 10 * (value - 1)));
+    public static float EaseInExpo(float start, float end, float value) =>
+        start + ((end - start) * MathF.Pow(2, 10 * (value - 1)));
 
     public static float EaseReverseQuad(float x) => 4 * (x - (x * x));
 

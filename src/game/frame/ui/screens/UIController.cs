@@ -84,7 +84,7 @@ public abstract class UIController : Component
 
     public void UnregisterRefreshListener(IRefreshUIListener listener) => RefreshListeners?.Remove(listener);
 
-    /// <summary>Ends a closing animation at once, so that its release cannot take away the view that is being shown again.</summary>
+    /// <summary>Ends a closing animation at once, so that its release cannot take away a view that is shown again.</summary>
     protected internal virtual void FinishClosing()
     {
     }

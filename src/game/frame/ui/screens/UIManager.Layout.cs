@@ -4,7 +4,8 @@ partial class UIManager
 {
     private const int LayerCount = 4;
 
-    private readonly Node[] _UILayers = [.. Enumerable.Range(0, LayerCount).Select(layer => new Node($"Layer {layer}").Stretch())];
+    private readonly Node[] _UILayers =
+        [.. Enumerable.Range(0, LayerCount).Select(layer => new Node($"Layer {layer}").Stretch())];
 
     /// <summary>It draws canvases only, over the world, and sees as much of the world as a level's camera does.</summary>
     public Camera CameraUI { get; } = new() { Depth = 10, LayerMask = 0, MinimumView = Kit.DesignSize / Kit.PixelsPerWorldUnit };
@@ -36,5 +37,6 @@ partial class UIManager
             new Node("Canvas").With(new CanvasScaler(Kit.DesignSize)).With(MainCanvas).With(new CanvasScalerPortrait()).Holding(
                 GameRect.Holding(_UILayers), LeftSafeRect, RightSafeRect, TopSafeRect, BottomSafeRect));
 
-    private static Node SafeStrip(string side) => new Node($"{side} safe strip").With(new Image { Color = Palette.Night }).Hidden();
+    private static Node SafeStrip(string side) =>
+        new Node($"{side} safe strip").With(new Image { Color = Palette.Night }).Hidden();
 }

@@ -31,7 +31,8 @@ partial class UIManager
         return IsUILoaded(path, creatInstance: true);
     }
 
-    public bool IsUILoaded(string path, bool creatInstance) => creatInstance ? GetLoadedUI(path) is not null : cachedUIData.ContainsKey(path);
+    public bool IsUILoaded(string path, bool creatInstance) =>
+        creatInstance ? GetLoadedUI(path) is not null : cachedUIData.ContainsKey(path);
 
     public Node? GetLoadedUI(string path) => cachedUIData.GetValueOrDefault(path)?.instanceUI;
 
@@ -58,7 +59,8 @@ partial class UIManager
         return cachedUIData[path];
     }
 
-    private UICachedUnit? FindCachedUnit(Node instance) => cachedUIData.Values.FirstOrDefault(unit => unit.instanceUI == instance);
+    private UICachedUnit? FindCachedUnit(Node instance) =>
+        cachedUIData.Values.FirstOrDefault(unit => unit.instanceUI == instance);
 
     private Template TemplateOf(UICachedUnit unit) => unit.asset ??= Templates.Load(GetUIPath(unit.viewPath));
 

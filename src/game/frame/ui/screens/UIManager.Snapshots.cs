@@ -25,7 +25,8 @@ partial class UIManager
         }
     }
 
-    public IEnumerator<Wait> CaptureUIScreen(RenderTexture overlayTexture, int layer) => CaptureOverlayBG(null, overlayTexture, null, layer);
+    public IEnumerator<Wait> CaptureUIScreen(RenderTexture overlayTexture, int layer) =>
+        CaptureOverlayBG(null, overlayTexture, null, layer);
 
     public void InitPoolBackgrounds(int count)
     {

@@ -1,6 +1,6 @@
 namespace Korvane.Common.UI;
 
-/// <summary>Shows views on layers, keeps a stack of visible sets for each layer, and gives the back key to the newest view.</summary>
+/// <summary>Shows views on layers, each with its stack of visible sets, and gives the back key to the newest view.</summary>
 public sealed partial class UIManager : Component
 {
     public const int UI_LAYER_NORMAL = 0;
@@ -102,7 +102,8 @@ public sealed partial class UIManager : Component
         if (set == VisibleUIs[layer] && set is { IsEmpty: true, HiddenData: { } below })
         {
             VisibleUIs[layer] = below;
-            below.ActiveControllers.FindAll(hidden => hidden.Controller.Node.IsActiveInScene).ForEach(hidden => EnableUI(hidden, layer));
+            below.ActiveControllers.FindAll(hidden => hidden.Controller.Node.IsActiveInScene)
+                .ForEach(hidden => EnableUI(hidden, layer));
         }
     }
 
@@ -137,7 +138,8 @@ public sealed partial class UIManager : Component
     public bool IsVisible(UIController? controller) =>
         controller is not null && IsOnFrontLayer(controller) && VisibleUIs[controller.UILayer].EntryOf(controller) is not null;
 
-    public bool IsVisibleOnTop(UIController? controller) => controller is not null && IsOnFrontLayer(controller) && IsActiveOnTop(controller);
+    public bool IsVisibleOnTop(UIController? controller) =>
+        controller is not null && IsOnFrontLayer(controller) && IsActiveOnTop(controller);
 
     public void SetUIInteractable(bool active) => EventSystem.Node.IsActive = active;
 
@@ -154,9 +156,9 @@ public sealed partial class UIManager : Component
         foreach (var (layer, root) in _UILayers.Index())
         {
             VisibleUIs.Add(new UIVisibleData());
-            foreach (var view in root.Children.Where(child => child.IsActiveInScene).Select(child => child.Find<UIController>()).ToList())
+            foreach (var child in root.Children.ToList())
             {
-                if (view is not null)
+                if (child.IsActiveInScene && child.Find<UIController>() is { } view)
                 {
                     Enter(new ActiveControllerData(view), layer);
                     view.UIStart();
