@@ -54,7 +54,7 @@ public sealed class BarTests : PlayerTest
     [Fact]
     public void TheNeedleSweepsEverySegmentAndHoldsItsValueWhileStopped()
     {
-        var bar = Show(new MultiplierIndicator(patrolDuration: 1));
+        var bar = Show(new MultiplierIndicator());
         List<float> seen = [];
         bar.OnPatrollingAtMultiplier += () => seen.AddRange(seen.LastOrDefault() == bar.PatrolValue ? [] : [bar.PatrolValue]);
         bar.Setup([1.5f, 2, 3]);

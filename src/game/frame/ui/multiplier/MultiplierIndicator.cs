@@ -1,6 +1,6 @@
 /// <summary>A row of multipliers with a needle that sweeps over it until the player stops it.</summary>
 /// <param name="patrolDuration">The seconds of one sweep there and back.</param>
-public sealed class MultiplierIndicator(float width = 800, float patrolDuration = 1.6f) : Component
+public sealed class MultiplierIndicator(float width = 800, float patrolDuration = 1) : Component
 {
     private const float Rim = 12;
     private const float NeedleDrop = 34;
