@@ -14,6 +14,13 @@ public sealed class UtilityTests
     public void ASpanShowsOnlyItsWholeUnits(int seconds, string text) =>
         Assert.Equal(text, TimeSpan.FromSeconds(seconds).ToPrettyFormat());
 
+    [Theory]
+    [InlineData(59, "0:59")]
+    [InlineData(3723, "1:2:3")]
+    [InlineData(86400, "1d0h")]
+    public void ACountdownDropsItsSecondsFromADayOnAndIsNeverPadded(int seconds, string text) =>
+        Assert.Equal(text, UIAnimUtils.TimeSpanToString(TimeSpan.FromSeconds(seconds)));
+
     [Fact]
     public void OrdinalsFollowEnglish() => Assert.Equal(
         "-3 0 1st 2nd 3rd 4th 11th 21st 112th 122nd",

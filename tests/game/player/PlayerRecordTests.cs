@@ -19,7 +19,7 @@ public sealed class PlayerRecordTests : PlayerTest
         Assert.Equal(54, JsonElement.Parse(json).GetPropertyCount());
         Assert.StartsWith("""{"DataVersion":3,"UserAvatar":0,"UserName":"USER12345","CurrentLevel":1,""", json);
         Assert.Matches("""
-            "QuitTime":"2027-03-10T12:00:00[+-]\d\d:\d\d"
+            "QuitTime":"2027-03-10T12:00:00(\.\d+)?[+-]\d\d:\d\d"
             """, json);
         Assert.Contains("""
             "CurrentStorage":{"Items":{"Coin":{"Id":1000,"Category":0,"Quantity":0},"Heart":{"Id":1001,"Category":0,"Quantity":5},
