@@ -72,6 +72,9 @@ public sealed class Body(BodyType type = BodyType.Dynamic) : Component
     /// <summary>Sets a moving body turning faster, by that many radians a second.</summary>
     public void Spin(float speed) => _solid?.AngularVelocity += speed;
 
+    /// <summary>Stops the body where it is, until something touches it or what holds it changes.</summary>
+    public void Sleep() => _solid?.Awake = false;
+
     internal void Sync()
     {
         if (_solid is not null || CanMove || Node.Find<Collider>() is { IsSensor: false })
@@ -122,8 +125,11 @@ public sealed class Body(BodyType type = BodyType.Dynamic) : Component
             return;
         }
 
-        if (!solid.Awake || Vector2.Distance(CenterOfMass, _stall.Center) > StallDistance
-            || Math.Abs(solid.Rotation - _stall.Angle) > StallAngle)
+        // A body that has no speed and still shifts is only being pushed to and fro out of an overlap.
+        var hasSpeed = solid.LinearVelocity.Length() > StallDistance || Math.Abs(solid.AngularVelocity) > StallAngle;
+        var hasShifted = Vector2.Distance(CenterOfMass, _stall.Center) > StallDistance
+            || Math.Abs(solid.Rotation - _stall.Angle) > StallAngle;
+        if (!solid.Awake || (hasSpeed && hasShifted))
         {
             _stall = (CenterOfMass, solid.Rotation, 0);
         }

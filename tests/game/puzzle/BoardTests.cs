@@ -21,6 +21,19 @@ public sealed class BoardTests : PuzzleTest
         Assert.Equal((Vector2.Zero, 0f), (lower.LocalPosition, lower.LocalRotation));
     }
 
+    [Theory]
+    [InlineData(0, -0.6f, 180)]
+    [InlineData(0.02f, 0, 0)]
+    public void ABoardTipsOffABoltBelowItsMiddleButKeepsItsBalanceOnOneThroughIt(float x, float y, float turn)
+    {
+        BoltEntry[] bolts = [new(new(x, y), ColorBolt.Green), new(new(-1.4f, 0), ColorBolt.Green) { Id = "a" }];
+        Game.LaunchInLevel(new LevelFile("Tip", "0nn", [new([new("M-2 -1H2V1H-2Z", ColorBolt.Red, bolts)])]));
+        TapQuickly("a");
+        Game.PassUntil(() => Game.IsPuzzleAtRest, seconds: 4);
+
+        Assert.Equal(turn, Math.Abs(Game.Bolts[0].BoardCtrl.Board.Rotation), 3f);
+    }
+
     [Fact]
     public void TheHammerShattersTheBoardInFrontAndLeavesItsBolts()
     {

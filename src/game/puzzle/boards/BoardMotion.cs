@@ -11,6 +11,9 @@ internal sealed class BoardMotion(int physicsLayer) : Component
     private const float SlowestSwing = 1.8f;
     private const float BalancedDamping = 50;
 
+    // A board that still stirs this long after the last move is jammed against its neighbours.
+    private const float JammedAfter = 3.5f;
+
     private const float FallDamping = 0.2f;
     private const float TippingSpeed = 0.8f;
 
@@ -23,6 +26,7 @@ internal sealed class BoardMotion(int physicsLayer) : Component
     private BoardCtrl _board = null!;
     private float _swungFor;
     private float _looseFor;
+    private (int Move, float Seconds) _stirredSince;
     private bool _hasTipped;
 
     protected override void OnCreate() => _board = Node.FindAbove<BoardCtrl>()!;
@@ -38,10 +42,11 @@ internal sealed class BoardMotion(int physicsLayer) : Component
         else if (_board.Body.IsMoving)
         {
             Swing(pivot.Node.Position);
+            StopIfJammed();
         }
         else
         {
-            _swungFor = 0;
+            _swungFor = _stirredSince.Seconds = 0;
             Damp(FirstDamping);
         }
     }
@@ -67,6 +72,16 @@ internal sealed class BoardMotion(int physicsLayer) : Component
         _hasTipped = true;
         _swungFor += Time.FixedDelta;
         Damp(Math.Min(FirstDamping + (DampingGrowth * _swungFor * _swungFor), 2 * frequency * MostDamping));
+    }
+
+    private void StopIfJammed()
+    {
+        var move = GameCore.Instance.Moves;
+        _stirredSince = (move, move == _stirredSince.Move ? _stirredSince.Seconds + Time.FixedDelta : 0);
+        if (_stirredSince.Seconds >= JammedAfter)
+        {
+            _board.Body.Sleep();
+        }
     }
 
     private void Fall()

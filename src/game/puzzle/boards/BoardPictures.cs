@@ -3,14 +3,18 @@ internal sealed class BoardPictures : Component
 {
     private const int ShadowOrder = -1;
 
-    private static readonly Vector2 ShadowOffset = new(0.05f, -0.15f);
+    private readonly BoardArt _art;
+
+    // Most boards have not turned yet. Each of those is drawn as one picture at the screen's own pixels instead of three
+    // that are scaled, which is what keeps a level of forty boards smooth without a graphics card.
+    private readonly SpriteRenderer _flattened = new() { MaskMode = MaskMode.VisibleOutside };
 
     public BoardPictures(Shape outline, IReadOnlyList<Vector2> holes, ColorBolt tint)
     {
-        var art = new BoardArt(outline, holes);
-        Fill = new SpriteRenderer(art.Fill());
-        Border = new SpriteRenderer(art.Border(Palette.Bolts[(int)tint]));
-        Shadow = new SpriteRenderer(art.Shadow()) { SortingOrder = ShadowOrder };
+        _art = new BoardArt(outline, holes, Palette.Bolts[(int)tint]);
+        Fill = new SpriteRenderer(_art.Fill());
+        Border = new SpriteRenderer(_art.Border());
+        Shadow = new SpriteRenderer(_art.Shadow()) { SortingOrder = ShadowOrder };
         Fill.MaskMode = Border.MaskMode = Shadow.MaskMode = MaskMode.VisibleOutside;
 
         // On, it would hide the shadow's inner edge, which reads as the acrylic's thickness, at the price of a clip a board.
@@ -25,8 +29,25 @@ internal sealed class BoardPictures : Component
 
     public SpriteMask Mask { get; }
 
-    protected override Node Build() => new Node("Pictures").With(Fill).With(Border).With(Mask).Holding(new Node("Shadow").With(Shadow));
+    protected override Node Build() => new Node("Pictures").Holding(
+        new Node("Acrylic").With(Fill).With(Border).With(Mask).Holding(new Node("Shadow").With(Shadow)),
+        new Node("Flattened").With(_flattened));
 
-    protected override void OnLateUpdate() => Shadow.Node.LocalPosition =
-        Vector2.TransformNormal(ShadowOffset, Matrix3x2.CreateRotation(float.DegreesToRadians(-Node.LocalRotation)));
+    protected override void OnStart()
+    {
+        var scale = Node.WorldScale.X;
+        _flattened.Sorted(Fill.SortingLayer, Fill.SortingOrder).Sprite = _art.Flattened(Fill.Color, scale);
+        _flattened.Node.Scaled(1 / scale);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var hasTurned = Node.LocalRotation != 0;
+        (Fill.Node.IsActive, _flattened.Node.IsActive) = (hasTurned, !hasTurned);
+        if (hasTurned)
+        {
+            var upright = Matrix3x2.CreateRotation(float.DegreesToRadians(-Node.LocalRotation));
+            Shadow.Node.LocalPosition = Vector2.Transform(BoardArt.ShadowOffset, upright);
+        }
+    }
 }
