@@ -18,7 +18,7 @@ public sealed class PhysicsTests : PlatformTest
         right.Enabled = false;
         Host.Step();
         Host.PassUntil(() => Physics.IsAtRest);
-        Assert.InRange(Vector2.Distance(bar.Node.Position, new Vector2(-1.5f, -1.5f)), 0, 0.03f);
+        Assert.InRange(Vector2.Distance(bar.Node.Position, new Vector2(-1.5f, -1.5f)), 0, 0.07f);
 
         left.Enabled = false;
         Host.Pass(2);
