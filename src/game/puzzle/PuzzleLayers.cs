@@ -3,7 +3,9 @@ public static class PuzzleLayers
 {
     public const string Backdrop = "Background";
 
-    /// <summary>Boxes and slots lie behind every board layer, because a seated bolt is drawn on its own board's layer again.</summary>
+    /// <summary>
+    /// Boxes and slots lie behind every board layer, because a seated bolt is drawn on its own board's layer again.
+    /// </summary>
     public const string Tray = "Board";
 
     public const string Front = "Layer 1";

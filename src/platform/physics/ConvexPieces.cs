@@ -1,6 +1,8 @@
 namespace KnurlPilot.Platform;
 
-/// <summary>Cuts an even-odd outline into level strips, and stacks the strips into convex pieces that the solver can take.</summary>
+/// <summary>
+/// Cuts an even-odd outline into level strips, and stacks the strips into convex pieces that the solver can take.
+/// </summary>
 internal static class ConvexPieces
 {
     private const int MostCorners = 8;
@@ -42,12 +44,14 @@ internal static class ConvexPieces
         return [.. piles.Select(pile => pile.Corners).Where(corners => Area(corners) > SmallestArea)];
     }
 
-    private static Vector2 Cross(Vector2 from, Vector2 to, float y) => new(float.Lerp(from.X, to.X, (y - from.Y) / (to.Y - from.Y)), y);
+    private static Vector2 Cross(Vector2 from, Vector2 to, float y) =>
+        new(float.Lerp(from.X, to.X, (y - from.Y) / (to.Y - from.Y)), y);
 
     private static float Turn(Vector2 before, Vector2 at, Vector2 after) =>
         ((at.X - before.X) * (after.Y - at.Y)) - ((at.Y - before.Y) * (after.X - at.X));
 
-    private static float Area(Vector2[] corners) => corners.Skip(2).Select((corner, i) => Turn(corners[0], corners[i + 1], corner)).Sum() / 2;
+    private static float Area(Vector2[] corners) =>
+        corners.Skip(2).Select((corner, i) => Turn(corners[0], corners[i + 1], corner)).Sum() / 2;
 
     // Heights are put on a grid, so that no strip is a sliver.
     private static List<Vector2> Simplified(Vector2[] contour)

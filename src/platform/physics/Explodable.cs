@@ -20,7 +20,8 @@ public sealed class Explodable(Shape outline, params IReadOnlyList<SpriteRendere
     public void Explode(Vector2 point)
     {
         var blow = Node.ToLocal(point);
-        _shards = Node.Parent!.Add(new Node("Shards") { LocalScale = Node.LocalScale }.At(Node.AnchoredPosition).Rotated(Node.LocalRotation));
+        _shards = Node.Parent!.Add(
+            new Node("Shards") { LocalScale = Node.LocalScale }.At(Node.AnchoredPosition).Rotated(Node.LocalRotation));
         foreach (var cell in Cells(blow).Where(cell => cell.Bounds.Overlaps(outline.Bounds)))
         {
             if (cell.Within(outline) is { Bounds: { Width: > 0.05f, Height: > 0.05f } } piece)
@@ -53,7 +54,8 @@ public sealed class Explodable(Shape outline, params IReadOnlyList<SpriteRendere
     {
         var away = shard.Position - blow;
         var velocity = (away * Chance.Range(3f, 6f) / (away.Length() + 0.5f)) + new Vector2(0, Chance.Range(2f, 5f));
-        Tween.From(shard, FlightTime, () => shard.Position, (from, t) => shard.Position = from + (velocity * t) - new Vector2(0, Fall * t * t))
+        var from = shard.Position;
+        Tween.Value(0, 1, FlightTime, t => shard.Position = from + (velocity * t) - new Vector2(0, Fall * t * t), shard)
             .Eased(Ease.Linear);
         shard.RotateBy(Chance.Range(-260f, 260f), FlightTime).Eased(Ease.Linear);
         shard.Get<SpriteRenderer>().FadeTo(0, FlightTime).Eased(Ease.InQuart);
@@ -72,7 +74,8 @@ public sealed class Explodable(Shape outline, params IReadOnlyList<SpriteRendere
 
             painter.Stroke(edge, Color.White.WithAlpha(0.85f), 0.09f);
         }));
-        return new Node("Shard").At(center).With(new SpriteRenderer(sprite) { SortingLayerId = SortingLayerId, SortingOrder = SortingOrder });
+        return new Node("Shard").At(center)
+            .With(new SpriteRenderer(sprite) { SortingLayerId = SortingLayerId, SortingOrder = SortingOrder });
     }
 
     private void ClearShards()

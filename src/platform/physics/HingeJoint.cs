@@ -20,7 +20,9 @@ public sealed class HingeJoint : Component
     /// <summary>Where the pin is, in the coordinates of this joint's node.</summary>
     public Vector2 Anchor { get; init; }
 
-    /// <summary>Where the pin is on the connected body; without one, wherever the anchor lies when the joint takes hold.</summary>
+    /// <summary>
+    /// Where the pin is on the connected body; without one, wherever the anchor lies when the joint takes hold.
+    /// </summary>
     public Vector2? ConnectedAnchor { get; init; }
 
     internal override bool NeedsSteps => false;

@@ -25,7 +25,9 @@ public static class Physics
     public static void Overlap(Vector2 center, float radius, int layerMask, List<Collider> hits) =>
         Cast(center, radius, Vector2.Zero, 0, layerMask, hits);
 
-    /// <summary>Like <see cref="Overlap"/>, for a circle that moves. With no radius it is a ray, and with no direction it stands.</summary>
+    /// <summary>
+    /// Like <see cref="Overlap"/>, for a circle that moves. With no radius it is a ray, and with no direction it stands.
+    /// </summary>
     public static void Cast(Vector2 origin, float radius, Vector2 direction, float distance, int layerMask, List<Collider> hits)
     {
         var way = direction == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(direction) * distance;

@@ -42,7 +42,8 @@ public sealed class BoardTests : PuzzleTest
         Assert.Equal("a b", Free);
 
         Game.Tap(Game.BoltNamed("a").Node);
-        Assert.Equal(("a b c", 1, 0, false), (Free, Game.SavedRecord.NumberFreeHammer, Game.Core.Moves, Game.Puzzle.HammerActive));
+        Assert.Equal(
+            ("a b c", 1, 0, false), (Free, Game.SavedRecord.NumberFreeHammer, Game.Core.Moves, Game.Puzzle.HammerActive));
 
         Game.WinLevel();
         AssertWon();

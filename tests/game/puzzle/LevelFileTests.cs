@@ -67,7 +67,10 @@ public sealed class LevelFileTests : PuzzleTest
         var board = data.ListBoards[1];
         Assert.Equal((2, 2, 1), (data.ListBoards.Count, board.ListBolt.Count, board.ListBombs.Count));
         Assert.Equal([4, 7], board.ListBombs[0].Node.FindAllBelow<SortingGroup>().Select(group => group.SortingOrder));
-        Assert.All(board.ListBolt, bolt => Assert.Equal(("Layer 2", 4), (bolt.BoltSprite.SortingLayer, bolt.BoltSprite.SortingOrder)));
-        Assert.Equal(board.ListBolt.Select(bolt => bolt.Node.Position), board.Board.FindAllBelow<SetupHoleBolt>().Select(hole => hole.Node.Position));
+        Assert.All(
+            board.ListBolt, bolt => Assert.Equal(("Layer 2", 4), (bolt.BoltSprite.SortingLayer, bolt.BoltSprite.SortingOrder)));
+        Assert.Equal(
+            board.ListBolt.Select(bolt => bolt.Node.Position),
+            board.Board.FindAllBelow<SetupHoleBolt>().Select(hole => hole.Node.Position));
     }
 }

@@ -21,7 +21,8 @@ public sealed class ObstacleTests : PuzzleTest
     [Fact]
     public void AShutterFlipsWithEachMoveAndLeavesWithItsBolt()
     {
-        Game.LaunchInLevel(Plain.With(new(ObstacleKind.Shutter, "a") { Closed = true }).With(ObstacleKind.Shutter, "b")).TapBolts("a");
+        Game.LaunchInLevel(Plain.With(new(ObstacleKind.Shutter, "a") { Closed = true }).With(ObstacleKind.Shutter, "b"))
+            .TapBolts("a");
         Assert.Equal("b c d e f", Free);
 
         Game.TapBolts("c");
@@ -116,7 +117,8 @@ public sealed class ObstacleTests : PuzzleTest
     [InlineData(ObstacleKind.Rope)]
     public void AHoldGivesWayWhenItsOwnBoardCoversTheBoltThatWouldReleaseIt(ObstacleKind kind)
     {
-        Game.LaunchInLevel(new LevelSketch("0nnn").Bar("0a 0b", 2).Bar("0c", 0, x: -1, layer: 1).With(kind, "a", "c")).TapBolts("b");
+        Game.LaunchInLevel(new LevelSketch("0nnn").Bar("0a 0b", 2).Bar("0c", 0, x: -1, layer: 1).With(kind, "a", "c"))
+            .TapBolts("b");
         Assert.Equal("", Free);
 
         Game.WinLevel();

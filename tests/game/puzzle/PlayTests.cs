@@ -141,7 +141,8 @@ public sealed class PlayTests : PuzzleTest
     {
         Game.WithLevel(ThreeBoxes);
         Game.ContentOverrides[LevelFile.PathOf("easy")] = new LevelSketch("0n").Bar("0a", 0).ToFile().ToJson();
-        Game.ContentOverrides["config/alternative-level-list.json"] = """{ "listLevel": [{ "level": 2, "retry": 2, "levelCtrl": "easy" }] }""";
+        Game.ContentOverrides["config/alternative-level-list.json"] =
+            """{ "listLevel": [{ "level": 2, "retry": 2, "levelCtrl": "easy" }] }""";
         var first = Game.Launch(record => record.CurrentLevel = 2).WaitForLevel().Puzzle.Level;
 
         Game.Puzzle.InitNewGame();

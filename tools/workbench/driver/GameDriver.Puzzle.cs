@@ -3,6 +3,7 @@ namespace KnurlPilot.Workbench;
 partial class GameDriver
 {
     private const string StandInLevel = "stand-in";
+    private const int StandInCount = 150;
 
     public GameStateController Puzzle => OfRun(() => GameStateController.Instance);
 
@@ -25,7 +26,8 @@ partial class GameDriver
     public GameDriver WithLevel(LevelFile level)
     {
         ContentOverrides[LevelFile.PathOf(StandInLevel)] = level.ToJson();
-        ContentOverrides["config/level-list.json"] = $$"""{ "listLevel": [{{string.Join(", ", Enumerable.Repeat($"\"{StandInLevel}\"", 150))}}] }""";
+        var names = string.Join(", ", Enumerable.Repeat($"\"{StandInLevel}\"", StandInCount));
+        ContentOverrides["config/level-list.json"] = $$"""{ "listLevel": [{{names}}] }""";
         ContentOverrides["config/alternative-level-list.json"] = """{ "listLevel": [] }""";
         return this;
     }

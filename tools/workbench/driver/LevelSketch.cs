@@ -17,7 +17,9 @@ public sealed class LevelSketch(string boxes)
     {
         var tokens = bolts.Split(' ');
         var half = tokens.Length * BoltSpacing / 2;
-        BoltEntry[] entries = [.. tokens.Select((token, i) => new BoltEntry(new(x - half + ((i + 0.5f) * BoltSpacing), y), (ColorBolt)(token[0] - '0'))
+        Vector2 Place(int index) => new(x - half + ((index + 0.5f) * BoltSpacing), y);
+
+        BoltEntry[] entries = [.. tokens.Select((token, i) => new BoltEntry(Place(i), (ColorBolt)(token[0] - '0'))
         {
             Id = token[1..].TrimEnd('*'),
             Kind = token.EndsWith('*') ? TypeBolt.Star : TypeBolt.Normal,
@@ -27,7 +29,8 @@ public sealed class LevelSketch(string boxes)
         return this;
     }
 
-    public LevelSketch With(ObstacleKind kind, string bolt, params string[] to) => With(new ObstacleEntry(kind, bolt) { To = to });
+    public LevelSketch With(ObstacleKind kind, string bolt, params string[] to) =>
+        With(new ObstacleEntry(kind, bolt) { To = to });
 
     public LevelSketch With(ObstacleEntry obstacle)
     {

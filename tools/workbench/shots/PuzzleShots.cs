@@ -3,7 +3,8 @@ namespace KnurlPilot.Workbench;
 /// <summary>The puzzle in play: bolts, boards, boxes, boosters and every obstacle.</summary>
 internal static class PuzzleShots
 {
-    public static IEnumerable<Shoot> All => [new("puzzle-play", Play), new("puzzle-obstacles", Obstacles), new("puzzle-boosters", Boosters)];
+    public static IEnumerable<Shoot> All =>
+        [new("puzzle-play", Play), new("puzzle-obstacles", Obstacles), new("puzzle-boosters", Boosters)];
 
     private static LevelFile Colours => new LevelSketch("0nns 4nnnn 2nn 1ns 3n 5s 6nn 7nn 8n 9nn")
         .Bar("0a 4b 0c* 4d", 4.6f).Bar("0e 2f 1g*", 1.6f, x: -2.6f).Bar("5h* 6i", -1, x: 3).Bar("7j 8k 9l 3m", -4.6f)
@@ -33,7 +34,8 @@ internal static class PuzzleShots
     private static void Obstacles(GameDriver game, Action<string> snap)
     {
         game.LaunchInLevel(new LevelSketch("0nnn 2nnn 6nnn 7nnn 4nnnn 1nnnn")
-            .Bar("0a 2b 6c 7d 4e", 4.6f).Bar("0f 2g 6h 7i 4j", 1.6f).Bar("0k 2l 6m 7n 4o", -1.4f).Bar("1p 1q 1r 1s 4t", -4.4f, layer: 1)
+            .Bar("0a 2b 6c 7d 4e", 4.6f).Bar("0f 2g 6h 7i 4j", 1.6f).Bar("0k 2l 6m 7n 4o", -1.4f)
+            .Bar("1p 1q 1r 1s 4t", -4.4f, layer: 1)
             .With(ObstacleKind.Ice, "a").With(ObstacleKind.Shutter, "b").With(new(ObstacleKind.Shutter, "c") { Closed = true })
             .With(new(ObstacleKind.Bomb, "d") { Moves = 12 }).With(new(ObstacleKind.Bomb, "e") { Moves = 3 })
             .With(ObstacleKind.Rope, "f", "h").With(ObstacleKind.KeyLock, "j", "i").With(ObstacleKind.Chain, "m", "k", "t"));

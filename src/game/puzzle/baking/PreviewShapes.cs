@@ -17,7 +17,8 @@ public sealed class PreviewShapes(int paddingX, int paddingY) : Component
         for (var i = 0; columnCount > 0 && i < parentObject.Children.Count; i++)
         {
             var (row, column) = Math.DivRem(i, columnCount);
-            parentObject.Children[i].LocalPosition = -new Vector2((column * paddingX) + Gaps(column), (row * paddingY) + Gaps(row));
+            parentObject.Children[i].LocalPosition =
+                -new Vector2((column * paddingX) + Gaps(column), (row * paddingY) + Gaps(row));
             parentObject.Children[i].LocalZ = 0;
         }
     }

@@ -9,7 +9,8 @@ public sealed class SetupBolt(BoltCtrl boltCtrl, SpriteScrewConfig spriteScrewCo
         (boltCtrl.BoltConnecting, boltCtrl.RopeConnecting) = (null, null);
     }
 
-    public void SetSprite() => boltCtrl.BoltSprite.Sprite = spriteScrewConfig.GetSpriteBolt(boltCtrl.ColorBolt, boltCtrl.TypeBolt);
+    public void SetSprite() =>
+        boltCtrl.BoltSprite.Sprite = spriteScrewConfig.GetSpriteBolt(boltCtrl.ColorBolt, boltCtrl.TypeBolt);
 
     public void SetColliderSize(float value) => boltCtrl.SetColliderSize(value);
 }

@@ -26,6 +26,7 @@ public sealed class BoardCollision(BoardCtrl boardCtrl) : Component, IContactHan
         var core = GameCore.Instance;
         core.NumberFreeHammer -= 1;
         TrackingManager.Instance.TrackingVirtualCurrencySpend("hammer", 1, "n/a", core.CurrentLevel);
-        TrackingManager.Instance.TrackResourceEvent("sink", "n/a", "trigger_booster", "hammer", 1, core.CurrentLevel, core.NumberFreeHammer);
+        TrackingManager.Instance.TrackResourceEvent(
+            "sink", "n/a", "trigger_booster", "hammer", 1, core.CurrentLevel, core.NumberFreeHammer);
     }
 }

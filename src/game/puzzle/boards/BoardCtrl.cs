@@ -7,7 +7,9 @@ public sealed class BoardCtrl(Shape outline, IReadOnlyList<Vector2> holes, Color
 
     private readonly BoardMotion _motion = new(PuzzleLayers.BoardsOf(layer));
 
-    /// <summary>Where the body starts. Like the bolts' places it is measured in this node, so the level may stand anywhere.</summary>
+    /// <summary>
+    /// Where the body starts. Like the bolts' places it is measured in this node, so the level may stand anywhere.
+    /// </summary>
     public Vector2 PosInitBoard { get; set; }
 
     public float RotationInitBoard { get; set; }

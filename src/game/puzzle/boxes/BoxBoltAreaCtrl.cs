@@ -34,7 +34,8 @@ public sealed class BoxBoltAreaCtrl : MyMonoBehaviour
 
     public int CollectedBoxesCount => _listBoxBoltSpawned.Count(box => box.Finished);
 
-    public bool IsEveryBoxFull => _listBoxBoltSpawned.Count > 0 && _listBoxBoltSpawned.TrueForAll(static box => box.FullSlotBolt());
+    public bool IsEveryBoxFull =>
+        _listBoxBoltSpawned.Count > 0 && _listBoxBoltSpawned.TrueForAll(static box => box.FullSlotBolt());
 
     public void Init(IReadOnlyList<BoxBolts> boxBolts)
     {
@@ -106,7 +107,8 @@ public sealed class BoxBoltAreaCtrl : MyMonoBehaviour
 
     /// <summary>The first unfinished box, or the number of boxes when there is none.</summary>
     public int FindNextBoxIndex(bool excludeCurrent) => Enumerable.Range(0, _listBoxBoltSpawned.Count).FirstOrDefault(
-        index => !_listBoxBoltSpawned[index].Finished && !(excludeCurrent && index == _indexBoxCurrent), _listBoxBoltSpawned.Count);
+        index => !_listBoxBoltSpawned[index].Finished && !(excludeCurrent && index == _indexBoxCurrent),
+        _listBoxBoltSpawned.Count);
 
     public bool CheckFinishLevel() => _indexBoxCurrent >= _listBoxBoltSpawned.Count;
 
@@ -128,7 +130,8 @@ public sealed class BoxBoltAreaCtrl : MyMonoBehaviour
     protected override Node Build() => new Node("Row").Holding(
         PosBoxBoltExit,
         new Node("Reward").At(4.9f, -1.9f).Holding(_shovel.Holding(
-            new Node("Count").Sized(130, 100).Scaled(1 / Kit.PixelsPerWorldUnit).At(-0.85f, 0).With(_shovelTxt.Sorted(PuzzleLayers.Effects, 1)),
+            new Node("Count").Sized(130, 100).Scaled(1 / Kit.PixelsPerWorldUnit).At(-0.85f, 0)
+                .With(_shovelTxt.Sorted(PuzzleLayers.Effects, 1)),
             new Node("Icon").At(0.65f, 0).With(_shovelImg.Sorted(PuzzleLayers.Effects, 1)))));
 
     protected override void OnCreate() => DeInit();

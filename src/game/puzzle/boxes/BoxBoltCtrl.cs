@@ -103,7 +103,8 @@ public sealed class BoxBoltCtrl : MyMonoBehaviour
         var exit = _boxBoltAreaCtrl.PosBoxBoltExit.Position with { Y = Node.Position.Y };
         lid.IsActive = true;
         Tween.Sequence(this)
-            .Append(Tween.Value(0, 1, _timeAnim, t => BoxTrans.LocalScale = new Vector2(1, 1 + CurveScale.Evaluate(t))).Eased(Ease.Linear))
+            .Append(Tween.Value(0, 1, _timeAnim, t => BoxTrans.LocalScale = new Vector2(1, 1 + CurveScale.Evaluate(t)))
+                .Eased(Ease.Linear))
             .Join(lid.SlideTo(PosCoverBoxActive, _timeAnim * LidShare).Eased(Ease.OutCubic)
                 .OnComplete(() => SpawnEffect.Instance.Spawn(TypeEffect.BoxFinish, Node.Position)))
             .Append(BoxTrans.MoveTo(exit, ExitTime).Eased(Ease.InBack))

@@ -48,7 +48,8 @@ public sealed class SlotAreaCtrl : MyMonoBehaviour
     public bool CannActiveExtraHoleSlotArea() => ActiveHoles < _listHole.Count;
 
     protected override Node Build() => new Node("Tray").With(_tray.Sorted(PuzzleLayers.Tray, 0)).Holding(
-        _listHole.Select(hole => Node.Of(hole).With(new SpriteRenderer(WorkbenchArt.SlotHole).Sorted(PuzzleLayers.Tray, 1)).Hidden()));
+        _listHole.Select(
+            hole => Node.Of(hole).With(new SpriteRenderer(WorkbenchArt.SlotHole).Sorted(PuzzleLayers.Tray, 1)).Hidden()));
 
     // The row stays centred as it widens: a new hole grows at its end, and the parked bolts slide along with theirs.
     private void Arrange(float holes)

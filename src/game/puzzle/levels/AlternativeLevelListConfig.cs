@@ -18,5 +18,7 @@ public sealed class AlternativeLevelListConfig(IReadOnlyList<AlternativeLevelDat
     public LevelTemplate? GetAlternativeLevel() => Current?.LevelCtrl;
 }
 
-/// <summary>The level that replaces level number <paramref name="Level"/> once it has been retried <paramref name="Retry"/> times.</summary>
+/// <summary>
+/// The level that replaces level number <paramref name="Level"/> once it has been retried <paramref name="Retry"/> times.
+/// </summary>
 public sealed record AlternativeLevelData(int Level, int Retry, LevelTemplate LevelCtrl);

@@ -10,7 +10,8 @@ internal static class BoltReport
     private static string Comparison(LevelData level)
     {
         var boxes = level.ListBolt.SelectMany(box => Each(box.colorBolt, box.GetBoltQuantity())).ToList();
-        var boards = level.ListBoards.SelectMany(board => board.GetBoltQuantity()).SelectMany(color => Each(color.Key, color.Value)).ToList();
+        var boards = level.ListBoards.SelectMany(board => board.GetBoltQuantity())
+            .SelectMany(color => Each(color.Key, color.Value)).ToList();
         var rows = Colors.Select(color => (Color: color, Box: Counts(boxes, color), Board: Counts(boards, color))).ToList();
         var table = rows.Where(row => row.Box != "").Select(row =>
             $"{Title(row.Color)}\t{row.Box}\t{(row.Box == row.Board ? row.Board : Marked("#bd0006", row.Board))}\n");
@@ -23,7 +24,8 @@ internal static class BoltReport
     private static string Layers(Node root)
     {
         var layers = root.Children.Where(layer => layer.Children.Count > 0)
-            .GroupBy(layer => layer.Name.Replace(LayerPrefix, ""), (key, named) => (Key: key, Bolts: named.SelectMany(BoltsOf).ToList()))
+            .GroupBy(layer => layer.Name.Replace(LayerPrefix, ""), (key, named) =>
+                (Key: key, Bolts: named.SelectMany(BoltsOf).ToList()))
             .ToList();
         var rows = Colors.Where(color => layers.Any(layer => Counts(layer.Bolts, color) != ""))
             .Select(color => $"{Title(color)}\t{string.Concat(layers.Select(layer => Counts(layer.Bolts, color) + "\t"))}\n");

@@ -29,13 +29,18 @@ internal sealed class LevelBuilder(LevelFile file)
     }
 
     private Node Layer(LayerEntry layer, int index) =>
-        new Node(PuzzleLayers.SortingLayerOf(index)) { LocalZ = index }.Holding(layer.Boards.Select(board => Board(board, index)));
+        new Node(PuzzleLayers.SortingLayerOf(index)) { LocalZ = index }
+            .Holding(layer.Boards.Select(board => Board(board, index)));
 
     private Node Board(BoardEntry entry, int layer)
     {
         // Boards start static, so that the picture stands as it was drawn until the player disturbs it.
-        var board = new BoardCtrl(entry.ToShape(), [.. entry.Bolts.Select(bolt => bolt.At)], entry.Tint, layer) { InitBoardOnPhysics = false };
-        return new Node("Board").With(board).With(new SetupBoard(entry.Tint, Look)).Holding(entry.Bolts.Select(bolt => Bolt(bolt, board)));
+        var board = new BoardCtrl(entry.ToShape(), [.. entry.Bolts.Select(bolt => bolt.At)], entry.Tint, layer)
+        {
+            InitBoardOnPhysics = false,
+        };
+        return new Node("Board").With(board).With(new SetupBoard(entry.Tint, Look))
+            .Holding(entry.Bolts.Select(bolt => Bolt(bolt, board)));
     }
 
     private Node Bolt(BoltEntry entry, BoardCtrl board)
@@ -46,21 +51,24 @@ internal sealed class LevelBuilder(LevelFile file)
             _named.Add(id, bolt);
         }
 
-        return new Node($"Bolt {entry.Id}".TrimEnd()) { LocalZ = BoltDepth }.At(entry.At).With(bolt).With(new SetupBolt(bolt, Look));
+        return new Node($"Bolt {entry.Id}".TrimEnd()) { LocalZ = BoltDepth }.At(entry.At).With(bolt)
+            .With(new SetupBolt(bolt, Look));
     }
 
     private Node Obstacle(ObstacleEntry entry)
     {
         var bolt = _named[entry.Bolt];
         BoltCtrl[] to = [.. entry.To.Select(id => _named[id])];
+        var shutterState = entry.Closed ? ShutterCtrl.ShutterState.Close : ShutterCtrl.ShutterState.Open;
         return entry.Kind switch
         {
             ObstacleKind.Ice => Piece(new IceCtrl(), ice => ice.SetBoltConnecting(bolt), ice => new SetupIce(ice)),
             ObstacleKind.Shutter => Piece(
                 new ShutterCtrl(),
-                shutter => shutter.SetBoltConnectingAndState(bolt, entry.Closed ? ShutterCtrl.ShutterState.Close : ShutterCtrl.ShutterState.Open),
+                shutter => shutter.SetBoltConnectingAndState(bolt, shutterState),
                 shutter => new SetupShutter(shutter)),
-            ObstacleKind.Bomb => Piece(new BombCtrl(), bomb => bomb.SetBoltConnectingAndMoves(bolt, entry.Moves), bomb => new SetupBomb(bomb, Look)),
+            ObstacleKind.Bomb => Piece(
+                new BombCtrl(), bomb => bomb.SetBoltConnectingAndMoves(bolt, entry.Moves), bomb => new SetupBomb(bomb, Look)),
             ObstacleKind.Rope => Piece(new RopeCtrl(bolt, to[0]), null, rope => new SetupRope(rope)),
             ObstacleKind.Chain => Piece(new ChainCtrl(bolt, to), null, chain => new SetupChain(chain)),
             _ => Piece(new KeyLockCtrl(to[0], bolt), null, keyLock => new SetupKeyLock(keyLock)),

@@ -55,7 +55,8 @@ public static class LevelChecks
     // A bolt that a rope pulls out is not asked about its key or chain, so what those hold would be held for ever.
     private static IEnumerable<string> TieFaults(List<ObstacleEntry> obstacles)
     {
-        var ties = obstacles.SelectMany(obstacle => obstacle.To.Prepend(obstacle.Bolt).Select(id => (obstacle.Kind, Id: id))).ToList();
+        var ties = obstacles.SelectMany(obstacle => obstacle.To.Prepend(obstacle.Bolt).Select(id => (obstacle.Kind, Id: id)))
+            .ToList();
         var roped = ties.Where(tie => tie.Kind == ObstacleKind.Rope).Select(tie => tie.Id);
         var releasing = obstacles.Where(obstacle => obstacle.Kind != ObstacleKind.Rope).SelectMany(obstacle => obstacle.To);
         return Repeated(ties).Select(tie => $"the bolt \"{tie.Id}\" has more than one {tie.Kind}")
@@ -79,7 +80,8 @@ public static class LevelChecks
         return boxes.Where(box => box.quantityBolt is 0 or > LevelFile.MostHolesInBox)
             .Select(box => $"boxes: \"{box.toStringCustom()}\" must have 1 to {LevelFile.MostHolesInBox} holes")
             .Concat(holes.Select(group => group.Key).Union(bolts.Select(group => group.Key))
-                .Select(sort => (Name: $"{sort.colorBolt} {sort.typeBolt}", Holes: holes[sort].Count(), Bolts: bolts[sort].Count()))
+                .Select(
+                    sort => (Name: $"{sort.colorBolt} {sort.typeBolt}", Holes: holes[sort].Count(), Bolts: bolts[sort].Count()))
                 .Where(sort => sort.Holes != sort.Bolts)
                 .Select(sort => $"boxes: they take {sort.Holes} {sort.Name} bolts, but the boards carry {sort.Bolts}"));
     }

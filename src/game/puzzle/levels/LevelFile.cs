@@ -1,4 +1,6 @@
-/// <summary>A level as it is written in content/levels: in world units, with y up and the origin in the middle of the boards.</summary>
+/// <summary>
+/// A level as it is written in content/levels: in world units, with y up and the origin in the middle of the boards.
+/// </summary>
 /// <param name="Boxes">The box code of the target boxes, in play order.</param>
 /// <param name="Layers">The front layer first.</param>
 public sealed record LevelFile(string Name, string Boxes, IReadOnlyList<LayerEntry> Layers)
@@ -57,7 +59,9 @@ public sealed record BoltEntry(Vector2 At, ColorBolt Color)
 /// <summary>An obstacle on one of its board's bolts.</summary>
 public sealed record ObstacleEntry(ObstacleKind Kind, string Bolt)
 {
-    /// <summary>A rope's other end, the bolts that hold a chain, or the bolt with a lock's key; they may be on any board.</summary>
+    /// <summary>
+    /// A rope's other end, the bolts that hold a chain, or the bolt with a lock's key; they may be on any board.
+    /// </summary>
     public IReadOnlyList<string> To { get; init; } = [];
 
     /// <summary>Whether a shutter starts closed.</summary>

@@ -40,8 +40,11 @@ internal static class LevelWriter
         ("closed", obstacle.Closed ? "true" : null),
         ("moves", obstacle.Moves > 0 ? Number(obstacle.Moves) : null));
 
-    private static string Fields(string separator, params (string Name, string? Value)[] fields) =>
-        $"{{ {string.Join(separator, fields.Where(field => field.Value is not null).Select(field => $"\"{field.Name}\": {field.Value}"))} }}";
+    private static string Fields(string separator, params (string Name, string? Value)[] fields)
+    {
+        var written = fields.Where(field => field.Value is not null).Select(field => $"\"{field.Name}\": {field.Value}");
+        return $"{{ {string.Join(separator, written)} }}";
+    }
 
     private static string Lines(IEnumerable<string> items, int indent)
     {

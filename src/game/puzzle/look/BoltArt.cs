@@ -5,6 +5,7 @@ internal static class BoltArt
 
     private const float Line = 0.075f;
 
+    private static readonly Rect HeadBounds = Rect.Around(Vector2.Zero, new Vector2(1.5f));
     private static readonly Shape Knurl = Shape.Star(Vector2.Zero, 18, 0.485f, 0.42f).Rounded(0.02f);
     private static readonly Shape Star = Shape.Star(new Vector2(0, -0.01f), 5, 0.7f, 0.36f).Rounded(0.07f);
     private static readonly Shape Cross = Shape.Box(new Rect(-0.21f, -0.052f, 0.42f, 0.104f), 0.05f)
@@ -13,17 +14,19 @@ internal static class BoltArt
     public static Shape OutlineOf(TypeBolt kind) => kind == TypeBolt.Star ? Star : Knurl;
 
     /// <param name="slotAngle">How far the cross slot is turned, in radians.</param>
-    public static Sprite Head(TypeBolt kind, Color color, float slotAngle) => Sprite.Drawn(Rect.Around(Vector2.Zero, new Vector2(1.5f)), painter =>
+    public static Sprite Head(TypeBolt kind, Color color, float slotAngle) => Sprite.Drawn(HeadBounds, painter =>
     {
         var rim = OutlineOf(kind);
         var dome = kind == TypeBolt.Star ? Star.Transformed(Matrix3x2.CreateScale(0.76f)) : Shape.Circle(Vector2.Zero, 0.35f);
-        var slot = Cross.Transformed(Matrix3x2.CreateScale(kind == TypeBolt.Star ? 0.85f : 1) * Matrix3x2.CreateRotation(slotAngle));
+        var slot =
+            Cross.Transformed(Matrix3x2.CreateScale(kind == TypeBolt.Star ? 0.85f : 1) * Matrix3x2.CreateRotation(slotAngle));
         painter.Fill(rim.Moved(new Vector2(0.02f, -0.09f)), Brush.Soft(Palette.Ink.WithAlpha(0.45f), 0.035f));
         painter.Stroke(rim, color.Outline(), Line);
         painter.Fill(rim, Brush.Vertical(color.Lit(0.12f), color.Shaded(0.33f)));
         painter.Fill(dome.Moved(new Vector2(0, -0.025f)), color.Shaded(0.45f));
         painter.Fill(dome, Brush.Vertical(color.Lit(0.36f), color));
-        painter.Inside(dome, () => painter.Fill(dome.Minus(dome.Moved(new Vector2(0.025f, -0.06f))), Color.White.WithAlpha(0.6f)));
+        painter.Inside(
+            dome, () => painter.Fill(dome.Minus(dome.Moved(new Vector2(0.025f, -0.06f))), Color.White.WithAlpha(0.6f)));
         painter.Fill(slot.Moved(new Vector2(0, -0.028f)), color.Lit(0.55f));
         painter.Fill(slot, Brush.Vertical(color.Shaded(0.92f), color.Shaded(0.68f)));
     });

@@ -41,15 +41,19 @@ internal static class BoxArt
 
     public static Sprite Hole(TypeBolt kind, Color color) => Sprite.Drawn(Rect.Around(Vector2.Zero, new Vector2(1.4f)), painter =>
     {
-        var hole = kind == TypeBolt.Star ? BoltArt.OutlineOf(kind).Transformed(Matrix3x2.CreateScale(0.9f)) : Shape.Circle(Vector2.Zero, 0.39f);
+        var hole = kind == TypeBolt.Star
+            ? BoltArt.OutlineOf(kind).Transformed(Matrix3x2.CreateScale(0.9f))
+            : Shape.Circle(Vector2.Zero, 0.39f);
         painter.Fill(hole.Moved(new Vector2(0, -0.05f)), color.Lit(0.45f));
         painter.Fill(hole, color.Shaded(0.8f).Mix(Palette.Night, 0.6f));
-        painter.Inside(hole, () => painter.Fill(hole.Moved(new Vector2(0, -0.15f)), Brush.Vertical(color.Shaded(0.9f), color.Shaded(0.62f))));
+        painter.Inside(hole, () =>
+            painter.Fill(hole.Moved(new Vector2(0, -0.15f)), Brush.Vertical(color.Shaded(0.9f), color.Shaded(0.62f))));
     });
 
     private static void PaintCase(Painter painter, Color color)
     {
-        var (face, whole) = (Shape.Box(Face, 0.27f), Shape.Box(Face with { Y = Face.Y - 0.11f, Height = Face.Height + 0.11f }, 0.27f));
+        var (face, whole) =
+            (Shape.Box(Face, 0.27f), Shape.Box(Face with { Y = Face.Y - 0.11f, Height = Face.Height + 0.11f }, 0.27f));
         painter.Fill(whole.Moved(new Vector2(0, -0.1f)), Palette.Night.WithAlpha(0.35f));
         painter.Stroke(whole, color.Outline(), Line);
         painter.Fill(whole, color.Shaded(0.42f));

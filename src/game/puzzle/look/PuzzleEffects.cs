@@ -5,8 +5,10 @@ internal static class PuzzleEffects
     private static readonly Color Frost = Color.Hex(0xA8E6FF);
     private static readonly Color Flame = Color.Hex(0xFF7A1E);
 
-    private static readonly Sprite Dot = Sprite.Drawn(Unit, painter => painter.Fill(Shape.Circle(Vector2.Zero, 0.48f), Color.White));
-    private static readonly Sprite Ring = Sprite.Drawn(Unit, painter => painter.Stroke(Shape.Circle(Vector2.Zero, 0.46f), Color.White, 0.05f));
+    private static readonly Sprite Dot =
+        Sprite.Drawn(Unit, painter => painter.Fill(Shape.Circle(Vector2.Zero, 0.48f), Color.White));
+    private static readonly Sprite Ring =
+        Sprite.Drawn(Unit, painter => painter.Stroke(Shape.Circle(Vector2.Zero, 0.46f), Color.White, 0.05f));
     private static readonly Sprite Splinter = Sprite.Drawn(Unit, painter =>
     {
         var splinter = Shape.Parse("M-0.3 -0.42L0.38 -0.2L0.12 0.44L-0.34 0.08Z");
@@ -37,7 +39,8 @@ internal static class PuzzleEffects
             TypeEffect.BombExplode,
             Glints(22, 12, Flame, Palette.Sunlight, Palette.Red) with { Sprites = [Dot], Size = (0.6f, 1.3f) },
             Wave(Palette.Sunlight, 6)),
-        [TypeEffect.LockOpen] = Effect(TypeEffect.LockOpen, Wave(Palette.Sunlight, 3), Glints(12, 9, Palette.Sunlight, Palette.Amber)),
+        [TypeEffect.LockOpen] =
+            Effect(TypeEffect.LockOpen, Wave(Palette.Sunlight, 3), Glints(12, 9, Palette.Sunlight, Palette.Amber)),
     };
 
     private static Template Effect(TypeEffect kind, params ParticleStyle[] styles) => new(kind.ToString(), () =>

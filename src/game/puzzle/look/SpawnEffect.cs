@@ -22,5 +22,6 @@ public sealed class SpawnEffect : Component
         }
     }
 
-    private static bool IsPlaying(Node effect) => effect.Components.Any(component => component is ParticleEmitter { IsPlaying: true });
+    private static bool IsPlaying(Node effect) =>
+        effect.Components.Any(component => component is ParticleEmitter { IsPlaying: true });
 }

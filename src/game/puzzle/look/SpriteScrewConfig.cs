@@ -4,8 +4,10 @@ public sealed class SpriteScrewConfig
     private const string FileName = "config/sprite-screw.json";
 
     // The pictures never change, so every run shares them.
-    private static readonly Dictionary<(TypeBolt, ColorBolt), Sprite> Bolts = ByKind((kind, color) => BoltArt.Head(kind, color, kind == TypeBolt.Star ? 0 : 0.35f));
-    private static readonly Dictionary<(TypeBolt, ColorBolt), Sprite> BoltsOption2 = ByKind((kind, color) => BoltArt.Head(kind, color, MathF.PI / 4));
+    private static readonly Dictionary<(TypeBolt, ColorBolt), Sprite> Bolts =
+        ByKind((kind, color) => BoltArt.Head(kind, color, kind == TypeBolt.Star ? 0 : 0.35f));
+    private static readonly Dictionary<(TypeBolt, ColorBolt), Sprite> BoltsOption2 =
+        ByKind((kind, color) => BoltArt.Head(kind, color, MathF.PI / 4));
     private static readonly Dictionary<(TypeBolt, ColorBolt), Sprite> Tails = ByKind((_, color) => BoltArt.Tail(color));
     private static readonly Dictionary<(TypeBolt, ColorBolt), Sprite> Holes = ByKind(BoxArt.Hole);
     private static readonly Dictionary<ColorBolt, Sprite> Boxes = ByColor(BoxArt.Body);
@@ -32,11 +34,13 @@ public sealed class SpriteScrewConfig
 
     public Sprite? GetSpriteBolt(ColorBolt colorBolt, TypeBolt typeBolt) => Bolts.GetValueOrDefault((typeBolt, colorBolt));
 
-    public Sprite? GetSpriteBoltOption2(ColorBolt colorBolt, TypeBolt typeBolt) => BoltsOption2.GetValueOrDefault((typeBolt, colorBolt));
+    public Sprite? GetSpriteBoltOption2(ColorBolt colorBolt, TypeBolt typeBolt) =>
+        BoltsOption2.GetValueOrDefault((typeBolt, colorBolt));
 
     public Sprite? GetSpriteTailBolt(ColorBolt colorBolt, TypeBolt typeBolt) => Tails.GetValueOrDefault((typeBolt, colorBolt));
 
-    public Sprite? GetSpriteHoleSlotBoxBolt(TypeBolt typeBolt, ColorBolt colorBolt) => Holes.GetValueOrDefault((typeBolt, colorBolt));
+    public Sprite? GetSpriteHoleSlotBoxBolt(TypeBolt typeBolt, ColorBolt colorBolt) =>
+        Holes.GetValueOrDefault((typeBolt, colorBolt));
 
     public Sprite? GetSpriteBoxBolt(ColorBolt colorBolt) => Boxes.GetValueOrDefault(colorBolt);
 
@@ -55,7 +59,8 @@ public sealed class SpriteScrewConfig
     private static Dictionary<ColorBolt, T> ByColor<T>(Func<Color, T> make) =>
         Enum.GetValues<ColorBolt>().ToDictionary(color => color, color => make(Palette.Bolts[(int)color]));
 
-    private static Dictionary<(TypeBolt, ColorBolt), Sprite> ByKind(Func<TypeBolt, Color, Sprite> draw) => Enum.GetValues<TypeBolt>()
-        .SelectMany(kind => ByColor(color => draw(kind, color)).Select(picture => ((kind, picture.Key), picture.Value)))
-        .ToDictionary();
+    private static Dictionary<(TypeBolt, ColorBolt), Sprite> ByKind(Func<TypeBolt, Color, Sprite> draw) =>
+        Enum.GetValues<TypeBolt>()
+            .SelectMany(kind => ByColor(color => draw(kind, color)).Select(picture => ((kind, picture.Key), picture.Value)))
+            .ToDictionary();
 }

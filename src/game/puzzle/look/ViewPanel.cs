@@ -1,4 +1,6 @@
-/// <summary>Covers all that the camera sees above or below its node, with one picture that is painted for just that area.</summary>
+/// <summary>
+/// Covers all that the camera sees above or below its node, with one picture that is painted for just that area.
+/// </summary>
 internal sealed class ViewPanel(bool isAbove, Action<Painter, Rect> paint) : Renderer
 {
     private Sprite? _picture;
@@ -12,7 +14,9 @@ internal sealed class ViewPanel(bool isAbove, Action<Painter, Rect> paint) : Ren
 
             // The two panels meet on a whole pixel, so that neither is resampled and no seam shows.
             var edge = view.Y + (MathF.Round(-view.Y / pixel) * pixel);
-            return isAbove ? Rect.Between(view.Min with { Y = edge }, view.Max) : Rect.Between(view.Min, view.Max with { Y = edge });
+            return isAbove
+                ? Rect.Between(view.Min with { Y = edge }, view.Max)
+                : Rect.Between(view.Min, view.Max with { Y = edge });
         }
     }
 

@@ -30,12 +30,15 @@ internal static class WorkbenchArt
         {
             for (var x = (MathF.Floor(area.X / PegSpacing) + 0.5f) * PegSpacing; x < area.Max.X; x += PegSpacing)
             {
-                painter.Transformed(Matrix3x2.CreateTranslation(x, y - 0.03f), () => painter.Fill(peg, Color.White.WithAlpha(0.5f)));
-                painter.Transformed(Matrix3x2.CreateTranslation(x, y), () => painter.Fill(peg, PegboardBottom.Mix(Peg, 0.5f).WithAlpha(0.6f)));
+                painter.Transformed(
+                    Matrix3x2.CreateTranslation(x, y - 0.03f), () => painter.Fill(peg, Color.White.WithAlpha(0.5f)));
+                painter.Transformed(
+                    Matrix3x2.CreateTranslation(x, y), () => painter.Fill(peg, PegboardBottom.Mix(Peg, 0.5f).WithAlpha(0.6f)));
             }
         }
 
-        painter.Fill(Shape.Box(area with { Y = -0.5f, Height = 0.6f }), Brush.Vertical(Palette.Navy.WithAlpha(0.4f), Palette.Navy.WithAlpha(0)));
+        var underHeader = Shape.Box(area with { Y = -0.5f, Height = 0.6f });
+        painter.Fill(underHeader, Brush.Vertical(Palette.Navy.WithAlpha(0.4f), Palette.Navy.WithAlpha(0)));
     }
 
     /// <summary>The area's bottom edge lies at a height of 0.</summary>

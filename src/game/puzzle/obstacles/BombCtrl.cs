@@ -14,7 +14,8 @@ public sealed class BombCtrl : BoltObstacle
     private readonly Node _display = new("Display");
     private readonly Node _bombFuse = new("Fuse");
     private readonly SpriteRenderer _spriteBody = Picture("bomb", order: 1);
-    private readonly SpriteRenderer _spriteWarning = new(Art.Glow) { Size = new Vector2(3.4f), Color = Color.Hex(0xFF1E1E).WithAlpha(0) };
+    private readonly SpriteRenderer _spriteWarning =
+        new(Art.Glow) { Size = new Vector2(3.4f), Color = Color.Hex(0xFF1E1E).WithAlpha(0) };
     private readonly Label _textMoves = new(Lettering.Plain(46)) { SortingOrder = 2 };
     private int _maxMoves = 3;
     private int _movesLeft = 3;

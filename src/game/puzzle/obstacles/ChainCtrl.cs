@@ -108,7 +108,8 @@ public sealed class ChainCtrl(BoltCtrl chainedBolt, IReadOnlyList<BoltCtrl> conn
 
     public void SetupSortingLayer(BoltCtrl head, BoltCtrl end, SortingGroup chainSortingGroup)
     {
-        (chainSortingGroup.SortingLayerId, chainSortingGroup.SortingOrder) = (RopeUtils.FrontLayer(head, end), head.BoltSprite.SortingOrder - 1);
+        (chainSortingGroup.SortingLayerId, chainSortingGroup.SortingOrder) =
+            (RopeUtils.FrontLayer(head, end), head.BoltSprite.SortingOrder - 1);
         var maskMode = RopeUtils.TuckUnder(chainSortingGroup, head, end);
 
         // Every second link is seen on edge, and lies over the two that it joins.

@@ -6,17 +6,21 @@ internal sealed class LinkString
 
     private readonly HingeJoint _endJoint;
 
-    /// <summary>Lays the links out as they will hang, so that they start at rest and no joint has to pull them together.</summary>
+    /// <summary>
+    /// Lays the links out as they will hang, so that they start at rest and no joint has to pull them together.
+    /// </summary>
     public LinkString(Node hook, Node end, int count, Template link, Node parent)
     {
         var (from, to) = (hook.Position, end.Position);
-        Vector2 PointAt(float t) => Vector2.Lerp(from, to, t) - new Vector2(0, 4 * Sag * Vector2.Distance(from, to) * t * (1 - t));
+        Vector2 PointAt(float t) =>
+            Vector2.Lerp(from, to, t) - new Vector2(0, 4 * Sag * Vector2.Distance(from, to) * t * (1 - t));
 
         var previous = hook;
         for (var i = 0f; i < count; i++)
         {
             var (top, bottom) = (PointAt(i / count), PointAt((i + 1) / count));
-            var node = link.Instantiate(parent).Scaled(Vector2.Distance(top, bottom) / (2 * RopeUtils.LinkReach) / parent.WorldScale.X);
+            var node = link.Instantiate(parent)
+                .Scaled(Vector2.Distance(top, bottom) / (2 * RopeUtils.LinkReach) / parent.WorldScale.X);
             node.Position = (top + bottom) / 2;
             node.Rotation = float.RadiansToDegrees(MathF.Atan2(bottom.X - top.X, top.Y - bottom.Y));
             node.Get<HingeJoint>().ConnectedBody = previous.Get<Body>();
@@ -32,7 +36,9 @@ internal sealed class LinkString
 
     public void CutAtEnd() => Cut(Links.Count - 1);
 
-    /// <summary>Destroys the links, and the joint that they left on the end, which a pooled level would otherwise pile up.</summary>
+    /// <summary>
+    /// Destroys the links, and the joint that they left on the end, which a pooled level would otherwise pile up.
+    /// </summary>
     public void Destroy()
     {
         while (Links.Count > 0)

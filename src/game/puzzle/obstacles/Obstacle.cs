@@ -7,5 +7,6 @@ public abstract class Obstacle : Component
 
     public virtual void DeInit() => Node.IsActive = false;
 
-    private protected static SpriteRenderer Picture(string name, int order = 0) => new(Sprite.Load($"puzzle/{name}")) { SortingOrder = order };
+    private protected static SpriteRenderer Picture(string name, int order = 0) =>
+        new(Sprite.Load($"puzzle/{name}")) { SortingOrder = order };
 }

@@ -17,7 +17,8 @@ public static class RopeUtils
     internal static Node Link() => new Node("Link").With(LightBody()).With(new HingeJoint { Anchor = new Vector2(0, LinkReach) });
 
     /// <summary>The sorting layer of whichever bolt is drawn in front.</summary>
-    internal static int FrontLayer(BoltCtrl head, BoltCtrl end) => Math.Max(head.BoltSprite.SortingLayerId, end.BoltSprite.SortingLayerId);
+    internal static int FrontLayer(BoltCtrl head, BoltCtrl end) =>
+        Math.Max(head.BoltSprite.SortingLayerId, end.BoltSprite.SortingLayerId);
 
     /// <summary>Lets both heads hide what is drawn at that place, and gives the mask mode that it needs for that.</summary>
     internal static MaskMode TuckUnder(Sorted line, BoltCtrl head, BoltCtrl end)

@@ -4,7 +4,8 @@ public sealed class ShutterCtrl : BoltObstacle
     private const int Frames = 5;
     private const float FlipTime = 0.18f;
 
-    private readonly Sprite[] _shutterSprites = [.. Enumerable.Range(0, Frames).Select(frame => Sprite.Load($"puzzle/shutter-{frame}"))];
+    private readonly Sprite[] _shutterSprites =
+        [.. Enumerable.Range(0, Frames).Select(frame => Sprite.Load($"puzzle/shutter-{frame}"))];
     private readonly Animator _animator = new();
     private ShutterState _shutterState;
     private ShutterState _currentShutterState;

@@ -33,7 +33,8 @@ public sealed class CameraController : MyMonoBehaviour
     {
         if (targetFollow is not null)
         {
-            Node.Position = Vector2.Lerp(Node.Position, targetFollow.Position + offset, Math.Clamp(Time.Delta * transitionSpeed, 0, 1));
+            Node.Position =
+                Vector2.Lerp(Node.Position, targetFollow.Position + offset, Math.Clamp(Time.Delta * transitionSpeed, 0, 1));
         }
     }
 }

@@ -17,7 +17,8 @@ partial class GameStateController
             return;
         }
 
-        var box = BoxRow is { BoxBoltCtrlNext: { } next } && BoxRow.BoxBoltCtrlCurrent.FullSlotBolt() ? next : BoxRow.BoxBoltCtrlCurrent;
+        var current = BoxRow.BoxBoltCtrlCurrent;
+        var box = current.FullSlotBolt() ? BoxRow.BoxBoltCtrlNext ?? current : current;
         if (!SlotRow.GetListBoltOnSlotArea().Exists(bolt => box.GetHoleEmpty(bolt.TypeBolt, bolt.ColorBolt) is not null))
         {
             ShowGameOverUI(LoseCondition.OUT_OF_SPACE);
@@ -56,7 +57,8 @@ partial class GameStateController
 
         _coveredCheck?.Stop();
         _deadlockCheck?.Stop();
-        _coveredCheck = StartRoutine(WhenLasting(() => CheckLoseCondition() is not LoseCondition.NONE and var cond ? () => ShowGameOverUI(cond) : null));
+        _coveredCheck = StartRoutine(WhenLasting(() =>
+            CheckLoseCondition() is not LoseCondition.NONE and var cond ? () => ShowGameOverUI(cond) : null));
         _deadlockCheck = StartRoutine(WhenLasting(() => FindDeadlockedBolt() is { } bolt ? bolt.BreakFree : null));
     }
 

@@ -9,7 +9,8 @@ public sealed partial class GameStateController(SlotAreaCtrl slotAreaCtrl, BoxBo
     private LevelCtrl? _levelCtrlCurrent;
 
     /// <summary>The last one created. It still tells how its level ended after its scene has been unloaded.</summary>
-    public static GameStateController Instance => Latest.Value ?? throw new InvalidOperationException("No level has been loaded.");
+    public static GameStateController Instance =>
+        Latest.Value ?? throw new InvalidOperationException("No level has been loaded.");
 
     /// <summary>Null while the scene "Gameplay" is not loaded.</summary>
     public static GameStateController? InstanceOrNone => Latest.Value is { IsAlive: true } instance ? instance : null;
