@@ -56,7 +56,8 @@ internal static class PuzzleShots
 
     private static void Boosters(GameDriver game, Action<string> snap)
     {
-        game.LaunchInLevel(Colours, record => record.NumberFreeHammer = 1);
+        game.LaunchInLevel(
+            Colours, record => (record.CurrentLevel, record.HasTriggerTutorialRating, record.NumberFreeHammer) = (10, true, 2));
         game.TapBolts("j");
         game.Puzzle.ActivateExtraHoleSlotArea(4);
         game.Puzzle.ActivateExtraBox();
