@@ -5,6 +5,9 @@ public sealed class PlayingAd
 {
     public const float Seconds = 5;
 
+    /// <summary>A closed ad takes the input for this long, so that a double press does not land in the game.</summary>
+    public const float ExitSeconds = 0.2f;
+
     private readonly Action<AdMoment> _report;
     private readonly RewardTiming _rewardTiming;
     private readonly Tween _countdown;
@@ -20,6 +23,9 @@ public sealed class PlayingAd
             .OnComplete(() => RewardIf(RewardTiming.AtEndOfCountdown));
     }
 
+    /// <summary>The card has <see cref="ExitSeconds"/> in which to leave the screen.</summary>
+    public event Action? Closed;
+
     public bool IsRewarded { get; }
 
     /// <summary>Counts the ads of this run, so that each can look different from the last.</summary>
@@ -31,7 +37,13 @@ public sealed class PlayingAd
 
     public bool IsClosed { get; private set; }
 
-    public void Click() => _report(AdMoment.Clicked);
+    public void Click()
+    {
+        if (!IsClosed)
+        {
+            _report(AdMoment.Clicked);
+        }
+    }
 
     /// <summary>Dismisses the ad. One that has not been watched to its end pays nothing.</summary>
     public void Close()
@@ -43,7 +55,8 @@ public sealed class PlayingAd
 
         IsClosed = true;
         _countdown.Kill();
-        _overlay.Destroy();
+        Tween.After(_overlay, ExitSeconds, _overlay.Destroy).InRealTime();
+        Closed?.Invoke();
         RewardIf(RewardTiming.JustBeforeClose);
         _report(AdMoment.Hidden);
         RewardIf(RewardTiming.AfterClose);

@@ -7,9 +7,6 @@ namespace KnurlPilot.Workbench;
 // The local services belong to the current run: to make one fail from the launch on, reach it in BeforeLaunch.
 partial class GameDriver
 {
-    // The service's report takes a frame, and the hub's relay of a reward another.
-    private const int FramesToAdOutcome = 3;
-
     public LocalAdMediation Ads => OfRun(() => (LocalAdMediation)Sdks.Ads);
 
     public LocalProductAnalytics Analytics => OfRun(() => (LocalProductAnalytics)Sdks.Analytics);
@@ -67,7 +64,7 @@ partial class GameDriver
         PassUntil(() => IsShowingAd, "an ad");
         PassUntil(() => control == SampleAdCard.CloseName || Ads.Playing!.IsWatched, "the ad to end");
         Tap(control);
-        Step(FramesToAdOutcome);
+        PassUntil(() => Find<SampleAdCard>() is null, "the ad to leave the screen");
     }
 
     private List<SentEvent> EventsIn(string fileName) =>

@@ -24,6 +24,7 @@ public sealed partial class SampleAdCard(PlayingAd ad) : Component
         var group = Node.Get<CanvasGroup>();
         group.Alpha = 0;
         group.FadeTo(1, EntranceSeconds / 2).InRealTime();
+        ad.Closed += () => group.FadeTo(0, PlayingAd.ExitSeconds).InRealTime();
         PopIn(_card, from: 0.85f);
         OnUpdate();
     }
