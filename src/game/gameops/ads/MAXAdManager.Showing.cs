@@ -7,6 +7,7 @@ partial class MAXAdManager
     private string _coldStartPlacementId = NoPlacement;
     private string _softLaunchPlacementId = NoPlacement;
     private string _adBreakPlacementId = NoPlacement;
+    private Routine? _checkingSoundSwitch;
 
     public bool IsPlayingFullscreenlAds { get; private set; }
 
@@ -47,20 +48,35 @@ partial class MAXAdManager
         }
 
         unit.AutoPreload = autoPreload;
-        slotPlacement = string.IsNullOrEmpty(placement) ? NoPlacement : placement;
+        var reported = slotPlacement = string.IsNullOrEmpty(placement) ? NoPlacement : placement;
+        if (_checkingSoundSwitch is { IsRunning: true })
+        {
+            onDone?.Invoke(false);
+            return;
+        }
+
         _appService.SetAppInputActive(false);
-        PlayVideoAd(unit, slotPlacement, _appService.ShouldMuteVideoAd() || CheckSoundSwitch(), wasShown =>
+        if (_appService.ShouldMuteVideoAd())
+        {
+            Play(isMuted: true);
+        }
+        else
+        {
+            _checkingSoundSwitch = CheckSoundSwitch(Play);
+        }
+
+        void Play(bool isMuted) => PlayVideoAd(unit, reported, isMuted, wasShown =>
         {
             _appService.SetAppInputActive(true);
             onDone?.Invoke(wasShown);
         });
     }
 
-    // On this platform the switch answers at once, so no show ever has to wait for it.
-    private static bool CheckSoundSwitch()
+    // Where a phone has no such switch, the answer comes before this returns.
+    private Routine CheckSoundSwitch(Action<bool> onAnswer)
     {
         NativeHelper.CheckSoundSwitchStatus();
-        return NativeHelper.IsMuted();
+        return _appService.When(() => !NativeHelper.IsCheckingSoundSwitch(), () => onAnswer(NativeHelper.IsMuted()));
     }
 
     private void PlayVideoAd(VideoAdInfo unit, string placement, bool isMuted, Action<bool> onDone)
