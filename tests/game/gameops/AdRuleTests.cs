@@ -55,6 +55,39 @@ public sealed class AdRuleTests : GameOpsTest
         Assert.True(IsMusicPlaying);
     }
 
+    [Fact]
+    public void ASecondPressOnAClosingAdDoesNotReachTheGame()
+    {
+        LaunchAt(Level);
+        PopupConfirmManager.Instance.Show("", "", "BENEATH", true, () => _heard.Add("ok"), () => _heard.Add("cancel"));
+        Game.Pass(0.5);
+        var beneath = Game.FindControl("BENEATH")!.Node;
+        AskForReward();
+
+        Game.Press(Key.Escape);
+        Game.Pass(0.1);
+        Game.Tap(beneath);
+        Game.Pass(1);
+        Assert.Equal(["closed"], _heard);
+
+        Game.Tap(beneath);
+        Game.Pass(1);
+        Assert.Equal(["closed", "ok"], _heard);
+    }
+
+    [Fact]
+    public void AShowThatIsRefusedWhileAnotherAdPlaysStillReachesItsCaller()
+    {
+        LaunchAt(Level);
+        Events.ShowInterstitialAd!(AdsPlacement.InterGameOverClassic, Level, null);
+        Game.PassUntil(() => Game.IsShowingAd);
+        Game.Ads.ExpireLoadedAds();
+
+        AskForReward();
+
+        Assert.Equal(["failed"], _heard);
+    }
+
     [Theory]
     [InlineData("no fill")]
     [InlineData("offline")]
@@ -133,7 +166,7 @@ public sealed class AdRuleTests : GameOpsTest
     [Fact]
     public void TheBannerComesAtItsLevelEvenAfterAnEarlierHideAndStaysHiddenWhenAsked()
     {
-        LaunchAt(AdManager.LEVEL_UNLOCK_BANNER - 1);
+        Game.Launch(record => record.CurrentLevel = AdManager.LEVEL_UNLOCK_BANNER - 1);
         Events.HideBannerAd!();
         Events.ShowBannerAd!();
         Game.Pass(1);
@@ -157,7 +190,7 @@ public sealed class AdRuleTests : GameOpsTest
 
     private void LaunchAt(int level)
     {
-        Game.Launch(record => record.CurrentLevel = level);
+        Game.LaunchWithTimedEvents(level: level);
         Game.WaitForAds();
     }
 

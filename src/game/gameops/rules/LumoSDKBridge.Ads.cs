@@ -2,8 +2,6 @@ using Korvane.GameOps;
 
 partial class LumoSDKBridge
 {
-    private static EventManager Events => EventManager.Instance;
-
     private IAdManager Ads => _korvaneApp.AdManager;
 
     public void RequestBanner() => Ads.RequestBanner();
@@ -20,10 +18,7 @@ partial class LumoSDKBridge
 
     public void ShowInterstitial(string placemendId)
     {
-        Ads.ShowInterstitial(placemendId, null, autoPreLoad: true);
-
-        // No relay follows a show that was refused, and the caller is waiting to go on.
-        if (!Ads.IsPlayingFullscreenlAds)
+        if (IsRefused(onDone => Ads.ShowInterstitial(placemendId, onDone, autoPreLoad: true)))
         {
             RunOnce(ref Events.OnInterstitialAdClose);
         }
@@ -35,9 +30,10 @@ partial class LumoSDKBridge
 
     public void ShowRewardedAd(string adPlacement)
     {
+        static void LogResult(bool wasShown) => Log.Error($"result: {wasShown} closed callback ");
+
         Log.Error($"ShowRewardedAd: {adPlacement}");
-        Ads.ShowRewardedAd(adPlacement, null, wasShown => Log.Error($"result: {wasShown} closed callback "), autoPreLoad: true);
-        if (!Ads.IsPlayingFullscreenlAds)
+        if (IsRefused(onDone => Ads.ShowRewardedAd(adPlacement, null, onDone + LogResult, autoPreLoad: true)))
         {
             RunOnce(ref Events.OnRewardedAdFailedToShow);
         }
@@ -88,56 +84,11 @@ partial class LumoSDKBridge
 
     public void ShowDebuggerPanel() => Ads.ShowDebuggerPanel();
 
-    // Cleared first, so that a callback that asks for the next ad does not lose that ad's callbacks.
-    private static void RunOnce(ref Action? outcome)
+    // A show that ends before it returns was refused: no relay follows it, though the caller is waiting to go on.
+    private static bool IsRefused(Action<Action<bool>> show)
     {
-        var run = outcome;
-        outcome = null;
-        run?.Invoke();
-    }
-
-    private static void OnInterstitialShown(string placementId, string adUnitId, string adNetwork, VideoAdType adType) =>
-        Events.OnInterstitialAdShow?.Invoke();
-
-    private static void OnInterstitialClosed(VideoAdType adType) => RunOnce(ref Events.OnInterstitialAdClose);
-
-    private static void OnInterstitialFailed(VideoAdType adType, string error) => RunOnce(ref Events.OnInterstitialAdClose);
-
-    private static void OnRewardedShown(string placementId, string adUnitId, string adNetwork) =>
-        Events.OnRewardedAdShow?.Invoke();
-
-    private static void OnRewardedFailed(string placementId, string adUnitId, string adNetwork) =>
-        RunOnce(ref Events.OnRewardedAdFailedToShow);
-
-    // The reward can arrive after the ad has closed, so closing must not clear it.
-    private static void OnRewardedClosed() => RunOnce(ref Events.OnRewardedAdClosed);
-
-    private static void OnRewardEarned(string placementId, string adUnitId, string adNetwork) =>
-        RunOnce(ref Events.OnRewardedAdRewarded);
-
-    private void OnBannerLoaded(string adUnitId, string adNetwork) => isLoadedBanner = true;
-
-    private void AddAdRelays()
-    {
-        _korvaneApp.evtBannerAdRefresh += OnBannerLoaded;
-        _korvaneApp.evtInterstitialAdShow += OnInterstitialShown;
-        _korvaneApp.evtInterstitialAdClosed += OnInterstitialClosed;
-        _korvaneApp.evtInterstitialFailedToDisplay += OnInterstitialFailed;
-        _korvaneApp.evtRewardedAdUserEarned += OnRewardEarned;
-        _korvaneApp.evtRewardedAdFailedToShow += OnRewardedFailed;
-        _korvaneApp.evtRewardedAdShow += OnRewardedShown;
-        _korvaneApp.evtRewardedAdClosed += OnRewardedClosed;
-    }
-
-    private void RemoveAdRelays()
-    {
-        _korvaneApp.evtBannerAdRefresh -= OnBannerLoaded;
-        _korvaneApp.evtInterstitialAdShow -= OnInterstitialShown;
-        _korvaneApp.evtInterstitialAdClosed -= OnInterstitialClosed;
-        _korvaneApp.evtInterstitialFailedToDisplay -= OnInterstitialFailed;
-        _korvaneApp.evtRewardedAdUserEarned -= OnRewardEarned;
-        _korvaneApp.evtRewardedAdFailedToShow -= OnRewardedFailed;
-        _korvaneApp.evtRewardedAdShow -= OnRewardedShown;
-        _korvaneApp.evtRewardedAdClosed -= OnRewardedClosed;
+        var hasFailed = false;
+        show(wasShown => hasFailed = !wasShown);
+        return hasFailed;
     }
 }

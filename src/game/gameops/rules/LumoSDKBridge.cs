@@ -63,6 +63,8 @@ public sealed partial class LumoSDKBridge : SingletonMono<LumoSDKBridge>
         AddAdRelays();
     }
 
+    protected override void OnStart() => StartRoutine(WaitForAnalytics());
+
     protected override void OnDestroy()
     {
         if (_korvaneApp is not null)
@@ -70,6 +72,11 @@ public sealed partial class LumoSDKBridge : SingletonMono<LumoSDKBridge>
             _korvaneApp.OnRemoteConfigsUpdated -= OnRemoteConfigFetched;
             RemoveAdRelays();
         }
+    }
+
+    private IEnumerator<Wait> WaitForAnalytics()
+    {
+        yield return Wait.Until(() => IsReadyFirebase);
     }
 
     private void OnRemoteConfigFetched()
