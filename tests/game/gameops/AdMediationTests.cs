@@ -61,6 +61,19 @@ public sealed class AdMediationTests : GameOpsTest
             Game.EventsNamed("bi_ad_click").Single().ToString());
     }
 
+    [Fact]
+    public void ABuildWithoutAdsLeavesNoCallerWaiting()
+    {
+        List<bool> answers = [];
+        var ads = new DummyAdManager(false, false, "banner", "interstitial", false);
+
+        ads.ShowInterstitial("", answers.Add, autoPreLoad: true);
+        ads.ShowRewardedAd("", (_, _) => answers.Add(true), answers.Add, autoPreLoad: true);
+        ads.WaitForRewardedAdLoadedAndCallback("unit", (isLoaded, _) => answers.Add(isLoaded), timeout: 0).MoveNext();
+
+        Assert.Equal([false, false, false], answers);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

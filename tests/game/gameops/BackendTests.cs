@@ -1,3 +1,4 @@
+using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -24,7 +25,7 @@ public sealed class BackendTests : GameOpsTest
     }
 
     [Fact]
-    public void APurchaseReachesTheServerEncryptedAndLeavesNoSecretInTheLog()
+    public void APurchaseReachesTheServerEncrypted()
     {
         LaunchOnLoopback();
         Game.Core.ScreenIAPTracking = "shop";
@@ -53,7 +54,53 @@ public sealed class BackendTests : GameOpsTest
             + "transaction_id=order-1 event_source_screen_class=shop promo_code=null",
             Game.EventsNamed("bi_business_event")[0].ToString());
         Assert.Equal("iap transaction_id=transaction product_id=pack", Game.AttributionEvents[0].ToString());
-        Assert.All([Key, Password, Token, Basic("sample-reporter")], secret => Assert.Equal(0, TimesLogged(secret)));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(HttpStatusCode.Unauthorized)]
+    public void NoKeyOrCredentialReachesTheLogOrAnyFileOfTheServices(HttpStatusCode? failure)
+    {
+        string[] settings = ["MAX_SDK_key", "android_app_token", "kvgs_user_name", "auth_user"];
+        Array.ForEach(settings, setting => Configure(setting, $"secret-{setting}"));
+        Configure("encrypt_key", Key);
+        Configure("auth_pass", Password);
+        Configure("kvgs_password", Password);
+        Configure("MAX_show_mediation_debugger", true);
+        Game.Launch().Backend.FailsWith = failure;
+        string[] secrets =
+        [
+            "secret-", Key, Password, Token, Basic("secret-auth_user"), Basic("secret-kvgs_user_name"),
+            Settings.Current.SavePassPhrase,
+        ];
+
+        Service.RegisterUser();
+        Buy(Receipt());
+        Game.WaitForAds();
+        EventManager.Instance.ShowRewardedAd!(AdsPlacement.RewardCoin, null, null, null);
+        Game.WatchAd();
+        Game.Pass(20);
+        Game.Quit();
+
+        var written = string.Concat(Directory.GetFiles(Game.DataFolder).Select(File.ReadAllText));
+        Assert.Contains($"API IAP Result: {failure is null}", written);
+        Assert.Contains("bi_business_event", written);
+        Assert.All(secrets, secret => Assert.DoesNotContain(secret, written));
+    }
+
+    [Fact]
+    public void OverlappingReportsEachLogTheirOwnProduct()
+    {
+        Game.Launch();
+
+        foreach (var id in new[] { "first", "second" })
+        {
+            TrackingManager.Instance.TrackingBusinessEvent(new Product(id, 1, "USD") { Receipt = Receipt() }, id);
+        }
+
+        Game.Step(2);
+
+        Assert.Equal((1, 1), (TimesLogged("ProductId: first"), TimesLogged("ProductId: second")));
     }
 
     [Theory]

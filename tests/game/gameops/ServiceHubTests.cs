@@ -129,6 +129,23 @@ public sealed class ServiceHubTests : GameOpsTest
     }
 
     [Fact]
+    public void TheDefaultsOnlyVariantAppliesItsDefaultsAndKnowsNoOtherKey()
+    {
+        var applied = 0;
+        Game.Launch().Pass(1);
+        Hub.OnRemoteConfigsUpdated += () => applied++;
+        var configs = new DummyRemoteConfigsManager(Hub);
+
+        configs.Initialize(new Dictionary<string, object> { ["count"] = 3 });
+        configs.Run();
+
+        var count = configs.GetValue("count")!;
+        Assert.Equal((true, 3.0, 3L, "3"), (count.BooleanValue, count.DoubleValue, count.LongValue, count.StringValue));
+        Assert.Null(configs.GetValue("other"));
+        Assert.Equal((3, Clock.UnixSeconds), (applied, configs.LastSuccessfulFetchTimeStamp));
+    }
+
+    [Fact]
     public void TheServicesAllocateNothingWhileIdle()
     {
         Game.Start(() => Scenes.Lasting.Add(Node.Of(new LumoSDKBridge())));
