@@ -14,6 +14,7 @@ public static class Sdks
     private static readonly RunLocal<IRemoteConfig> RemoteConfigOfRun = new(() => new LocalRemoteConfig());
     private static readonly RunLocal<IAndroidBridge> AndroidOfRun = new(() => new DesktopAndroidBridge());
     private static readonly RunLocal<IStore> StoreOfRun = new(() => new LocalStore(new StorePresenter()));
+    private static readonly RunLocal<IAccountBackend> AccountsOfRun = new(() => new LocalAccountBackend());
     private static readonly RunLocal<LocalBackend> BackendOfRun = new(() => new LocalBackend());
 
     public static IAdMediation Ads => AdsOfRun.Value;
@@ -29,6 +30,8 @@ public static class Sdks
     public static IAndroidBridge Android => AndroidOfRun.Value;
 
     public static IStore Store => StoreOfRun.Value;
+
+    public static IAccountBackend Accounts => AccountsOfRun.Value;
 
     /// <summary>Reached only over HTTP, and only while the settings name its host.</summary>
     public static LocalBackend Backend => BackendOfRun.Value;

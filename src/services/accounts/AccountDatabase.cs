@@ -1,0 +1,87 @@
+using Microsoft.Data.Sqlite;
+
+namespace KnurlPilot.Services;
+
+/// <summary>The accounts' SQLite file, opened on first use. What a statement interpolates is bound as a parameter.</summary>
+internal sealed class AccountDatabase(string path) : IDisposable
+{
+    private const string Schema = """
+        PRAGMA journal_mode=WAL;
+        PRAGMA synchronous=NORMAL;
+        CREATE TABLE IF NOT EXISTS accounts(
+            id TEXT PRIMARY KEY, custom_id TEXT UNIQUE, username TEXT UNIQUE COLLATE NOCASE, email TEXT UNIQUE COLLATE NOCASE,
+            password_salt BLOB, password_iterations INTEGER, password_hash BLOB);
+        CREATE TABLE IF NOT EXISTS links(
+            provider TEXT, token_hash BLOB, account TEXT, PRIMARY KEY(provider, token_hash), UNIQUE(provider, account));
+        CREATE TABLE IF NOT EXISTS user_data(account TEXT, key TEXT, value TEXT, PRIMARY KEY(account, key));
+        CREATE TABLE IF NOT EXISTS statistics(name TEXT, account TEXT, value INTEGER, PRIMARY KEY(name, account));
+        """;
+
+    private SqliteConnection? _connection;
+
+    private SqliteConnection Connection => _connection ??= Open();
+
+    /// <summary>Makes all of the work's changes, or none if it throws.</summary>
+    public T InTransaction<T>(Func<T> work)
+    {
+        using var transaction = Connection.BeginTransaction();
+        var result = work();
+        transaction.Commit();
+        return result;
+    }
+
+    public void Execute(FormattableString statement)
+    {
+        using var command = Command(statement);
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>The first value of the first row, or null.</summary>
+    public T? Value<T>(FormattableString query)
+    {
+        using var command = Command(query);
+        return command.ExecuteScalar() is T value ? value : default;
+    }
+
+    public List<T> Rows<T>(FormattableString query, Func<SqliteDataReader, T> read)
+    {
+        using var command = Command(query);
+        using var reader = command.ExecuteReader();
+        List<T> rows = [];
+        while (reader.Read())
+        {
+            rows.Add(read(reader));
+        }
+
+        return rows;
+    }
+
+    public void Dispose() => _connection?.Dispose();
+
+    private SqliteCommand Command(FormattableString statement)
+    {
+        var command = Connection.CreateCommand();
+        var names = statement.GetArguments()
+            .Select((value, index) => command.Parameters.AddWithValue($"$p{index}", value ?? DBNull.Value).ParameterName);
+        command.CommandText = string.Format(statement.Format, [.. names]);
+        return command;
+    }
+
+    private SqliteConnection Open()
+    {
+        var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
+        try
+        {
+            connection.Open();
+            using var command = new SqliteCommand(Schema, connection);
+            command.ExecuteNonQuery();
+            return connection;
+        }
+        catch (SqliteException)
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+}

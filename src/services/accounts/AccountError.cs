@@ -1,0 +1,40 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace KnurlPilot.Services;
+
+/// <summary>Why a request failed: a code, and the service's message with its details.</summary>
+public sealed record AccountError(AccountErrorCode Code, string Report)
+{
+    public override string ToString() => $"{(int)Code} {Report}";
+}
+
+/// <summary>The account service's error codes.</summary>
+public enum AccountErrorCode
+{
+    InvalidParameters = 1000,
+    AccountNotFound = 1001,
+    WrongCredentials = 1003,
+    EmailTaken = 1006,
+    UsernameTaken = 1009,
+    AlreadyLinked = 1011,
+    FacebookAccountClaimed = 1012,
+    NotSignedIn = 1020,
+    NotOwnAccount = 1021,
+    EmailBounced = 1030,
+    Unavailable = 1100,
+    AppleAccountClaimed = 1184,
+}
+
+/// <summary>Ends a request inside the local service with the error that its caller is to get.</summary>
+internal sealed class AccountRefusal(AccountErrorCode code, string report) : Exception(report)
+{
+    public AccountError Error { get; } = new(code, report);
+
+    public static void Unless([DoesNotReturnIf(false)] bool condition, AccountErrorCode code, string report)
+    {
+        if (!condition)
+        {
+            throw new AccountRefusal(code, report);
+        }
+    }
+}

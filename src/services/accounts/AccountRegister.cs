@@ -1,0 +1,151 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.RegularExpressions;
+using static KnurlPilot.Services.AccountErrorCode;
+
+namespace KnurlPilot.Services;
+
+/// <summary>The local service's rules about who has an account and how they get in. A broken rule throws a refusal.</summary>
+internal sealed partial class AccountRegister(AccountDatabase database)
+{
+    public static readonly Provider Facebook = new("facebook", FacebookAccountClaimed);
+    public static readonly Provider Apple = new("apple", AppleAccountClaimed);
+
+    private const int IdDigits = 16;
+    private const int ShortestPassword = 6;
+    private const string EntityType = "player";
+    private const string UserNotFound = "Account lookup failed: user not found";
+
+    [GeneratedRegex(@"^[A-Za-z0-9._%+'-]{1,64}@([A-Za-z0-9-]{1,63}\.){1,6}[A-Za-z]{2,24}\z")]
+    private static partial Regex EmailPattern { get; }
+
+    [GeneratedRegex(@"^[A-Za-z0-9]{3,20}\z")]
+    private static partial Regex UsernamePattern { get; }
+
+    public LoginResult Login(CustomIdLogin request)
+    {
+        Require(!string.IsNullOrEmpty(request.CustomId), "CustomId: A custom id is required.");
+        var id = database.Value<string>($"SELECT id FROM accounts WHERE custom_id = {request.CustomId}");
+        return id is null ? Create(request.CreateAccount, request.CustomId) : SignedIn(id);
+    }
+
+    public LoginResult Login(UsernameLogin request) => LoginByPassword(IdOfUsername(request.Username), request.Password);
+
+    public LoginResult Login(EmailLogin request) => LoginByPassword(IdOfEmail(request.Email), request.Password);
+
+    public LoginResult Login(Provider provider, string token, bool createAccount)
+    {
+        if (OwnerOf(provider, token) is { } owner)
+        {
+            return SignedIn(owner);
+        }
+
+        var created = Create(createAccount, customId: null);
+        Link(created.PlayerId, provider, token, force: false);
+        return created;
+    }
+
+    public void Link(string id, Provider provider, string token, bool force)
+    {
+        var owner = OwnerOf(provider, token);
+        if (owner != id && !force)
+        {
+            AccountRefusal.Unless(owner is null, provider.Claimed, "This social account is linked to another player.");
+            AccountRefusal.Unless(!IsLinked(id, provider), AlreadyLinked, "The player already has such a social account.");
+        }
+
+        database.Execute($"INSERT OR REPLACE INTO links VALUES({provider.Name}, {Digest(token)}, {id})");
+    }
+
+    public void AddUsernamePassword(string id, UsernamePasswordRequest request)
+    {
+        var (email, password, username) = request;
+        RequireEmail(email);
+        Require(UsernamePattern.IsMatch(username), "Username: Username contains invalid characters or has a wrong length.");
+        Require(password.Length >= ShortestPassword, "Password: Password is too short.");
+        AccountRefusal.Unless(UsernameOf(id) is null, AlreadyLinked, "This account already has a user name and a password.");
+        AccountRefusal.Unless(IdOfUsername(username) is null, UsernameTaken, "User name already exists.");
+        AccountRefusal.Unless(IdOfEmail(email) is null, EmailTaken, "Email address already exists.");
+
+        var (salt, iterations, hash) = PasswordHash.Of(password);
+        database.Execute($"""
+            UPDATE accounts SET username = {username}, email = {email},
+                password_salt = {salt}, password_iterations = {iterations}, password_hash = {hash}
+            WHERE id = {id}
+            """);
+    }
+
+    /// <summary>The user name of the account that a recovery mail to this address is about.</summary>
+    public string Addressee(string email)
+    {
+        RequireEmail(email);
+        var id = IdOfEmail(email);
+        AccountRefusal.Unless(id is not null, AccountNotFound, UserNotFound);
+        return UsernameOf(id)!;
+    }
+
+    // Only a provider could tell a linked player's name, and none is asked.
+    public AccountInfo InfoOf(string id) => new(id)
+    {
+        Username = UsernameOf(id),
+        PrivateInfo = new PrivateInfo(database.Value<string>($"SELECT email FROM accounts WHERE id = {id}")),
+        FacebookInfo = IsLinked(id, Facebook) ? new FacebookInfo(FullName: null) : null,
+        AppleAccountInfo = IsLinked(id, Apple) ? new AppleAccountInfo() : null,
+        CustomIdInfo = database.Value<string>($"SELECT custom_id FROM accounts WHERE id = {id}") is { } key ? new(key) : null,
+    };
+
+    public void UpdateUserData(string id, UserDataRequest request)
+    {
+        foreach (var (key, value) in request.Data)
+        {
+            Require(key.Length > 0, "Data: A key is required.");
+            database.Execute($"INSERT OR REPLACE INTO user_data VALUES({id}, {key}, {value})");
+        }
+    }
+
+    private static void Require(bool condition, string detail) =>
+        AccountRefusal.Unless(condition, InvalidParameters, $"Invalid input parameters\n{detail}");
+
+    private static void RequireEmail(string email) => Require(EmailPattern.IsMatch(email), "Email: Email address is not valid.");
+
+    private static LoginResult SignedIn(string id, bool isNew = false) => new(id, new EntityKey(id, EntityType), isNew);
+
+    private static byte[] Digest(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
+
+    private LoginResult Create(bool isWanted, string? customId)
+    {
+        AccountRefusal.Unless(isWanted, AccountNotFound, UserNotFound);
+        var id = RandomNumberGenerator.GetHexString(IdDigits);
+        database.Execute($"INSERT INTO accounts(id, custom_id) VALUES({id}, {customId})");
+        return SignedIn(id, isNew: true);
+    }
+
+    private LoginResult LoginByPassword(string? id, string password)
+    {
+        var stored = database.Rows(
+            $"SELECT password_salt, password_iterations, password_hash FROM accounts WHERE id = {id}",
+            row => new PasswordHash((byte[])row[0], row.GetInt32(1), (byte[])row[2]));
+        var matches = stored.FirstOrDefault(PasswordHash.None).Matches(password);
+        AccountRefusal.Unless(matches && id is not null, WrongCredentials, "Invalid user name or password");
+        return SignedIn(id);
+    }
+
+    private string? IdOfUsername(string name) => database.Value<string>($"SELECT id FROM accounts WHERE username = {name}");
+
+    private string? IdOfEmail(string email) => database.Value<string>($"SELECT id FROM accounts WHERE email = {email}");
+
+    private string? UsernameOf(string id) => database.Value<string>($"SELECT username FROM accounts WHERE id = {id}");
+
+    private bool IsLinked(string id, Provider provider) =>
+        database.Value<long>($"SELECT count(*) FROM links WHERE provider = {provider.Name} AND account = {id}") > 0;
+
+    private string? OwnerOf(Provider provider, string token)
+    {
+        Require(token.Length > 0, "Token: A token is required.");
+        return database.Value<string>(
+            $"SELECT account FROM links WHERE provider = {provider.Name} AND token_hash = {Digest(token)}");
+    }
+
+    /// <summary>A social network, with the error for a token of its that another player has linked.</summary>
+    public sealed record Provider(string Name, AccountErrorCode Claimed);
+}

@@ -1,0 +1,161 @@
+using Microsoft.Data.Sqlite;
+
+namespace KnurlPilot.Services;
+
+/// <summary>Accounts in a file of the player's folder. Requests are served off the main thread and answered in order.</summary>
+public sealed class LocalAccountBackend : IAccountBackend, IDisposable
+{
+    public const string FileName = "accounts.db";
+    public const string OutboxFolder = "outbox";
+
+    private static readonly AccountError NoConnection = new(AccountErrorCode.Unavailable, "Cannot reach the account service");
+
+    private readonly AccountDatabase _database = new(DataFolder.PathOf(FileName));
+    private readonly Outbox _outbox = new(DataFolder.PathOf(OutboxFolder));
+    private readonly Queue<Task<Action>> _unanswered = [];
+    private readonly AccountRegister _register;
+    private readonly ScoreTables _scores;
+    private Task _newest = Task.CompletedTask;
+    private string? _signedIn;
+
+    public LocalAccountBackend() => (_register, _scores) = (new AccountRegister(_database), new ScoreTables(_database));
+
+    public bool IsSignedIn => _signedIn is not null;
+
+    /// <summary>While set, every new request fails with it.</summary>
+    public AccountError? Failure { get; set; }
+
+    /// <summary>How long an answer takes at least, as if it came over a network.</summary>
+    public float AnswerSeconds { get; set; } = 0.2f;
+
+    public bool IsBusy => _unanswered.Count > 0;
+
+    public void ForgetAllCredentials() => _signedIn = null;
+
+    public void Login(CustomIdLogin request, Action<LoginResult> onResult, Action<AccountError> onError) =>
+        SignIn(() => _register.Login(request), onResult, onError);
+
+    public void Login(UsernameLogin request, Action<LoginResult> onResult, Action<AccountError> onError) =>
+        SignIn(() => _register.Login(request), onResult, onError);
+
+    public void Login(EmailLogin request, Action<LoginResult> onResult, Action<AccountError> onError) =>
+        SignIn(() => _register.Login(request), onResult, onError);
+
+    public void Login(FacebookTokenLogin request, Action<LoginResult> onResult, Action<AccountError> onError) =>
+        SignIn(() => _register.Login(AccountRegister.Facebook, request.AccessToken, request.CreateAccount), onResult, onError);
+
+    public void Login(AppleTokenLogin request, Action<LoginResult> onResult, Action<AccountError> onError) =>
+        SignIn(() => _register.Login(AccountRegister.Apple, request.IdentityToken, request.CreateAccount), onResult, onError);
+
+    public void SendRecoveryEmail(RecoveryEmailRequest request, Action onResult, Action<AccountError> onError) => Serve(
+        () =>
+        {
+            _outbox.Send(request, _register.Addressee(request.Email));
+            return onResult;
+        },
+        onError);
+
+    public void AddUsernamePassword(UsernamePasswordRequest request, Action onResult, Action<AccountError> onError) =>
+        Change(id => _register.AddUsernamePassword(id, request), onResult, onError);
+
+    public void Link(FacebookLink request, Action onResult, Action<AccountError> onError) =>
+        Change(id => _register.Link(id, AccountRegister.Facebook, request.AccessToken, request.ForceLink), onResult, onError);
+
+    public void Link(AppleLink request, Action onResult, Action<AccountError> onError) =>
+        Change(id => _register.Link(id, AccountRegister.Apple, request.IdentityToken, request.ForceLink), onResult, onError);
+
+    public void GetAccountInfo(string playerId, Action<AccountInfo> onResult, Action<AccountError> onError) => Read(
+        id =>
+        {
+            AccountRefusal.Unless(id == playerId, AccountErrorCode.NotOwnAccount, "A player may read only their own account");
+            return _register.InfoOf(id);
+        },
+        onResult,
+        onError);
+
+    public void UpdateUserData(UserDataRequest request, Action onResult, Action<AccountError> onError) =>
+        Change(id => _register.UpdateUserData(id, request), onResult, onError);
+
+    public void UpdateStatistics(StatisticsRequest request, Action onResult, Action<AccountError> onError) =>
+        Change(id => _scores.Update(id, request), onResult, onError);
+
+    public void GetLeaderboard(
+        LeaderboardRequest request, Action<IReadOnlyList<LeaderboardEntry>> onResult, Action<AccountError> onError) =>
+        Read(_ => _scores.Top(request), onResult, onError);
+
+    public void GetLeaderboardAroundPlayer(
+        AroundPlayerRequest request, Action<IReadOnlyList<LeaderboardEntry>> onResult, Action<AccountError> onError) =>
+        Read(id => _scores.Around(id, request), onResult, onError);
+
+    public void Dispose()
+    {
+        Task.WaitAny(_newest);
+        _database.Dispose();
+    }
+
+    private void SignIn(Func<LoginResult> check, Action<LoginResult> onResult, Action<AccountError> onError) => Serve(
+        () =>
+        {
+            var result = check();
+            return () =>
+            {
+                _signedIn = result.PlayerId;
+                onResult(result);
+            };
+        },
+        onError);
+
+    private void Read<T>(Func<string, T> read, Action<T> onResult, Action<AccountError> onError) => ServeSession(
+        id =>
+        {
+            var result = read(id);
+            return () => onResult(result);
+        },
+        onError);
+
+    private void Change(Action<string> change, Action onResult, Action<AccountError> onError) => ServeSession(
+        id =>
+        {
+            change(id);
+            return onResult;
+        },
+        onError);
+
+    // A request belongs to whoever was signed in when it was sent.
+    private void ServeSession(Func<string, Action> work, Action<AccountError> onError)
+    {
+        var id = _signedIn;
+        Serve(() => work(id ?? throw new AccountRefusal(AccountErrorCode.NotSignedIn, "No player is signed in")), onError);
+    }
+
+    // The work runs on another thread, and returns what the main thread is to do with its outcome.
+    private void Serve(Func<Action> work, Action<AccountError> onError)
+    {
+        var failure = Failure ?? (Device.IsOnline ? null : NoConnection);
+        var served = _newest.ContinueWith(
+            _ => failure is null ? Attempt(work, onError) : () => onError(failure), TaskScheduler.Default);
+        _newest = served;
+        _unanswered.Enqueue(served);
+        Tween.After(null, AnswerSeconds, () => MainThread.When(served, _ => _unanswered.Dequeue().Result())).InRealTime();
+    }
+
+    private Action Attempt(Func<Action> work, Action<AccountError> onError)
+    {
+        try
+        {
+            return _database.InTransaction(work);
+        }
+        catch (AccountRefusal refusal)
+        {
+            return () => onError(refusal.Error);
+        }
+        catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            return () =>
+            {
+                Log.Error($"[Accounts] A request failed: {fault.Message}");
+                onError(NoConnection);
+            };
+        }
+    }
+}

@@ -1,0 +1,36 @@
+namespace KnurlPilot.Services;
+
+/// <summary>The folder in which the local service leaves its mail, as numbered files of which the newest are kept.</summary>
+internal sealed class Outbox(string folder)
+{
+    private const int MailsKept = 50;
+
+    // No mail can ever be delivered under this reserved name.
+    private const string BouncingDomain = ".invalid";
+
+    public void Send(RecoveryEmailRequest request, string username)
+    {
+        AccountRefusal.Unless(
+            !request.Email.EndsWith(BouncingDomain, StringComparison.OrdinalIgnoreCase),
+            AccountErrorCode.EmailBounced,
+            "An address on the EmailDenyList was denied by PlayFab for previously bouncing");
+
+        DataFolder.Create(folder);
+        var number = 1 + Directory.EnumerateFiles(folder)
+            .Select(path => int.TryParse(Path.GetFileNameWithoutExtension(path), out var taken) ? taken : 0)
+            .DefaultIfEmpty().Max();
+        File.WriteAllText(PathOf(number), $"""
+            To: {request.Email}
+            Subject: Your {App.ProductName} account
+            X-Title: {request.TitleId}
+            X-Template: {request.EmailTemplateId}
+
+            Someone asked to set a new password for the account "{username}".
+            This mail comes from the local account service: it has not left this machine, and the password is unchanged.
+
+            """);
+        File.Delete(PathOf(number - MailsKept));
+    }
+
+    private string PathOf(int number) => Path.Combine(folder, $"{number:D6}.eml");
+}
