@@ -21,6 +21,8 @@ public sealed class Settings
     /// <summary>The address of the privacy policy; empty for none.</summary>
     public string PrivacyPolicyUrl { get; init; } = "";
 
+    public LumoID.AccountSettings Accounts { get; init; } = new();
+
     private static Settings Load()
     {
         var settings = Content.ReadJson<Settings>(File);
