@@ -16,6 +16,8 @@ internal static class GameTemplates
         RaceTemplates.Register();
         LuckySpinTemplates.Register();
         ExtrasTemplates.Register();
+        LumoID.LoginTemplates.Register();
+        TestStartupTemplates.Register();
     }
 
     /// <summary>Registers a manager under "Nimbral/" and its class name.</summary>

@@ -13,8 +13,6 @@ public static class KnurlPilotGame
             "Tile", "Block", "Particle", "UI", "UIParticle", "ScreenOverlay"]);
         Scenes.Register(StartupScene.Name, StartupScene.Build);
         GameTemplates.Register();
-
-        // WIRE: with testStartup, open the test start-up scene instead
-        Scenes.Open(StartupScene.Name);
+        Scenes.Open(testStartup ? TestStartupTemplates.SceneName : StartupScene.Name);
     }
 }

@@ -3,10 +3,11 @@ namespace Nimbral;
 /// <summary>Creates the managers and opens the first screen.</summary>
 public sealed class MainManager : SingletonMono<MainManager>
 {
-    private const string MainMusic = "MainBG";
+    internal const string MainMusic = "MainBG";
+
     private const int LastLevelBeforeHome = 10;
 
-    private static readonly string[] Managers =
+    internal static readonly IReadOnlyList<string> Managers =
     [
         "EventManager", "AudioManager", "MainMenuManager", "RatingManager", "SettingManager", "ShopManager",
         "ActionPhaseManager", "VictoryManager", "GameOverManager", "PopupTutorialManager", "PopupBuyBoosterManager",
