@@ -17,6 +17,7 @@ internal static class ShotsCommand
         .. RaceShots.All,
         .. LuckySpinShots.All,
         .. AdShots.All,
+        .. AccountShots.All,
     ];
 
     public static Command Create()

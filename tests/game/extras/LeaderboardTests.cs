@@ -1,0 +1,66 @@
+namespace KnurlPilot.Tests;
+
+public sealed class LeaderboardTests : IDisposable
+{
+    private readonly GameDriver _game = new GameDriver().LaunchTestStartup();
+
+    public LeaderboardTests()
+    {
+        _game.TapThrough("PLAY AS GUEST");
+        _game.GoToLeaderboard();
+        _game.Pass(2);
+    }
+
+    private static LeaderboardUI Screen => LeaderboardManager.Instance.LeaderboardUI!;
+
+    private static IEnumerable<string> Rows => Screen.Node.FindAllBelow<LeaderboardItemPanel>().Select(Describe);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheStartUpSubmitsAScoreAndASecondFetchReplacesTheRows()
+    {
+        Assert.Equal(["1 Guest 100"], Rows);
+        Assert.Single(_game.Log, entry => entry.Message == "Successfully submitted high score");
+
+        _game.AddRival("Spanner", 250);
+        _game.AddRival("Washer7", 40);
+        Fetch();
+
+        Assert.Equal(["1 Spanner 250", "2 Guest 100", "3 Washer7 40"], Rows);
+        Assert.Equal("3 Washer7 40", Describe(Screen.UserPanel));
+    }
+
+    [Fact]
+    public void APlayerWithoutAScoreHasNoPanelAndOneWithoutASessionGetsNothing()
+    {
+        Assert.True(Screen.UserPanel.Node.IsActive);
+        _game.TapThrough("Account", "SWITCH ACCOUNT", "OK");
+        Fetch();
+        Assert.Equal(["No player is signed in"], _game.Errors);
+
+        _game.TapThrough("PLAY AS GUEST");
+        Fetch();
+        Assert.False(Screen.UserPanel.Node.IsActive);
+        Assert.Single(Rows);
+    }
+
+    [Fact]
+    public void AnAnswerThatComesAfterTheScreenHasClosedIsDropped()
+    {
+        LeaderboardManager.Instance.UpdateLeaderboard(7);
+        LeaderboardManager.Instance.GetLeaderboard();
+        _game.TapThrough("Back");
+
+        Assert.False(Screen.IsAlive);
+        Assert.Equal(["1 Guest 100"], Rows);
+    }
+
+    private static string Describe(ScoreRow row) => $"{row.Rank.Text} {row.Name.Text.Split(' ')[0]} {row.StatValue.Text}";
+
+    private void Fetch()
+    {
+        LeaderboardManager.Instance.GetLeaderboard();
+        _game.WaitForAccounts();
+    }
+}
