@@ -16,6 +16,9 @@ internal static class ExtrasTemplates
         GameTemplates.View<DailyFreeCoinsUI>();
 
         GameTemplates.Manager<PiggyBankManager>();
+        GameTemplates.View<PiggyBankUI>();
+        GameTemplates.View<PiggyBankLevelUpUI>(PiggyBankLevelUpUI.ViewPath);
+        GameTemplates.View<PiggyBankRewardUI>();
         GameTemplates.View<PiggyBankPayoutUI>();
     }
 }

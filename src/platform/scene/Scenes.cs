@@ -14,6 +14,9 @@ public static class Scenes
 
     public static IReadOnlyList<Node> Roots => Loaded.Value;
 
+    /// <summary>How many scenes are registered, loaded or not.</summary>
+    public static int Count => Known.Value.Count;
+
     /// <summary>Scenes are numbered in the order in which they are registered.</summary>
     public static void Register(string name, Func<Node[]> build) => Known.Value.Add(name, build);
 

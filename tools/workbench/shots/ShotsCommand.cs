@@ -18,6 +18,7 @@ internal static class ShotsCommand
         .. LuckySpinShots.All,
         .. AdShots.All,
         .. AccountShots.All,
+        .. ExtrasShots.All,
     ];
 
     public static Command Create()

@@ -13,7 +13,7 @@ partial class DailyChallengeUI
     private static readonly int[] BadgeWins = [7, 14, 21, 28];
 
     protected override Node Build() => Kit.Layer(
-        Kit.Backdrop(Palette.Purple.Lit(0.2f), Palette.Navy),
+        Kit.Backdrop(Palette.Purple.Lit(0.4f), Palette.Purple),
         Kit.Box(
             0,
             0,
@@ -37,12 +37,12 @@ partial class DailyChallengeUI
                 SheetWidth,
                 0,
                 Kit.Row(CellGap, Weekdays.Select(Weekday)).Pivoted(Anchor.Top).Bind(out _calendarDateTextsContent),
-                new Node("Days").Bind(out _calendarDatesContent)).Pin(Anchor.Top, 0, -30)),
+                new Node("Days").Bind(out _calendarDatesContent)).Pin(Anchor.Top, 0, -34)),
         Kit.Row(
             96,
             Kit.IconButton("Previous month", Art.Glyph("back"), OnPrevMonthClicked, size: 104),
             Kit.Ribbon("", width: 420).Scaled(0.9f).Bind(out _bannerMonthText),
-            Kit.IconButton("Next month", Art.Glyph("next"), OnNextMonthClicked, size: 104)).Pin(Anchor.Top, 0, -336));
+            Kit.IconButton("Next month", Art.Glyph("next"), OnNextMonthClicked, size: 104)).Pin(Anchor.Top, 0, -316));
 
     private Node[] StatusButtons() =>
     [

@@ -16,6 +16,7 @@ public sealed partial class DailyFreeCoinsUI : PopupUI
     private MultiplierIndicator _multiplierIndicator = null!;
     private Node _x2Reward = null!;
     private Label _offerTxt = null!;
+    private (int Coins, float Multiplier) _shownOffer;
 
     /// <summary>Carries the multiplied coins.</summary>
     public event Action<float>? OnWatchAdsClicked;
@@ -68,7 +69,16 @@ public sealed partial class DailyFreeCoinsUI : PopupUI
     {
     }
 
+    protected override void OnCreate() => _multiplierIndicator.OnPatrollingAtMultiplier += onPatrollingUpdated;
+
     protected override void OnBack() => closePopup();
 
-    private void ShowOffer(float multiplier) => _offerTxt.Text = $"{_data.CoinCount} {COIN_ICON} x{multiplier}";
+    private void ShowOffer(float multiplier)
+    {
+        if (_shownOffer != (_data.CoinCount, multiplier))
+        {
+            _shownOffer = (_data.CoinCount, multiplier);
+            _offerTxt.Text = $"{_data.CoinCount} {COIN_ICON} x{multiplier}";
+        }
+    }
 }

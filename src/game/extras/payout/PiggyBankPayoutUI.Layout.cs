@@ -2,29 +2,30 @@ namespace Nimbral;
 
 partial class PiggyBankPayoutUI
 {
-    private const float HammerRaised = -50;
-    private const float HammerDown = 50;
+    private const float HammerRaised = 5;
+    private const float HammerDown = 110;
     private const int Blows = 2;
 
+    private Node _counter = null!;
     private Node _hammer = null!;
     private Node _shards = null!;
 
     protected override Node Build()
     {
-        var counter = Kit.Picture(Art.Coin, 130).Pin(Anchor.Left, 14);
-        var fly = new PayoutItemFlyUI(counter);
+        var target = Kit.Picture(Art.Coin, 130).Pin(Anchor.Left, 14);
+        var fly = new PayoutItemFlyUI(target);
         var floatingText = new FloatingTextUI { FadeInEase = Ease.OutBack };
         var sfx = new PayoutItemSFX(nameof(TypeSound.CoinCollect));
         var animator = new Animator().State(BreakState, Hammering).State(BrokenState, Shattering);
         return Kit.Layer(
-            Kit.Dimmer(),
-            Kit.Pill("0", 320, 96).Pin(Anchor.Top, 0, -250).Bind(out _totalTxt).Holding(counter),
+            Kit.Dimmer(0.88f),
+            Kit.Pill("0", 320, 96).Pin(Anchor.Top, 20, -150).Bind(out _totalTxt).Bind(out _counter).Holding(target),
             Kit.Picture(_piggySprites[0], 540).Bind(out PiggyBank)
                 .With(new CanvasGroup(), out _piggyBankGroup)
                 .With(animator, out _piggyBankBreakAnimator)
                 .Holding(
                     Kit.Title("Your savings are inside!", 52, 540).At(0, -310).Bind(out PiggyCoin),
-                    Kit.Picture(Art.Hammer, 300).Pivoted(Anchor.Bottom).At(250, 90).Hidden().Bind(out _hammer)),
+                    Kit.Picture(Art.Hammer, 300).Pivoted(new Vector2(0.25f, 0.1f)).At(330, 160).Hidden().Bind(out _hammer)),
             Shards().Hidden().Bind(out _shards),
             Kit.Button("BREAK", ClickButtonBreak, icon: Art.Hammer).At(0, -480).Bind(out BreakBtn),
             Kit.Layer(Node.Of(fly), Node.Of(floatingText).At(0, 20)).With(sfx)

@@ -36,12 +36,16 @@ public sealed partial class PiggyBankPayoutUI : UIController
         _payoutCoinDirectorUI.StartPayoutAnimation(_piggyCoin);
     }
 
-    /// <summary>Readies the bank to be broken, and its coins to fly to the target.</summary>
+    /// <summary>Readies the bank to be broken, and its coins to fly to the caller's counter instead of the screen's own.</summary>
     public void Setup(Node coinTarget, PiggyBankLevelData levelData)
     {
         _piggyCoin = PiggyBankManager.InstanceOrNone?.PiggyBankLogic.PiggyCoin ?? 0;
         _payoutCoinDirectorUI.Setup(coinTarget);
-        PiggyBank.Sprite = _piggySprites[Math.Min(levelData.Level, _piggySprites.Length) - 1];
+        _counter.IsActive = false;
+
+        var look = Math.Min(levelData.Level, _piggySprites.Length) - 1;
+        PiggyBank.Sprite = _piggySprites[look];
+        _shards.Set<ParticleEmitter>(shards => shards.Style = shards.Style with { Colors = [PiggyBankArt.Colors[look]] });
     }
 
     public void ClickButtonBreak()

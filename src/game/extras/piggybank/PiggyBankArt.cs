@@ -7,7 +7,7 @@ internal static class PiggyBankArt
 
     public static PiggyBankSprite[] Levels =>
     [
-        .. Enumerable.Range(1, Colors.Length)
-            .Select(level => new PiggyBankSprite(Sprite.Load($"extras/piggy-{level}"), Sprite.Load($"extras/piggy-{level}-full"))),
+        .. Enumerable.Range(1, Colors.Length).Select(level =>
+            new PiggyBankSprite(Sprite.Load($"extras/piggy-{level}"), Sprite.Load($"extras/piggy-{level}-full"))),
     ];
 }

@@ -20,6 +20,6 @@ public sealed class SelectLevelUI : UIController
                 Kit.Column(24).Bind(out Content),
                 Kit.Gap(0)))
             .Stretch(0, Kit.HeaderHeight - Skins.Lip, 0, Kit.BannerHeight),
-        Kit.Slab(Palette.Navy, 0, 0).Band(Anchor.Bottom, 2 * Kit.BannerHeight, -Kit.BannerHeight).Scaled(1.1f).Blocking(),
+        new Node("Footer").Band(Anchor.Bottom, Kit.BannerHeight).With(new Image { Color = Palette.Navy }),
         Kit.Header("STORY", Release));
 }

@@ -16,7 +16,7 @@ public sealed class PiggyBankConfig(string json)
 
     public IReadOnlyList<PiggyBankModeRewardData> Modes { get; init; } = [];
 
-    /// <summary>For a bank that cannot be bought yet (a format that takes the coins needed), that can, and that is full.</summary>
+    /// <summary>For a bank that cannot be bought yet ("{0}" is the coins needed), that can, and that is full.</summary>
     public IReadOnlyList<string> StageDescriptions { get; init; } = [];
 
     public static PiggyBankConfig Load()
@@ -33,7 +33,8 @@ public sealed class PiggyBankConfig(string json)
         return config;
     }
 
-    private static JsonObject Parse(string json) => JsonNode.Parse(json) as JsonObject ?? throw new JsonException("it is no object");
+    private static JsonObject Parse(string json) =>
+        JsonNode.Parse(json) as JsonObject ?? throw new JsonException("it is no object");
 
     private static PiggyBankConfig Read(string json)
     {
