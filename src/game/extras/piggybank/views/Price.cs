@@ -19,7 +19,7 @@ public sealed class Price : Component
     protected override Node Build() => Kit.Row(
         10,
         Kit.Text("", Lettering.On(Palette.Green, 46), 150).Hidden().Bind<Label>(out OptCrossPriceTxt)
-            .Holding(Kit.BarFill(136, 8, Palette.Red).Pivoted(Anchor.Center).At(0, 0).Rotated(10)),
+            .Holding(Kit.Box(136, 8).With(new Image { Color = Palette.Red }).Rotated(10)),
         Kit.Text("OPEN", Lettering.On(Palette.Green, 72), 240).Bind(out Amount));
 
     private static string Format(PriceData.CurrencyType currency, int amount) =>
