@@ -22,19 +22,17 @@ public abstract class EventBtnManager : Component
         return Kit.Column(0, Node.Of(View));
     }
 
-    private void OnClick()
+    private void OnClick() => EventViews.Answer(OpenIfRunning, $"[{View.Event.Title}] Click {View.Event.Title} button");
+
+    private void OpenIfRunning()
     {
-        var title = View.Event.Title;
-        AudioManager.Instance.PlaySfxTapButton();
         if (View.Event.IsPlaying)
         {
             OpenEvent();
         }
         else
         {
-            Log.Error($"[{title}] Something wrong!");
+            Log.Error($"[{View.Event.Title}] Something wrong!");
         }
-
-        Log.Info($"[{title}] Click {title} button");
     }
 }

@@ -13,8 +13,7 @@ public abstract class EventScreenUI(TimedEvent timedEvent) : UIController
     public static T Open<T>()
         where T : EventScreenUI
     {
-        var screen = AppManager.Instance.ShowSafeTopUI<T>($"Nimbral/{typeof(T).Name}");
-        UIManager.Instance.SetUIInteractable(true);
+        var screen = EventViews.Open<T>();
         screen.OnBackPressed = screen.Close;
         return screen;
     }
@@ -22,18 +21,12 @@ public abstract class EventScreenUI(TimedEvent timedEvent) : UIController
     public virtual void Show()
     {
         _watch = new EventWatch(timedEvent, _timeTxt, ClickBack);
-        Node.Get<Canvas>().SortingLayer = Global.GameLayer.UI;
-        UIAnimUtils.AssignAnimForChildButtons(Node);
+        EventViews.Present(Node);
     }
 
     public void ClickBack() => OnBackPressed?.Invoke();
 
     protected override void OnUpdate() => _watch?.Step();
 
-    private void Close()
-    {
-        AudioManager.Instance.PlaySfxTapButton();
-        Release();
-        Log.Info($"[{timedEvent.Title}] Close {timedEvent.Title} UI");
-    }
+    private void Close() => EventViews.Answer(Release, $"[{timedEvent.Title}] Close {timedEvent.Title} UI");
 }

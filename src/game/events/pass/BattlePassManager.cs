@@ -11,12 +11,12 @@ public sealed class BattlePassManager : SingletonMono<BattlePassManager>
     {
         EventManager.Instance.HideBannerAd?.Invoke();
         _battlePassUI = EventScreenUI.Open<BattlePassUI>();
-        _battlePassUI.OnInfoPressed = () => Answer("[BATTLE PASS] Open BATTLE PASS info UI");
-        _battlePassUI.OnBackInfoPressed = () => Answer(null, EventManager.Instance.ShowBannerAd);
+        _battlePassUI.OnInfoPressed = () => EventViews.Answer(null, "[BATTLE PASS] Open BATTLE PASS info UI");
+        _battlePassUI.OnBackInfoPressed = () => EventViews.Answer(EventManager.Instance.ShowBannerAd, null);
         _battlePassUI.OnActiveGoldPassPressed = () =>
-            Answer("[BATTLE PASS] Open popup BATTLE PASS UI", PopupBattlePassManager.Instance.Show);
+            EventViews.Answer(PopupBattlePassManager.Instance.Show, "[BATTLE PASS] Open popup BATTLE PASS UI");
         _battlePassUI.OnClaimPressed = () =>
-            Answer("[BATTLE PASS] Claim all BATTLE PASS reward", () => Season.Claim(ClaimAllReward));
+            EventViews.Answer(() => Season.Claim(ClaimAllReward), "[BATTLE PASS] Claim all BATTLE PASS reward");
         _battlePassUI.Show();
     }
 
@@ -28,14 +28,4 @@ public sealed class BattlePassManager : SingletonMono<BattlePassManager>
     /// <summary>The chest at the season's end, which grows with every milestone passed, gold pass or not.</summary>
     public RewardData ClaimGoldChest() =>
         new(RewardData.RewardType.COIN, (GameCore.Instance.BattlePassMilestone - 1) * ChestCoinsPerMilestone);
-
-    private static void Answer(string? logLine, Action? action = null)
-    {
-        AudioManager.Instance.PlaySfxTapButton();
-        action?.Invoke();
-        if (logLine is not null)
-        {
-            Log.Info(logLine);
-        }
-    }
 }

@@ -14,10 +14,5 @@ public sealed class PopupBattlePassManager : SingletonMono<PopupBattlePassManage
         _popupBattlePassUI.ShowUI(IAPManager.Instance.IAPBundles.FindAll(row => row.BundleType == IAPBundleType.BPBundle));
     }
 
-    private void Close(string logLine)
-    {
-        AudioManager.Instance.PlaySfxTapButton();
-        _popupBattlePassUI?.Close();
-        Log.Info(logLine);
-    }
+    private void Close(string logLine) => EventViews.Answer(() => _popupBattlePassUI?.Close(), logLine);
 }

@@ -8,7 +8,7 @@ public sealed class RaceBtnManager : Component
         var core = GameCore.Instance;
         var isUnlocked = core.CurrentLevel >= RaceRules.Config.LevelUnlock;
         Node.IsActive = isUnlocked;
-        _raceBtnUI.OnButtonClick = Open;
+        _raceBtnUI.OnButtonClick = () => EventViews.Answer(Open, "[Race] Click Race button");
         _raceBtnUI.UpdateRace();
         if (isUnlocked && core.CurrentRaceState == RaceState.PLAYING)
         {
@@ -23,7 +23,6 @@ public sealed class RaceBtnManager : Component
 
     private static void Open()
     {
-        AudioManager.Instance.PlaySfxTapButton();
         switch (GameCore.Instance.CurrentRaceState)
         {
             case RaceState.PLAYING:
@@ -33,7 +32,5 @@ public sealed class RaceBtnManager : Component
                 RaceTriggerManager.Instance.Show();
                 break;
         }
-
-        Log.Info("[Race] Click Race button");
     }
 }

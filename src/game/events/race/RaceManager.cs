@@ -15,12 +15,11 @@ public sealed partial class RaceManager : SingletonMono<RaceManager>
     /// <summary>Shows the running race, or joins a new one.</summary>
     public void Show()
     {
-        var view = _raceUI = AppManager.Instance.ShowSafeTopUI<RaceUI>("Nimbral/RaceUI");
-        UIManager.Instance.SetUIInteractable(true);
-        view.OnBackPressed = () => Answer(view.Release, "[Race] Close Race UI");
-        view.OnInfoPressed = () => Answer(view.ShowAndHideInfo, "[Race] Open info Race UI");
-        view.OnContinuePressed = () => Answer(GenerateBot, "[Race] Continue to main Race UI");
-        view.OnChestPressed = () => Answer(null, "[Race] Click chest Race UI");
+        var view = _raceUI = EventViews.Open<RaceUI>();
+        view.OnBackPressed = () => EventViews.Answer(view.Release, "[Race] Close Race UI");
+        view.OnInfoPressed = () => EventViews.Answer(view.ShowAndHideInfo, "[Race] Open info Race UI");
+        view.OnContinuePressed = () => EventViews.Answer(GenerateBot, "[Race] Continue to main Race UI");
+        view.OnChestPressed = () => EventViews.Answer(null, "[Race] Click chest Race UI");
         switch (Core.CurrentRaceState)
         {
             case RaceState.NOT_JOIN:
@@ -36,12 +35,5 @@ public sealed partial class RaceManager : SingletonMono<RaceManager>
         }
 
         view.Show();
-    }
-
-    private static void Answer(Action? action, string logLine)
-    {
-        AudioManager.Instance.PlaySfxTapButton();
-        action?.Invoke();
-        Log.Info(logLine);
     }
 }

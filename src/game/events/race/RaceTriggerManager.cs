@@ -5,23 +5,14 @@ public sealed class RaceTriggerManager : SingletonMono<RaceTriggerManager>
 
     public void Show()
     {
-        _raceTriggerUI = AppManager.Instance.ShowSafeTopUI<RaceTriggerUI>("Nimbral/RaceTriggerUI");
-        UIManager.Instance.SetUIInteractable(true);
-        _raceTriggerUI.OnClosePressed = Close;
-        _raceTriggerUI.OnStartPressed = Start;
+        _raceTriggerUI = EventViews.Open<RaceTriggerUI>();
+        _raceTriggerUI.OnClosePressed = () => EventViews.Answer(ReleaseView, "[Race] Close Race trigger UI");
+        _raceTriggerUI.OnStartPressed = () => EventViews.Answer(Start, "[Race] Start Race trigger UI");
         _raceTriggerUI.Show();
-    }
-
-    private void Close()
-    {
-        AudioManager.Instance.PlaySfxTapButton();
-        ReleaseView();
-        Log.Info("[Race] Close Race trigger UI");
     }
 
     private void Start()
     {
-        AudioManager.Instance.PlaySfxTapButton();
         if (GameCore.Instance.IsFirstRace)
         {
             Prefs.WriteTogether(() =>
@@ -34,8 +25,6 @@ public sealed class RaceTriggerManager : SingletonMono<RaceTriggerManager>
         {
             EventManager.Instance.ShowRewardedAd?.Invoke(AdsPlacement.RewardStartRace, OnAdWatched, OnAdFailed, null);
         }
-
-        Log.Info("[Race] Start Race trigger UI");
     }
 
     private void OnAdWatched()

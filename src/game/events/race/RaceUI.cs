@@ -71,8 +71,7 @@ public sealed partial class RaceUI : UIController
                 break;
         }
 
-        Node.Get<Canvas>().SortingLayer = Global.GameLayer.UI;
-        UIAnimUtils.AssignAnimForChildButtons(Node);
+        EventViews.Present(Node);
     }
 
     public void ShowAndHideInfo() => Toggle(_infoPanel);

@@ -8,27 +8,18 @@ public sealed class LuckySpinManager : SingletonMono<LuckySpinManager>
 
     public void Show()
     {
-        _luckySpinUI = AppManager.Instance.ShowSafeTopUI<LuckySpinUI>("Nimbral/LuckySpinUI");
+        _luckySpinUI = EventViews.Open<LuckySpinUI>();
         hasSpined = false;
-        UIManager.Instance.SetUIInteractable(true);
-        _luckySpinUI.OnBackPressed = Close;
+        _luckySpinUI.OnBackPressed = () => EventViews.Answer(ReleaseView, "[LUCKY SPIN] Close LUCKY SPIN UI");
         _luckySpinUI.OnSpinPressed = Spin;
-        _luckySpinUI.OnSkipPressed = Skip;
+        _luckySpinUI.OnSkipPressed = () => EventViews.Answer(null, "[LUCKY SPIN] Click Spin");
         _luckySpinUI.Show();
     }
 
-    private static void Skip()
+    private void ReleaseView()
     {
-        AudioManager.Instance.PlaySfxTapButton();
-        Log.Info("[LUCKY SPIN] Click Spin");
-    }
-
-    private void Close()
-    {
-        AudioManager.Instance.PlaySfxTapButton();
         _luckySpinUI?.Release();
         _luckySpinUI = null;
-        Log.Info("[LUCKY SPIN] Close LUCKY SPIN UI");
     }
 
     private void Spin()

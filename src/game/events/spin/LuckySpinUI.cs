@@ -52,8 +52,7 @@ public sealed partial class LuckySpinUI : UIController
         }
 
         ResetUISpin();
-        Node.Get<Canvas>().SortingLayer = Global.GameLayer.UI;
-        UIAnimUtils.AssignAnimForChildButtons(Node);
+        EventViews.Present(Node);
     }
 
     /// <summary>Starts a spin that has been paid for.</summary>

@@ -13,8 +13,6 @@ internal static class GameTemplates
         ShopTemplates.Register();
         HomeTemplates.Register();
         EventTemplates.Register();
-        RaceTemplates.Register();
-        LuckySpinTemplates.Register();
         ExtrasTemplates.Register();
         LumoID.LoginTemplates.Register();
         TestStartupTemplates.Register();
