@@ -1,32 +1,20 @@
 /// <summary>Pays out what a season leaves behind, on a screen of its own.</summary>
-public sealed class BattlePassRewardManager : SingletonMono<BattlePassRewardManager>
+public sealed class BattlePassRewardManager() : PrizeManager<BattlePassRewardManager>("[BATTLE PASS] Close BATTLE PASS reward UI")
 {
     private BattlePassRewardUI? _battlePassRewardUI;
-    private bool hasClaimReward;
 
     /// <summary>Grants the rewards at once; their coins reach the balance when the player claims them.</summary>
     public void Show(List<RewardData> rewards)
     {
-        var screen = _battlePassRewardUI = AppManager.Instance.ShowSafeTopUI<BattlePassRewardUI>("Nimbral/BattlePassRewardUI");
-        UIManager.Instance.SetUIInteractable(true);
-        hasClaimReward = false;
-
-        var claim = new RewardClaim(rewards, TrackingReward);
-        screen.OnClaimPressed = () => Collect(claim, screen);
-        claim.Grant();
-        _battlePassRewardUI.Show(rewards);
+        _battlePassRewardUI = EventViews.Open<BattlePassRewardUI>();
+        Offer(_battlePassRewardUI, rewards).Grant();
     }
 
-    private static void TrackingReward(RewardData data) => RewardTracking.Report(data, BattlePassEvent.Instance.TrackingName);
+    protected override void TrackingReward(RewardData data) => RewardTracking.Report(data, BattlePassEvent.Instance.TrackingName);
 
-    private void Collect(RewardClaim claim, BattlePassRewardUI screen)
+    protected override void OnCollected()
     {
-        AudioManager.Instance.PlaySfxTapButton();
-        if (!hasClaimReward)
-        {
-            hasClaimReward = true;
-            claim.Collect(screen.TriggerAnimClaim, screen.Release);
-            Log.Info("[BATTLE PASS] Close BATTLE PASS reward UI");
-        }
+        _battlePassRewardUI?.Release();
+        _battlePassRewardUI = null;
     }
 }

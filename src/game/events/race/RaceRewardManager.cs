@@ -1,17 +1,12 @@
 /// <summary>Pays the prize of a race that the player finished on the podium, and then offers the next race.</summary>
-public sealed class RaceRewardManager : SingletonMono<RaceRewardManager>
+public sealed class RaceRewardManager() : PrizeManager<RaceRewardManager>("[Race] Claim Race reward UI")
 {
     private RaceRewardUI? _raceRewardUI;
-    private bool hasClaimReward;
 
     public void Show(List<RewardData> rewards)
     {
-        var claim = new RewardClaim(rewards, TrackingReward);
-        var view = _raceRewardUI = AppManager.Instance.ShowSafeTopUI<RaceRewardUI>("Nimbral/RaceRewardUI");
-        UIManager.Instance.SetUIInteractable(true);
-        hasClaimReward = false;
-        view.OnClaimPressed = () => Claim(claim, view);
-        view.Show(rewards);
+        _raceRewardUI = EventViews.Open<RaceRewardUI>();
+        var claim = Offer(_raceRewardUI, rewards);
         RaceRules.ReportEnd(GetContext());
 
         // Ending the race forgets the player's place, so the prize must reach the disk with it.
@@ -22,9 +17,7 @@ public sealed class RaceRewardManager : SingletonMono<RaceRewardManager>
         });
     }
 
-    private static string GetContext() => RaceRules.DescribePlace(place => $"win_{place}");
-
-    private static void TrackingReward(RewardData data)
+    protected override void TrackingReward(RewardData data)
     {
         if (data.Type != RewardData.RewardType.UNLIMIT_HEART_TIME)
         {
@@ -32,18 +25,7 @@ public sealed class RaceRewardManager : SingletonMono<RaceRewardManager>
         }
     }
 
-    private void Claim(RewardClaim claim, RaceRewardUI view)
-    {
-        AudioManager.Instance.PlaySfxTapButton();
-        if (!hasClaimReward)
-        {
-            hasClaimReward = true;
-            claim.Collect(view.TriggerAnimClaim, OfferNextRace);
-            Log.Info("[Race] Claim Race reward UI");
-        }
-    }
-
-    private void OfferNextRace()
+    protected override void OnCollected()
     {
         _raceRewardUI?.Release();
         _raceRewardUI = null;
@@ -53,4 +35,6 @@ public sealed class RaceRewardManager : SingletonMono<RaceRewardManager>
             RaceTriggerManager.Instance.Show();
         }
     }
+
+    private static string GetContext() => RaceRules.DescribePlace(place => $"win_{place}");
 }

@@ -11,9 +11,9 @@ partial class RaceRewardUI
                 Kit.Picture(Art.Flag, 230).Rotated(-18).At(170, 10),
                 Mirrored(Kit.Picture(Art.Flag, 230).Rotated(18).At(-170, 10)),
                 RaceArt.Portrait(Palette.Green, 210, out _userImg)).At(0, 460),
-            Kit.Picture(null, 520, 480).Pulsing(1.04f).At(0, 90).Bind(out _rewardImg).Bind(out _rewardTrans),
+            Kit.Picture(null, 520, 480).Pulsing(1.04f).At(0, 90).Bind(out _rewardImg),
             Kit.Sparkles(640, 460).At(0, 110),
-            Kit.Card(0, 0, 56).At(0, -320).With(new Stack(5, 16) { Padding = (40, 30, 40, 30) }).Bind(out _rewards),
+            Slots(perRow: 4, cardWidth: 216).At(0, -320),
             Kit.Button("CLAIM", ClickClaim, width: 520, height: 170).At(0, -620),
             Kit.Confetti().At(0, 90),
             ClaimBars.Layer().Bind(out _bars));
