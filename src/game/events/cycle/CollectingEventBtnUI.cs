@@ -18,7 +18,7 @@ public abstract class CollectingEventBtnUI(TimedEvent timedEvent) : EventBtnUI(t
         if (Event.IsPlaying && HasNewToken)
         {
             HasNewToken = false;
-            Tween.After(this, CollectedToken.FlightDelay, () => TokenVfx.FlyFromHome(Node, 1, TriggerCollectedVfx)).InRealTime();
+            TokenVfx.FlyFromHome(Node, 1, TriggerCollectedVfx);
         }
     }
 

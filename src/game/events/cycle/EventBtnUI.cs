@@ -1,8 +1,6 @@
 /// <summary>A timed event's button on the home screen. Nothing but this button starts, counts down and ends its event.</summary>
 public abstract class EventBtnUI(TimedEvent timedEvent) : Component
 {
-    protected const int FlightOrder = 1;
-
     protected Label _timeTxt = null!;
 
     private bool isCountdown;
@@ -55,15 +53,6 @@ public abstract class EventBtnUI(TimedEvent timedEvent) : Component
         Event.State = CommonEventState.END;
         Log.Info(Event.EndMessage);
     }
-
-    /// <summary>For the end of a flight, which can outlast the home screen.</summary>
-    protected Action IfStillHere(Action then) => () =>
-    {
-        if (IsAlive)
-        {
-            then();
-        }
-    };
 
     /// <summary>Subscribes <see cref="Show"/> to the event's changes, among which must be that of its state.</summary>
     protected abstract void Subscribe(GameCore core);

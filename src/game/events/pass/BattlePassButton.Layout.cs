@@ -76,6 +76,6 @@ partial class BattlePassButton
             Kit.Card(CardWidth, CardHeight, 44).Tinted(Palette.Ink.WithAlpha(0.42f)).Bind(out shade),
             Kit.Picture(Art.Check, 120).Pin(Anchor.BottomRight, -44, 36).Bind(out check),
             Kit.Picture(Art.Lock, 84).Pin(Anchor.TopRight, -16, -14).Bind(out padlock),
-            Kit.Button("CLAIM", () => ClickClaim(isGold), width: 240, height: 90).Named(isGold ? "Claim gold" : "Claim free")
-                .Pin(Anchor.Bottom, 0, 10).Bind(out claim)).At(0, 8);
+            Kit.Button("CLAIM", () => ClickClaim(isGold), width: 240, height: 100).Named(isGold ? "Claim gold" : "Claim free")
+                .Pin(Anchor.Bottom, 0, 6).Bind(out claim)).At(0, 8);
 }

@@ -11,7 +11,7 @@ partial class BattlePassUI
             GoldTrack(),
             Node.Of(_scroller).Stretch(0, StripTop + StripHeight - 14, 0, 0),
             EventKit.Heading("pass/scene", "BATTLE PASS", Palette.Red, ClickBack),
-            Kit.IconButton("Info", Art.Glyph("info"), ClickInfo).Pin(Anchor.TopRight, -80, -96),
+            EventKit.InfoButton(ClickInfo),
             EventKit.Timer().Pin(Anchor.Top, 0, -216).Bind(out _timeTxt),
             ProgressStrip().Pivoted(Anchor.Top).Pin(Anchor.Top, 0, -StripTop),
             EventKit.Footer(StripColor, Kit.BannerHeight),
@@ -26,9 +26,6 @@ partial class BattlePassUI
         return half;
     }
 
-    private static Node InfoStep(Sprite picture, string text) =>
-        Kit.Row(30, Kit.Picture(picture, 190, 160), Kit.Text(text, Lettering.Plain(46).Wrapped().Aligned(Anchor.Left), 500, 170));
-
     // The button lies over the words that take its place once the pass is bought.
     private Node ProgressStrip() =>
         Kit.Slab(StripColor, EventKit.SceneWidth + 80, StripHeight).Blocking().Holding(
@@ -41,12 +38,12 @@ partial class BattlePassUI
             Kit.Button("ACTIVATE", ClickActivateGold, Palette.Amber, Art.Crown, 370, 116).At(330, 4).Bind(out _activateBtn));
 
     private Node InfoPanel() =>
-        Kit.Popup(
-            Kit.Ribbon("HOW IT WORKS", Palette.Purple),
-            Kit.CloseButton(ClickBackInfo),
-            InfoStep(Art.Map, "Win levels to collect maps."),
-            InfoStep(Art.Gift, "Maps take you to the next milestone and its free reward."),
-            InfoStep(EventKit.Picture("pass/gold"), "The Gold Pass adds a second reward to every milestone."),
-            InfoStep(Art.Chest("gold"), "When the season ends, your Gold Chest opens."),
-            Kit.Button("CONTINUE", ClickBackInfo));
+        EventKit.Notice(
+            "HOW IT WORKS",
+            Palette.Purple,
+            ClickBackInfo,
+            EventKit.Rule(Art.Map, "Win levels to collect maps."),
+            EventKit.Rule(Art.Gift, "Maps take you to the next milestone and its free reward."),
+            EventKit.Rule(EventKit.Picture("pass/gold"), "The Gold Pass adds a second reward to every milestone."),
+            EventKit.Rule(Art.Chest("gold"), "When the season ends, your Gold Chest opens."));
 }

@@ -11,7 +11,7 @@ internal static class RaceArt
 
     private const float PodiumFoot = -108;
 
-    public static Sprite Load(string name) => Sprite.Load($"events/race/{name}");
+    public static Sprite Load(string name) => EventKit.Picture($"race/{name}");
 
     public static Node Podium() =>
         Kit.Picture(Load("podium"), 820, 256).Holding(PodiumSteps.Select((step, rank) =>

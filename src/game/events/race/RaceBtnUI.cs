@@ -35,7 +35,7 @@ public sealed partial class RaceBtnUI : Component
             if (State == RaceState.PLAYING && Core.NeedTriggeRaceBtnAnim)
             {
                 Core.NeedTriggeRaceBtnAnim = false;
-                Tween.After(this, CollectedToken.FlightDelay, FlyFlag).InRealTime();
+                EffectManager.Instance.FlagVfx.FlyFromHome(Node, 1, TriggerCollectedVfx);
             }
 
             Core.RaceStartTime = GameCore.NOW_RACE;
@@ -90,8 +90,6 @@ public sealed partial class RaceBtnUI : Component
             RaceRules.ReportEnd();
         }
     }
-
-    private void FlyFlag() => EffectManager.Instance.FlagVfx.FlyFromHome(Node, 1, TriggerCollectedVfx);
 
     private void ShowProgress(int step) => _progressTxt.Text = $"{step}/{RaceRules.Config.RaceMaxStep}";
 }

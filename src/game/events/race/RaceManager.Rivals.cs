@@ -69,14 +69,8 @@ partial class RaceManager
 
     private void Arrive(RaceBotData bot)
     {
-        if (Core.NumberRaceRewardLeft > 0)
-        {
-            // Taking the prize saves the record, so the place must be in it by then.
-            bot.FinalRank = RecordUpgrades.RacePrizes - Core.NumberRaceRewardLeft;
-            Core.NumberRaceRewardLeft--;
-        }
-
-        if (!_hasOpenRaceUI && Core.NumberRaceRewardLeft == 0 && Core.CurrentRaceStep < RaceRules.Config.RaceMaxStep)
+        RaceRules.AwardPlace(rank => bot.FinalRank = rank);
+        if (!_hasOpenRaceUI && Core.NumberRaceRewardLeft == 0 && !RaceRules.HasPlayerArrived)
         {
             Show();
         }

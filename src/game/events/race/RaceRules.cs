@@ -8,11 +8,41 @@ internal static class RaceRules
 
     public static RaceConfig Config => GameCore.CONFIG.raceConfig;
 
-    public static double SecondsUntilClosing =>
-        (GameCore.Instance.RaceStartTime.Date.AddDays(1) - GameCore.NOW_RACE).TotalSeconds;
+    public static double SecondsUntilClosing => (Core.RaceStartTime.Date.AddDays(1) - GameCore.NOW_RACE).TotalSeconds;
 
     /// <summary>Negative once today's races have opened.</summary>
     public static double SecondsUntilOpening => (TimeSpan.FromHours(OpeningHour) - GameCore.NOW_RACE.TimeOfDay).TotalSeconds;
+
+    public static bool HasPlayerArrived => Core.CurrentRaceStep >= Config.RaceMaxStep;
+
+    private static GameCore Core => GameCore.Instance;
+
+    /// <summary>Moves the player one step, for as long as there is a prize to run for.</summary>
+    public static void CountWin()
+    {
+        if (Core.CurrentRaceState != RaceState.PLAYING || Core.NumberRaceRewardLeft < 1 || HasPlayerArrived)
+        {
+            return;
+        }
+
+        Core.CurrentRaceStep++;
+        Core.NeedTriggeRaceBtnAnim = true;
+        if (HasPlayerArrived)
+        {
+            AwardPlace(rank => Core.FinalRank = rank);
+        }
+    }
+
+    /// <summary>Gives the best place that is still open, if any is, to a racer who has arrived.</summary>
+    public static void AwardPlace(Action<int> take)
+    {
+        if (Core.NumberRaceRewardLeft > 0)
+        {
+            // Taking the prize saves the record, so the place must be in it by then.
+            take(RecordUpgrades.RacePrizes - Core.NumberRaceRewardLeft);
+            Core.NumberRaceRewardLeft--;
+        }
+    }
 
     /// <summary>The prize of a place on the podium, counted from 0.</summary>
     public static List<RewardData> PrizeOf(int rank) => rank switch
@@ -25,7 +55,7 @@ internal static class RaceRules
     /// <summary>Puts the player's place, counted from 1, into words; without a place on the podium the text is empty.</summary>
     public static string DescribePlace(Func<int, string> describe)
     {
-        if (GameCore.Instance.FinalRank is >= 0 and < RecordUpgrades.RacePrizes and var rank)
+        if (Core.FinalRank is >= 0 and < RecordUpgrades.RacePrizes and var rank)
         {
             return describe(rank + 1);
         }
@@ -41,5 +71,5 @@ internal static class RaceRules
     }
 
     public static void ReportOpenedWhileClosed() =>
-        Log.Error($"[Race] Something wrong! RaceUI don't start with Racetate.{GameCore.Instance.CurrentRaceState}");
+        Log.Error($"[Race] Something wrong! RaceUI don't start with Racetate.{Core.CurrentRaceState}");
 }

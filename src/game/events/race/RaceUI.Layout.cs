@@ -1,6 +1,5 @@
 partial class RaceUI
 {
-    private const float TopRowY = -96;
     private const float RivalSize = 100;
     private const float PlayerSize = 120;
 
@@ -13,9 +12,9 @@ partial class RaceUI
                 Map(RaceCourse.Tall, out _platform199Trans, out _reward199Trans, out _rewardInfo199Trans).Bind(out _map199),
                 Kit.Layer(Enumerable.Range(0, _botImg.Length).Select(i => Piece(Color.White, RivalSize, out _botImg[i]))),
                 Piece(Palette.Green, PlayerSize, out _userImg).Holding(Kit.Pill("YOU", 108, 48).At(0, 80)),
-                Kit.IconButton("Info", Art.Glyph("info"), ClickInfo).Pin(Anchor.TopRight, -96, TopRowY)).Bind(out _racePanel),
-            Kit.Ribbon("RACE", RaceArt.Color, 520).Pin(Anchor.Top, 0, TopRowY),
-            Kit.BackButton(ClickBack).Pin(Anchor.TopLeft, 96, TopRowY),
+                EventKit.InfoButton(ClickInfo)).Bind(out _racePanel),
+            Kit.Ribbon("RACE", RaceArt.Color, 520).Pin(Anchor.Top, 0, EventKit.TopRowY),
+            EventKit.BackButton(ClickBack),
             InfoPanel().Bind(out _infoPanel),
             LosePanel().Bind(out _losePanel));
 
@@ -28,12 +27,6 @@ partial class RaceUI
             : Kit.Picture(RaceArt.Load(step == goal ? "pad-goal" : "pad"), 132)
                 .Holding(Kit.Text($"{step}", Lettering.On(RaceArt.Color, 58), 90).At(0, 4));
 
-    private static Node Rule(Sprite icon, string text) =>
-        Kit.Row(28, Kit.Picture(icon, 140), Kit.Text(text, Lettering.Plain(46).Wrapped().Aligned(Anchor.Left), 540, 170));
-
-    private static Node Appearing(Node node, float from) =>
-        node.Animated(self => self.Scaled(from).ScaleTo(1, 0.3f).Eased(Ease.OutBack));
-
     private Node Map(RaceCourse course, out Node[] places, out Node[] podiumPlaces, out Node[] prizeLists)
     {
         var goal = RaceRules.Config.RaceMaxStep;
@@ -44,7 +37,7 @@ partial class RaceUI
         places = [.. pads.Select(pad => pad.Add(new Node("Place").At(0, -16)))];
         podiumPlaces = [.. steps.Select(step => new Node("Podium place").At(step.X, step.Y + 48))];
         prizeLists = [.. steps.Select(_ => Kit.Grid(2, 6))];
-        return Kit.Picture(course.Picture, 1440, 2520).Named("Map")
+        return Kit.Picture(course.Picture, EventKit.SceneWidth, 2520).Named("Map")
             .Holding(pads)
             .Holding(RaceArt.Podium().At(0, course.PodiumY))
             .Holding(podiumPlaces)
@@ -63,7 +56,7 @@ partial class RaceUI
 
     // Its own canvas keeps the bubble in front of the racers, who are not part of the map.
     private static Node Bubble(Node prizeList, float pastChest) =>
-        Appearing(Kit.Card(0, 0, 34), from: 0.6f).Named("Prizes").Pivoted(Anchor.Top).Hidden()
+        Kit.Card(0, 0, 34).Appearing(from: 0.6f).Named("Prizes").Pivoted(Anchor.Top).Hidden()
             .Holding(prizeList, EventKit.Drawing("bubble-tail").Floating().Rotated(180).Pin(Anchor.Top, -pastChest, 12))
             .With(new Stack(1, 0) { Padding = (16, 20, 16, 20) })
             .With(new Canvas { OverridesSorting = true, SortingLayer = Global.GameLayer.UI, SortingOrder = 1 });
@@ -75,7 +68,7 @@ partial class RaceUI
             RaceArt.Poster().Scaled(1.3f).At(0, 400),
             Kit.Text("Finding racers...", Lettering.On(RaceArt.Color, 76), 900).At(0, 20),
             Kit.Grid(5, 24, Enumerable.Range(0, RacerCount).Select(i => Kit.Well(170, 170, 40, RaceArt.Color.Shaded(0.25f))
-                .Holding(Appearing(Kit.Picture(null, 162), from: 0).Hidden().Bind(out _entrantImg[i])))).At(0, -260),
+                .Holding(Kit.Picture(null, 162).Appearing(from: 0).Hidden().Bind(out _entrantImg[i])))).At(0, -260),
             Kit.BarBed(
                 PROGRESS_MAX_WIDTH + 16,
                 PROGRESS_MAX_HEIGHT + 16,
@@ -83,22 +76,19 @@ partial class RaceUI
                 Kit.Title("", 56).Bind(out _loadingTxt)).At(0, -560));
 
     private Node InfoPanel() =>
-        Notice(
+        EventKit.Notice(
             "HOW TO PLAY",
+            RaceArt.Color,
             ClickInfo,
-            Rule(Art.Flag, "Every level you beat moves you one step along the track."),
-            Rule(Art.Trophy, $"The first three racers to reach step {RaceRules.Config.RaceMaxStep} win a chest."),
-            Rule(Art.Clock, "Get there before midnight, when the race ends!"));
+            EventKit.Rule(Art.Flag, "Every level you beat moves you one step along the track."),
+            EventKit.Rule(Art.Trophy, $"The first three racers to reach step {RaceRules.Config.RaceMaxStep} win a chest."),
+            EventKit.Rule(Art.Clock, "Get there before midnight, when the race ends!"));
 
     private Node LosePanel() =>
-        Notice(
+        EventKit.Notice(
             "RACE ENDED",
+            RaceArt.Color,
             ClickBack,
             Kit.Box(420, 280, Kit.Picture(Art.Flag, 270).Rotated(12).At(-60, 0), Kit.Picture(Art.BrokenHeart, 190).At(110, -44)),
             Kit.Body(size: 58).Bind(out _loseTxt));
-
-    private static Node Notice(string title, Action onOk, params IEnumerable<Node> content) =>
-        Kit.Layer(
-            Kit.Dimmer(),
-            Appearing(Kit.Frame(Kit.Ribbon(title, RaceArt.Color), null, [.. content, Kit.Button("OK", onOk)]), from: 0.7f));
 }

@@ -10,5 +10,5 @@ public sealed class LuckySpinBtnManager : EventBtnManager
 
     protected override void OpenEvent() => LuckySpinManager.Instance.Show();
 
-    protected override void OnStart() => LuckySpinUI.Fairground.Prepare(Kit.DesignSize);
+    protected override void OnStart() => EventKit.Prepare("spin/fairground");
 }

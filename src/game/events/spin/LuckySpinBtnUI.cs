@@ -13,7 +13,7 @@ public sealed class LuckySpinBtnUI() : EventBtnUI(LuckySpinEvent.Instance)
         Kit.SideButton(
             "Lucky spin",
             ClickButton,
-            Kit.Picture(Sprite.Load("events/spin/icon"), Kit.SideIconSize),
+            Kit.Picture(EventKit.Picture("spin/icon"), Kit.SideIconSize),
             Kit.SidePill().Bind(out _timeTxt),
             LuckySpinUI.ThemeColor);
 }

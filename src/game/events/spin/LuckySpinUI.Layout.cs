@@ -1,7 +1,6 @@
 partial class LuckySpinUI
 {
     internal static readonly Color ThemeColor = Color.Hex(0xE0409A);
-    internal static readonly Sprite Fairground = Picture("fairground");
 
     private const float CellRadius = 272;
     private const float RimRadius = 431;
@@ -10,7 +9,7 @@ partial class LuckySpinUI
     protected override Node Build() =>
         Kit.Layer(
             Kit.Dimmer(alpha: 1),
-            Kit.Picture(Fairground, 1440, 2520),
+            Kit.Picture(Picture("fairground"), EventKit.SceneWidth, 2520),
             Wheel().At(0, 90),
             Kit.Ribbon("LUCKY SPIN", ThemeColor, 640).At(0, 740),
             Kit.Pill("", 440, 88).At(0, -566).Bind(out _spinTxt)
@@ -19,9 +18,9 @@ partial class LuckySpinUI
             Kit.Button("SPIN", ClickSpin, Palette.Amber, Art.Video, width: 520, height: 170).At(0, ButtonY).Bind(out _spinBtnObj),
             Kit.Button("SKIP", ClickSkip, Palette.Blue, width: 400).At(0, ButtonY).Bind(out _skipBtnObj),
             Kit.Title("Come back later for more spins!", 60, 960).At(0, ButtonY).Bind(out _usedUpObj),
-            Kit.BackButton(ClickBack).Pin(Anchor.TopLeft, 96, -96).Bind(out _backBtnObj));
+            EventKit.BackButton(ClickBack).Bind(out _backBtnObj));
 
-    private static Sprite Picture(string name) => Sprite.Load($"events/spin/{name}");
+    private static Sprite Picture(string name) => EventKit.Picture($"spin/{name}");
 
     // Slots run clockwise from the top, so that turning the wheel anticlockwise by a slot's angle brings it under the pointer.
     private static Node Around(Node node, int slot, float radius)

@@ -59,16 +59,13 @@ public sealed partial class ToolboxTreasureBtnUI() : EventBtnUI(ToolboxTreasureE
         {
             _isCollecting = true;
             Gauge.Show(Core.OldTTShovel);
-            Tween.After(this, StepSeconds, () => FlyBolts(next)).InRealTime();
+            EffectManager.Instance.BoltVfx.FlyFromHome(_boltPos, Core.CurrentLevelBolt, () => TriggerCollectedVfx(next));
         }
         else
         {
             Gauge.Show(Core.NumberTTShovel);
         }
     }
-
-    private void FlyBolts(ToolboxTreasureData data) =>
-        EffectManager.Instance.BoltVfx.FlyFromHome(_boltPos, Core.CurrentLevelBolt, () => TriggerCollectedVfx(data));
 
     private void TriggerCollectedVfx(ToolboxTreasureData data)
     {
@@ -106,7 +103,7 @@ public sealed partial class ToolboxTreasureBtnUI() : EventBtnUI(ToolboxTreasureE
             Core.TempNumberTTShovel -= data.NumberShovel;
         });
         Gauge.Fill(0);
-        TriggerAnimClaim(data, IfStillHere(CountRemainder));
+        TriggerAnimClaim(data, HomeFlights.IfStillThere(Node, CountRemainder));
     }
 
     private void CountRemainder()
@@ -116,7 +113,7 @@ public sealed partial class ToolboxTreasureBtnUI() : EventBtnUI(ToolboxTreasureE
     }
 
     private void TriggerAnimClaim(ToolboxTreasureData data, Action callback) =>
-        new RewardFlight(_rewardImg.Node.Position, _coinPos.Position, _heartPos.Position, FlightOrder, _itemPos.Position)
+        new RewardFlight(_rewardImg.Node.Position, _coinPos.Position, _heartPos.Position, HomeFlights.Order, _itemPos.Position)
             .Fly(data.Reward, callback);
 
     private void TrackingReward(RewardData data) => RewardTracking.Report(data, Event.TrackingName);

@@ -2,9 +2,6 @@
 /// <param name="side">The side of the button on which there is room: 1 for the right, -1 for the left.</param>
 public sealed class CollectedToken(Sprite picture, int side) : Component
 {
-    /// <summary>How long the home screen is seen before a token sets off for its button.</summary>
-    public const float FlightDelay = 0.5f;
-
     private const float FadeSeconds = 0.3f;
     private const float HoldSeconds = 0.8f;
     private const float PopRise = 30;

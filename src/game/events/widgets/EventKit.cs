@@ -4,6 +4,11 @@ public static class EventKit
     /// <summary>The width of the widest screen, which illustrations and rows cover.</summary>
     public const float SceneWidth = 1440;
 
+    /// <summary>Where the title and the corner buttons lie, from the top of the screen.</summary>
+    public const float TopRowY = -96;
+
+    private const float CornerInset = 80;
+
     private static readonly Sprite RailBed = RailOf(Palette.Navy, Palette.Ink, sheen: 0.06f);
     private static readonly Sprite RailFill = RailOf(Palette.Green, Palette.Green.Outline(), sheen: 0.45f);
 
@@ -18,8 +23,26 @@ public static class EventKit
     /// <summary>The top of an event's screen: its illustration, the way back and its name.</summary>
     public static Node Heading(string illustration, string title, Color color, Action onBack) => Kit.Layer(
         Drawing(illustration).Pivoted(Anchor.Top).Pin(Anchor.Top).Blocking(),
-        Kit.Ribbon(title, color, 600).Pin(Anchor.Top, 0, -100),
-        Kit.BackButton(onBack).Pin(Anchor.TopLeft, 80, -96));
+        Kit.Ribbon(title, color, 600).Pin(Anchor.Top, 0, TopRowY),
+        BackButton(onBack));
+
+    public static Node BackButton(Action onBack) => Kit.BackButton(onBack).Pin(Anchor.TopLeft, CornerInset, TopRowY);
+
+    public static Node InfoButton(Action onInfo) =>
+        Kit.IconButton("Info", Art.Glyph("info"), onInfo).Pin(Anchor.TopRight, -CornerInset, TopRowY);
+
+    /// <summary>A popup within a screen, which pops in whenever it is switched on.</summary>
+    public static Node Notice(string title, Color color, Action onOk, params IEnumerable<Node> content) => Kit.Layer(
+        Kit.Dimmer(),
+        Kit.Frame(Kit.Ribbon(title, color), null, [.. content, Kit.Button("OK", onOk)]).Appearing(from: 0.7f));
+
+    /// <summary>One line of an event's rules, beside its picture.</summary>
+    public static Node Rule(Sprite picture, string text) =>
+        Kit.Row(28, Kit.Picture(picture, 160, 140), Kit.Text(text, Lettering.Plain(46).Wrapped().Aligned(Anchor.Left), 530, 170));
+
+    /// <summary>Grows the node from that scale each time that it is switched on.</summary>
+    public static Node Appearing(this Node node, float from) =>
+        node.Animated(self => self.Scaled(from).ScaleTo(1, 0.3f).Eased(Ease.OutBack));
 
     /// <summary>The time that an event has left. Its text stays only if the screen is opened while the event rests.</summary>
     public static Node Timer() => Kit.Pill("Ended", 260, 66, Art.Clock);
