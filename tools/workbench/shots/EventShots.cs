@@ -29,9 +29,10 @@ internal static class EventShots
         snap("tracks");
 
         game.Tap("Info");
+        game.Pass(0.4);
         snap("info");
 
-        game.Tap("CONTINUE");
+        game.Tap("OK");
         game.Tap("ACTIVATE");
         game.Pass(0.5);
         snap("gold-pass");
