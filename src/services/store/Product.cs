@@ -5,6 +5,6 @@ public sealed record Product(string Id, decimal LocalizedPrice, string IsoCurren
 {
     public string TransactionId { get; init; } = "";
 
-    /// <summary>JSON with "Store", "TransactionID" and "Payload"; the payload's "json" holds "orderId" and "purchaseToken".</summary>
+    /// <summary>JSON with "Store", "TransactionID" and "Payload", whose "json" holds "orderId" and "purchaseToken".</summary>
     public string Receipt { get; init; } = "";
 }

@@ -65,7 +65,7 @@ public sealed partial class ShopManager : SingletonMono<ShopManager>
     protected override void OnStart()
     {
         var sprites = GameCore.CONFIG.commonSpriteConfig;
-        foreach (var picture in sprites.Treasures.Append(IAPShopUI.Awning))
+        foreach (var picture in sprites.Treasures.Concat([IAPShopUI.Awning, IAPShopUI.Counter]))
         {
             picture.Prepare(Kit.DesignSize);
         }

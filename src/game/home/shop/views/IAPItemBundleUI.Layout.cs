@@ -29,7 +29,7 @@ partial class IAPItemBundleUI
         860,
         Kit.Slab(frame, 940, 790, 64).Blocking().At(0, -35),
         Kit.Card(884, 560, 42).At(0, 14),
-        Kit.Picture(Sprite.Load("shop/offer-3"), 520, 400).At(-170, 96).Bind(out _coinIcon),
+        Kit.Picture(Sprite.Load("shop/offer-3"), 600, 460).Scaled(0.87f).At(-170, 96).Bind(out _coinIcon),
         Coins(78, width: 210).At(260, -26),
         Tag().At(270, 158),
         Boosters(820, 1).At(0, -172),

@@ -155,6 +155,7 @@ public sealed partial class IAPItemBundleUI(BundleCardStyle style = BundleCardSt
             var icon when bundle.BundleType == IAPBundleType.Bundle => sprites.GetBundleSpriteByIndex(IAPBundle.IconIndex(icon)),
             var icon => sprites.GetOfferSpriteByIndex(IAPBundle.IconIndex(icon)),
         };
+        _coinIcon.SetNativeSize();
     }
 }
 

@@ -29,6 +29,7 @@ public sealed partial class IAPItemCoinUI : MyMonoBehaviour
         _packIcon.OverrideSprite = bundle.Layout.TryGetValue(Global.GameConfig.IAP_LAYOUT_KEY_PACK_ICON, out var icon)
             ? GameCore.CONFIG.commonSpriteConfig.GetCoinPackSpriteByIndex(IAPBundle.IconIndex(icon, PackPictures))
             : null;
+        _packIcon.SetNativeSize();
         UIAnimUtils.AssignAnimForChildButtons(Node);
     }
 

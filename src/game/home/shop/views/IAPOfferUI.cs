@@ -6,10 +6,10 @@ public sealed class IAPOfferUI : StorefrontUI
     private const float CardSpacing = 24;
     private const float Margin = 20;
 
-    private static readonly Template SpecialBundleItemPrefab =
+    private readonly Template _specialBundleItemPrefab =
         new("Offer", () => Node.Of(new IAPItemBundleUI(BundleCardStyle.Offer)));
 
-    private static readonly Template LoopBundleItemPrefab =
+    private readonly Template _loopBundleItemPrefab =
         new("Daily offer", () => Node.Of(new IAPItemBundleUI(BundleCardStyle.DailyOffer)));
 
     private Node _content = null!;
@@ -26,7 +26,7 @@ public sealed class IAPOfferUI : StorefrontUI
         foreach (var (index, row) in rows.Where(row => row.BundleType == IAPBundleType.SBundle).Index())
         {
             var isLoop = ProductTable.OfferTypeOf(row) == SBundleType.Loop;
-            var card = Take(SpecialBundleUIs, index, isLoop ? LoopBundleItemPrefab : SpecialBundleItemPrefab, _content);
+            var card = Take(SpecialBundleUIs, index, isLoop ? _loopBundleItemPrefab : _specialBundleItemPrefab, _content);
             card.Setup(row);
             card.onBuyPressed = OnBuyPressed;
             card.onClosePressed = OnClosePressed;

@@ -4,11 +4,14 @@ partial class IAPShopUI
 {
     private const float AwningHeight = 130;
     private const float AwningTuck = 30;
+    private const float CounterHeight = 160;
 
-    private static readonly Template CoinItemPrefab = Template.Of<IAPItemCoinUI>();
-    private static readonly Template BundleItemPrefab = new("Bundle", () => Node.Of(new IAPItemBundleUI()));
+    private readonly Template _coinItemPrefab = Template.Of<IAPItemCoinUI>();
+    private readonly Template _bundleItemPrefab = new("Bundle", () => Node.Of(new IAPItemBundleUI()));
 
     internal static Sprite Awning => Sprite.Load("shop/awning");
+
+    internal static Sprite Counter => Sprite.Load("shop/counter");
 
     protected override Node Build() => Kit.Layer(
         Kit.Dimmer(),
@@ -21,7 +24,7 @@ partial class IAPShopUI
                 Kit.Button("RESTORE", OnRestorePressed, Palette.Blue).Hidden().Bind(out _restorePanel)))
             .Stretch(0, Kit.HeaderHeight + AwningTuck, 0, Kit.BannerHeight)
             .Bind(out _scroll),
-        new Node("Counter").Band(Anchor.Bottom, Kit.BannerHeight).With(new Image { Color = Palette.Ink }),
+        Kit.Picture(Counter, 1440, CounterHeight).Pin(Anchor.Bottom, 0, CounterHeight / 2),
         Kit.Picture(Awning, 1440, AwningHeight).Pin(Anchor.Top, 0, AwningTuck - Kit.HeaderHeight - (AwningHeight / 2)),
         Kit.Header("", OnClosePressed).Holding(
             Kit.Text("SHOP", Lettering.On(Palette.Navy, 88), 320).At(-190, 4),

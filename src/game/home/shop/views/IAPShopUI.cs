@@ -94,7 +94,7 @@ public sealed partial class IAPShopUI : StorefrontUI
             Append(_coinRibbon);
         }
 
-        var card = Take(ItemUIs, index, CoinItemPrefab, _scrollContent);
+        var card = Take(ItemUIs, index, _coinItemPrefab, _scrollContent);
         card.Setup(row);
         card.onBuyPressed = OnBuyPressed;
         var x = (card.Node.Width + ColumnGap) * ((index % 2) - 0.5f);
@@ -115,7 +115,7 @@ public sealed partial class IAPShopUI : StorefrontUI
             Append(_bundlesRibbon);
         }
 
-        var card = Take(BundleUIs, index, BundleItemPrefab, _scrollContent);
+        var card = Take(BundleUIs, index, _bundleItemPrefab, _scrollContent);
         card.Setup(row);
         card.onBuyPressed = OnBuyPressed;
         Append(card.Node);
