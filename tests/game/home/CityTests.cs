@@ -61,6 +61,20 @@ public sealed class CityTests : IDisposable
     }
 
     [Fact]
+    public void ABuildingFinishedJustBeforeAKillIsHandedOverAtTheNextHoldForNothing()
+    {
+        OpenCity(shovels: 20, [8, 16]);
+        _game.Hold(8);
+        _game.Kill();
+
+        _game.Launch().SettleAtHome().Tap("City");
+        _game.Hold(1);
+        _game.Pass(1.1);
+
+        Assert.Equal((0, 1, 16, 13), Progress);
+    }
+
+    [Fact]
     public void EachCityPaysOnceAndTheLastOneStaysOnShow()
     {
         OpenCity(shovels: 50, [2, 2], [4]);

@@ -55,6 +55,16 @@ public sealed class HomeScreenTests : IDisposable
         Assert.Equal(calls, _game.Texts.Contains("!"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePlayButtonWarnsOfAHardLevel(bool isHard)
+    {
+        _game.WithLevel(PracticeLevel.For(LoseCondition.OUT_OF_SPACE, isHard: isHard)).LaunchAtHome();
+
+        Assert.Equal(isHard, _game.Shows("HARD"));
+    }
+
     [Fact]
     public void NewOffersPopUpTwoAtATimeAndOnce()
     {
@@ -97,6 +107,41 @@ public sealed class HomeScreenTests : IDisposable
         _game.Step();
 
         Assert.Equal(0, OfferButtons);
+    }
+
+    [Fact]
+    public void EveryEventAndOfferAtOnceLeavesTheBubblesOfTheBackRowFree()
+    {
+        _game.LaunchAtHome(45);
+        for (var building = 0; building < 3; building++)
+        {
+            _game.Launch(record => record.CurrentBuildingId = building).SettleAtHome();
+            var buttons = _game.Find<MainMenuUI>()!.Node.FindAllBelow<WrappingColumn>()
+                .SelectMany(column => column.Node.Children).Where(button => button.IsActive && button.Height > 0).ToList();
+            var bubble = _game.Core.WorldCtrl.Node.FindAllBelow<Image>()
+                .Single(image => image.Node.IsActiveInScene && image.Sprite == Sprite.Load("city/bubble")).Node;
+
+            Assert.Equal(5 + 3, buttons.Count);
+            Assert.All(buttons, button =>
+                Assert.Single(buttons.Append(bubble), other => other.WorldRect.Overlaps(button.WorldRect)));
+        }
+    }
+
+    [Fact]
+    public void APurchaseHandsItsButtonToTheNextOfferWithThatOffersPicture()
+    {
+        _game.WithProducts(row => (string?)row["BundleName"] is "STARTER GIFT" or "MASTER CART");
+        _game.LaunchAtHome(45).LaunchAtHome(45);
+        var first = _game.Find<OfferBtnUI>()!;
+        var picture = first.Node.FindAllBelow<Image>().Single(image => image.OverrideSprite is not null);
+
+        first.OnBtnPressed();
+        _game.Pass(0.4);
+        _game.TapPrice("$1.99");
+        _game.ConfirmPurchase();
+
+        Assert.Same(first, Assert.Single(Scenes.FindAll<OfferBtnUI>()));
+        Assert.Equal(Sprite.Load("shop/offer-button-3"), picture.OverrideSprite ?? picture.Sprite);
     }
 
     private void SellOffers(params (string Id, string Type, int Level)[] offers)

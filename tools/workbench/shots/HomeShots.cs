@@ -27,6 +27,11 @@ internal static class HomeShots
         game.Pass(0.5);
         snap("profile");
 
+        game.Tap("Your name");
+        game.Press(Key.End);
+        game.Type("<b>Ада</b>雪");
+        snap("profile-name");
+
         game.Tap("OK");
         RatingManager.Instance.ShowUI();
         game.Tap("Star 4");
@@ -45,6 +50,9 @@ internal static class HomeShots
         // Whatever pops up on a first visit is seen in a few launches.
         game.Launch().SettleAtHome().Launch().SettleAtHome().Launch().SettleAtHome();
         snap("events-and-offers");
+
+        game.Launch(record => (record.CurrentCityId, record.CurrentBuildingId) = (0, 0)).SettleAtHome();
+        snap("first-building");
     }
 
     private static void Bars(GameDriver game, Action<string> snap)

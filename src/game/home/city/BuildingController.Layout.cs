@@ -50,7 +50,7 @@ partial class BuildingController
             Kit.Box(scaffold.Size.X, scaffold.Size.Y).Pivoted(Anchor.Bottom).At(0, 8).With(new Clip())
                 .Holding(Standing(scaffold).Pivoted(Anchor.Top).Pin(Anchor.Bottom).Bind(out _scaffold)),
             new Node("Deck").With(_dust).With(_sparks).Bind(out _deck),
-            Bubble().At(0, height + 56).Bind(out _bubbleObj));
+            Bubble().At(bubbleX, height + 56).Bind(out _bubbleObj));
     }
 
     private static Node Standing(Sprite sprite) => Kit.Picture(sprite, sprite.Size.X, sprite.Size.Y).Pivoted(Anchor.Bottom);

@@ -1,7 +1,7 @@
 namespace Nimbral;
 
 /// <summary>One building, standing on its node, which takes a shovel for each step that it rises.</summary>
-public sealed partial class BuildingController(Sprite picture, float height) : CityComponent
+public sealed partial class BuildingController(Sprite picture, float height, float bubbleX) : CityComponent
 {
     private const string TutorialKey = "build_city_tutorial";
     private const float HandOverSeconds = 1;
@@ -52,9 +52,9 @@ public sealed partial class BuildingController(Sprite picture, float height) : C
         ShowWork();
         var built = (int)((GetPercent() - GetMinPercent()) * _requirement / GetMaxPercent());
         var leftover = Math.Max(_requirement - built, core.CurrentBuildingLeftoverShovel - 1);
-        core.CurrentBuildingLeftoverShovel = leftover;
         if (leftover < 1)
         {
+            core.CurrentBuildingLeftoverShovel = leftover;
             Complete(effects);
             return;
         }
@@ -63,7 +63,11 @@ public sealed partial class BuildingController(Sprite picture, float height) : C
 
         // Counted first, because spending the last shovel sends the report of those used.
         core.ShovelsUsed++;
-        core.CurrentShovel--;
+        Prefs.WriteTogether(() =>
+        {
+            core.CurrentBuildingLeftoverShovel = leftover;
+            core.CurrentShovel--;
+        });
         if (leftover % 2 == 0)
         {
             effects.StartGroupShovelFly(_bubbleObj);
@@ -99,7 +103,9 @@ public sealed partial class BuildingController(Sprite picture, float height) : C
         _bubbleObj.IsActive = false;
         ShowOpening();
         AudioManager.Instance.PlaySound("CompleteBuilding", 1);
-        Wait(HandOverSeconds, HandOver);
+
+        // Saved as one, or a crash in between would leave this building to be paid for again at the next one's price.
+        Wait(HandOverSeconds, () => Prefs.WriteTogether(HandOver));
     }
 
     private void HandOver()

@@ -20,6 +20,9 @@ public sealed record CityArt(string Key, IReadOnlyList<float> Heights)
     public static IReadOnlyList<Vector2> Feet { get; } =
         [new(-270, -90), new(0, -90), new(270, -90), new(-340, -460), new(0, -460), new(340, -460)];
 
+    /// <summary>How far each building's bubble leans: those at the ends of the back row keep clear of the side buttons.</summary>
+    public static IReadOnlyList<float> BubbleShifts { get; } = [48, 0, -48, 0, 0, 0];
+
     public Sprite Scenery => Sprite.Load($"city/{Key}/scenery");
 
     public IEnumerable<Sprite> Pictures => [Scenery, .. Heights.Select((_, index) => Building(index))];

@@ -10,7 +10,10 @@ public sealed class CityController(CityArt art, int buildingCount) : CityCompone
 
     private readonly CityEffectController _cityEffectController = new();
     private readonly List<BuildingController> _listBuilding =
-        [.. Enumerable.Range(0, buildingCount).Select(index => new BuildingController(art.Building(index), art.Heights[index]))];
+    [
+        .. Enumerable.Range(0, buildingCount)
+            .Select(index => new BuildingController(art.Building(index), art.Heights[index], CityArt.BubbleShifts[index])),
+    ];
 
     private readonly Node _finalBlastTrans1 = new Node("Left blast").At(-280, -200);
     private readonly Node _finalBlastTrans2 = new Node("Right blast").At(280, -200);

@@ -5,6 +5,9 @@ partial class MainMenuUI
     private const float TopRowY = -96;
     private const float BottomRowY = Kit.BannerHeight + 116;
 
+    // Three side buttons: a fourth would reach the roofs of the back row on a short screen.
+    private const float SideColumnHeight = 600;
+
     protected override Node Build() =>
         Kit.Layer(
             SideColumn(Anchor.TopLeft, LeftButtons()),
@@ -21,7 +24,8 @@ partial class MainMenuUI
 
     // Hidden buttons leave no gap, and the offers line up under the right column's events.
     private static Node SideColumn(Vector2 corner, IEnumerable<Node> buttons) =>
-        Kit.Column(12, buttons).Pivoted(corner).Pin(corner, corner == Anchor.TopLeft ? 10 : -10, -190);
+        Kit.Box(0, 0).Holding(buttons).With(new WrappingColumn(corner, SideColumnHeight, spacing: 12))
+            .Pin(corner, corner == Anchor.TopLeft ? 10 : -10, -190);
 
     private static Node DoorButton(string name, Sprite picture, Action onClick) =>
         Kit.Plate(
@@ -33,7 +37,8 @@ partial class MainMenuUI
             Kit.Picture(picture, 132).At(0, 40),
             Kit.Text(name.ToUpperInvariant(), Lettering.On(Palette.Blue, 46), 170).At(0, -44));
 
-    private Node[] LeftButtons() => [Node.Of(RaceBtn), Node.Of(WinStreakBtn), Node.Of(ToolboxTreasureBtn), Node.Of(LuckySpinBtn)];
+    // The treasure's button is taller than the rest, so it is the one to move inwards.
+    private Node[] LeftButtons() => [Node.Of(RaceBtn), Node.Of(WinStreakBtn), Node.Of(LuckySpinBtn), Node.Of(ToolboxTreasureBtn)];
 
     private Node[] RightButtons() => [Node.Of(BattlePassBtn)];
 

@@ -54,13 +54,14 @@ public sealed partial class MainMenuUI : UIController
 
     public void DisableAllOfferBtns() => _offerBtns.ForEach(static button => button.Node.IsActive = false);
 
-    /// <summary>A hidden offer button, or else a new one.</summary>
+    /// <summary>A hidden offer button, which is made if all are in use.</summary>
     public OfferBtnUI GetOfferBtnUI()
     {
         if (_offerBtns.Find(static button => !button.Node.IsActive) is not { } free)
         {
             _offerBtns.Add(free = _offerBtnPrefab.Instantiate(_rightGroupTransform).Get<OfferBtnUI>());
             UIAnimUtils.AssignAnimForChildButtons(free.Node);
+            free.Node.IsActive = false;
         }
 
         return free;

@@ -16,11 +16,9 @@ public sealed class OfferBtnUI : Component
     {
         _bundle = bundle;
         var pictures = GameCore.CONFIG.commonSpriteConfig;
-        if (bundle.SpecialOfferData?.GetValueOrDefault("BtnIcon") is { } icon)
-        {
-            _offerBtnImage.Sprite = pictures.GetOfferBtnSpriteByIndex(IAPBundle.IconIndex(icon));
-        }
-
+        _offerBtnImage.OverrideSprite = bundle.SpecialOfferData?.GetValueOrDefault("BtnIcon") is { } icon
+            ? pictures.GetOfferBtnSpriteByIndex(IAPBundle.IconIndex(icon))
+            : null;
         if (bundle.Layout.GetValueOrDefault("Tag") is { } tag)
         {
             _tagImage.Sprite = pictures.GetTagSpriteByIndex(Math.Max(IAPBundle.TagIndex(tag), 0));
@@ -39,7 +37,7 @@ public sealed class OfferBtnUI : Component
             return;
         }
 
-        var remaining = _offerData.End - GameCore.NOW_IAP.ToUnixTimeSeconds();
+        var remaining = _offerData.End - IAPManager.Now;
         if (remaining < 0)
         {
             _enableCountDown = false;
@@ -64,12 +62,12 @@ public sealed class OfferBtnUI : Component
 
     protected override void OnEnable() => UpdateCountDownTime();
 
-    // The countdown covers the pill that an offer without one shows.
+    // The cart is the picture of an offer that names none, as on its card. A countdown covers the plain pill.
     protected override Node Build() =>
         Kit.SideButton(
                 "Offer",
                 OnBtnPressed,
-                Kit.Picture(Sprite.Load("shop/offer-button-0"), Kit.SideIconSize + 12).Bind(out _offerBtnImage),
+                Kit.Picture(Sprite.Load("shop/offer-button-3"), Kit.SideIconSize + 12).Bind(out _offerBtnImage),
                 Kit.SidePill("OFFER").Holding(Kit.SidePill().Bind(out _countdownObj).Bind(out _countdownText)),
                 Palette.Red)
             .Holding(Kit.Picture(null, 84).Pin(Anchor.TopLeft, 18, -26).Rotated(12).Bind(out _tagImage)
