@@ -12,24 +12,14 @@ internal static class Typefaces
     private static readonly ConcurrentDictionary<string, SKTypeface> Files = new();
     private static readonly ConcurrentDictionary<(string File, Rune Character), Face> Faces = new();
 
-    // The game's font has Latin letters only; a player's name may need one of the system's.
-    private static readonly Lazy<SKTypeface[]> SystemFonts = new(() =>
-        [.. SKFontManager.Default.FontFamilies.Order().Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).OfType<SKTypeface>()]);
-
     public static Face FaceOf(string file, Rune character) => Faces.GetOrAdd((file, character), static key =>
     {
         var own = Files.GetOrAdd(key.File, Read);
-        var typeface = Has(own, key.Character) ? own : SystemFonts.Value.FirstOrDefault(other => Has(other, key.Character));
+        var typeface = own.Has(key.Character) ? own : SystemFonts.With(key.Character);
         var text = typeface is null ? "?" : key.Character.ToString();
         using var font = new SKFont(typeface ?? own, MeasuringSize) { LinearMetrics = true, Subpixel = true };
         return new Face(typeface ?? own, text, font.MeasureText(text) / MeasuringSize);
     });
-
-    private static bool Has(SKTypeface typeface, Rune character)
-    {
-        using var font = new SKFont(typeface);
-        return font.ContainsGlyph(character.Value);
-    }
 
     private static SKTypeface Read(string file)
     {
