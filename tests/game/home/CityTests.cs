@@ -31,6 +31,18 @@ public sealed class CityTests : IDisposable
     }
 
     [Fact]
+    public void AStepLostToRoundingCostsOneMoreShovelAndTheBuildingStillCompletes()
+    {
+        OpenCity(shovels: 20, [12, 16]);
+
+        _game.Hold(8);
+        Assert.Equal((0, 0, 5, 12), Progress);
+
+        _game.Hold(5);
+        Assert.Equal((0, 0, 0, 8), Progress);
+    }
+
+    [Fact]
     public void BuildingStopsWithTheShovelsAndGoesOnAfterARelaunch()
     {
         OpenCity(shovels: 7, [8, 16]);
