@@ -33,7 +33,7 @@ public sealed class LoginFlowTests : IDisposable
 
         _game.TapThrough("SWITCH ACCOUNT");
         Assert.Null(_game.Find<MainLumoSDKUI>());
-        _game.LaunchTestStartup();
+        _game.LaunchTestStartup().Pass(3);
         Assert.False(_game.Accounts.IsSignedIn);
 
         _game.TapThrough("SIGN IN WITH ID");
@@ -43,6 +43,8 @@ public sealed class LoginFlowTests : IDisposable
 
         SignIn(Password);
         Assert.Equal((player, customId), (PlayerId, CustomId));
+        _game.GoToLeaderboard();
+        Assert.Equal(Id, _game.Find<UserPanel>()?.Name.Text);
 
         _game.LaunchTestStartup().TapThrough("Account");
         Assert.True(_game.Shows(Id));

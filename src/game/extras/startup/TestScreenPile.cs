@@ -44,5 +44,8 @@ internal sealed class TestScreenPile : Component
         Layer.Holding([.. _waitingRoom.Children]);
         _home?.Release();
         _isDealtOut = true;
+
+        // The start-up's own fetch comes too early for a player who had to sign in by hand.
+        LeaderboardManager.Instance.GetLeaderboard();
     }
 }
