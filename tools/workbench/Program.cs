@@ -3,5 +3,6 @@ using KnurlPilot.Workbench;
 
 var root = new RootCommand("Tools for the people who make Knurl Pilot.");
 root.Add(ShotsCommand.Create());
+root.Add(SoakCommand.Create());
 root.Add(SoundsCommand.Create());
 return root.Parse(args).Invoke();

@@ -14,6 +14,9 @@ public partial class HeadlessHost : IDisposable
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("knurl-pilot-").FullName;
     }
 
+    /// <summary>Raised after every frame, also in the middle of a tap or a drag.</summary>
+    public event Action? Stepped;
+
     public string DataFolder { get; }
 
     public int Seed { get; set; } = 1;
@@ -35,6 +38,8 @@ public partial class HeadlessHost : IDisposable
 
     /// <summary>Turn off to let frames go on while another thread works, as they do in the window.</summary>
     public bool WaitsForBackgroundWork { get; set; } = true;
+
+    public bool IsRunning => _engine is not null;
 
     public Engine Engine => _engine ?? throw new InvalidOperationException("The game is not running.");
 
@@ -78,6 +83,7 @@ public partial class HeadlessHost : IDisposable
         {
             Calendar.Advance(TimeSpan.FromSeconds(1.0 / FrameRate));
             Engine.Step(1.0 / FrameRate);
+            Stepped?.Invoke();
         }
     }
 

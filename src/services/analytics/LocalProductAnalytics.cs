@@ -7,6 +7,9 @@ public sealed class LocalProductAnalytics : IProductAnalytics, IDisposable
 
     private readonly Journal _journal = new(FileName);
 
+    /// <summary>Hears each event as it is sent, whether or not it is collected.</summary>
+    public event Action<string, IReadOnlyList<Parameter>>? EventLogged;
+
     /// <summary>Turn off before the first frame for a device on which the service never starts.</summary>
     public bool IsAvailable { get; set; } = true;
 
@@ -16,8 +19,11 @@ public sealed class LocalProductAnalytics : IProductAnalytics, IDisposable
 
     public void CheckAndFixDependencies(Action<bool> onAvailable) => MainThread.Post(() => onAvailable(IsAvailable));
 
-    public void LogEvent(string name, params IReadOnlyList<Parameter> parameters) =>
+    public void LogEvent(string name, params IReadOnlyList<Parameter> parameters)
+    {
         Collect(new("event", name), new("parameters", parameters));
+        EventLogged?.Invoke(name, parameters);
+    }
 
     public void SetUserProperty(string name, string value) => Collect(new("userProperty", name), new("value", value));
 

@@ -5,7 +5,10 @@ partial class GameDriver
     /// <summary>Launches at home in a running race, whose rivals rest at their steps; no progress has been seen yet.</summary>
     /// <param name="playerStep">At the goal, the player has arrived after the rivals who stand there.</param>
     /// <param name="rivalSteps">Of the first rivals; the others are at the start.</param>
-    public GameDriver LaunchInRace(int playerStep, params int[] rivalSteps) => LaunchWithTimedEvents(record =>
+    public GameDriver LaunchInRace(int playerStep, params int[] rivalSteps) =>
+        LaunchWithTimedEvents(record => JoinRace(record, playerStep, rivalSteps));
+
+    internal static void JoinRace(UserProfileData record, int playerStep, params int[] rivalSteps)
     {
         var goal = RaceConfig.Load().RaceMaxStep;
         int RankAt(int step) => step == goal && record.NumberRaceRewardLeft > 0
@@ -25,5 +28,5 @@ partial class GameDriver
             }),
         ];
         (record.CurrentRaceStep, record.OldRaceStep, record.FinalRank) = (playerStep, 0, RankAt(playerStep));
-    });
+    }
 }

@@ -3,6 +3,8 @@ namespace KnurlPilot.Workbench;
 /// <summary>The whole game under the headless host, for tests and tools to play as a player does.</summary>
 public sealed partial class GameDriver(string? dataFolder = null) : HeadlessHost(dataFolder)
 {
+    public const int FramesToFirstScreen = 3;
+
     /// <summary>Starts from the test start-up scene instead of the live one.</summary>
     public bool UsesTestStartup { get; set; }
 
@@ -16,13 +18,12 @@ public sealed partial class GameDriver(string? dataFolder = null) : HeadlessHost
     /// <summary>Launches the game, quitting it first if it runs, and plays until its first screen is there.</summary>
     public GameDriver Launch()
     {
-        const int framesToFirstScreen = 3;
         Start(() =>
         {
             BeforeLaunch?.Invoke();
             KnurlPilotGame.Launch(UsesTestStartup);
         });
-        Step(framesToFirstScreen);
+        Step(FramesToFirstScreen);
         return this;
     }
 }

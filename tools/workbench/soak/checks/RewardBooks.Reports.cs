@@ -1,0 +1,153 @@
+using System.Text.RegularExpressions;
+using KnurlPilot.Services;
+
+namespace KnurlPilot.Workbench;
+
+// What the books learn from analytics, the log and the ad service.
+partial class RewardBooks
+{
+    private static readonly string[] PaidOnScreen =
+        ["game_win_rv", "shop", "luckySpin", "winStreak", "battlePass", "race", "city_rwd"];
+
+    private int _linesRead;
+    private string _placement = "";
+    private List<string> _textsBeforeVideo = [];
+    private int _unpaidVideos;
+    private bool _isWinUnclaimed;
+
+    private static int CoinsOfWin => GameCore.CONFIG.multiplyCoinConfig.GetData().CoinValue;
+
+    [GeneratedRegex(@"^(?:ShowRewardedAd: (?<placement>\w+)|\[LUCKY SPIN\] Reward is (?<kind>\w+) x?(?<amount>\d+)(?<minutes>m?))")]
+    private static partial Regex TellingLine { get; }
+
+    private void FollowLog()
+    {
+        for (; _linesRead < _game.Log.Count; _linesRead++)
+        {
+            var told = TellingLine.Match(_game.Log[_linesRead].Message).Groups;
+            if (told["placement"].Success)
+            {
+                (_placement, _textsBeforeVideo) = (told["placement"].Value, _game.Texts);
+            }
+            else if (told["kind"].Success)
+            {
+                var amount = int.Parse(told["amount"].Value) * (told["minutes"].Length > 0 ? 60 : 1);
+                _owed.Add(new RewardData(Enum.Parse<RewardData.RewardType>(told["kind"].Value), amount));
+                SpendVideo();
+            }
+        }
+    }
+
+    // The other videos pay with play, which no balance shows.
+    private void CountVideo(AdReport report)
+    {
+        if (report.Moment == AdMoment.RewardReceived
+            && _placement is AdsPlacement.RewardCoin or AdsPlacement.RewardHeart or AdsPlacement.RewardSpinWheel)
+        {
+            _unpaidVideos++;
+        }
+    }
+
+    private void SpendVideo()
+    {
+        if (--_unpaidVideos < 0)
+        {
+            throw new SoakFailure($"A reward was paid twice: a video for {_placement} paid without having been watched.");
+        }
+    }
+
+    private void Enter(SentEvent sent)
+    {
+        switch (sent.Name)
+        {
+            case "game_over" when sent["context"] is 1L:
+                EnterWin(int.Parse((string)sent["level_id"]));
+                break;
+            case "game_over" when sent["lose_cause"] is string { Length: > 0 } cause:
+                _tally.Count("levels", cause);
+                break;
+            case "TUTORIAL_STEP" when ((string)sent["step_name"]).Split("tt_booster") is [_, var booster]:
+                EnterGift(Purse.Named(booster));
+                break;
+            case "bi_resource_event":
+                var (item, amount) = (Purse.Named((string)sent["virtual_currency_name"]), (int)(long)sent["value"]);
+                if (sent["flow_type"] is "source")
+                {
+                    EnterPayment((string)sent["from"], item, amount);
+                }
+                else if (item != ItemId.Shovel)
+                {
+                    _expected[item] -= amount;
+                }
+
+                break;
+        }
+    }
+
+    // A win's coins are pending from this moment, but analytics hears of them only when they are claimed.
+    private void EnterWin(int level)
+    {
+        if (_isWinUnclaimed || _game.Core.CurrentLevel != level + 1)
+        {
+            throw new SoakFailure($"A reward was paid twice: level {level} was won, and the next is {_game.Core.CurrentLevel}.");
+        }
+
+        _isWinUnclaimed = true;
+        _expected[ItemId.Coin] += CoinsOfWin;
+        _owed[ItemId.Shovel] += GameCore.CONFIG.levelListConfig.GetLevel(level).File.AllBolts().Count();
+        _tally.Count("levels", "won");
+    }
+
+    private void EnterWinClaim(int coins)
+    {
+        if (!_isWinUnclaimed)
+        {
+            throw new SoakFailure($"A reward was paid twice: {coins} coins for a win that had been claimed.");
+        }
+
+        _isWinUnclaimed = false;
+        _expected[ItemId.Coin] += coins - CoinsOfWin;
+    }
+
+    private void EnterGift(ItemId booster) => Pay(booster, booster switch
+    {
+        ItemId.Hole => GameCore.CONST.HOLE_AMOUNT,
+        ItemId.Hammer => GameCore.CONST.HAMMER_AMOUNT,
+        _ => GameCore.CONST.TOOLBOX_AMOUNT,
+    });
+
+    private void EnterPayment(string source, ItemId item, int amount)
+    {
+        _tally.Count("payments", source);
+        if (source is "game_win_rv" or "refill_rv")
+        {
+            SpendVideo();
+        }
+
+        if (source is "game_win" or "game_win_rv" && item == ItemId.Coin)
+        {
+            EnterWinClaim(amount);
+        }
+        else if (source is "refill_rv" or "purchase")
+        {
+            _expected[item] += amount;
+        }
+        else
+        {
+            Pay(item, amount);
+        }
+
+        var promise = item == ItemId.UnlimitHeartTime ? $"{amount / 60}m" : $"{amount}";
+        var texts = source == "game_win_rv" ? _textsBeforeVideo : Scenes.FindAll<Label>().ConvertAll(label => label.Text);
+        if (PaidOnScreen.Contains(source) && !texts.Exists(text => text.Contains(promise, StringComparison.Ordinal)))
+        {
+            throw new SoakFailure($"\"{source}\" paid {amount} {item}, which no screen has promised.");
+        }
+
+        // A race's unlimited hearts are paid with the rest of its prize, and not reported.
+        if (source == "race")
+        {
+            Pay(ItemId.UnlimitHeartTime, _owed[ItemId.UnlimitHeartTime]);
+        }
+    }
+}
