@@ -78,6 +78,22 @@ public sealed class BattlePassTests : TimedEventTest
     }
 
     [Fact]
+    public void TheUltimatePassBringsClaimAllBack()
+    {
+        Launch(record => record.ClaimedBattlePass = ["0"]);
+        Game.Tap(Button);
+        Assert.Empty(InReach("CLAIM ALL"));
+
+        Game.Tap("ACTIVATE");
+        Game.Tap("Buy ultimate pass");
+        Game.ConfirmPurchase();
+        Game.Tap("CLAIM ALL");
+        AcceptReward();
+
+        Assert.Equal((7050, 11), Wealth);
+    }
+
+    [Fact]
     public void APassThatIsNotInTheProductTableCannotBeBought()
     {
         Game.WithProducts(row => (string?)row["BundleName"] == IAPBundle.GoldPassName).LaunchAtHome(UnlockLevel + 1);

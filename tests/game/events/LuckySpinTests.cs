@@ -10,9 +10,7 @@ public sealed class LuckySpinTests : IDisposable
 
     private static LuckySpinConfig Config => GameCore.CONFIG.luckySpinConfig;
 
-    private IEnumerable<string> Reports => _game.Events
-        .Where(sent => sent.Name is "EVENT_START" or "EVENT_END" && sent["event_name"] is "luckySpin")
-        .Select(sent => sent.Name == "EVENT_START" ? "start" : $"{sent["context"]}");
+    private List<string> Reports => _game.ReportsOf("luckySpin");
 
     public void Dispose() => _game.Dispose();
 
