@@ -26,6 +26,17 @@ public sealed class ToolboxTreasureTests : TimedEventTest
         Assert.Equal(2, Game.Texts.Count(text => text == "10/10"));
     }
 
+    [Fact]
+    public void MilestonesThatWereReachedButNotPaidYetOutliveTheEvent()
+    {
+        Launch(record => (record.NumberTTShovel, record.ToolboxTreasureEndTime) = (12, Clock.Now.AddHours(-1)));
+        AcceptReward();
+        Game.Pass(UntilAllIsPaid);
+
+        Assert.Equal((1000, 1), Wealth);
+        Assert.Equal(["toolbox_treasure_2"], Game.ReportsOf("toolboxTreasure"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

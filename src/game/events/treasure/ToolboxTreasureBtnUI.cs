@@ -18,7 +18,7 @@ public sealed partial class ToolboxTreasureBtnUI() : EventBtnUI(ToolboxTreasureE
 
     private TreasureGauge Gauge => field ??= new TreasureGauge(_progressRect, _progressTxt, _rewardImg, _valueTxt);
 
-    private static ToolboxTreasureData? NextMilestone => ToolboxTreasureEvent.Instance.NextMilestone;
+    private static ToolboxTreasureEvent Treasure => ToolboxTreasureEvent.Instance;
 
     public override void Show() => UpdateToolboxTreasure();
 
@@ -34,6 +34,8 @@ public sealed partial class ToolboxTreasureBtnUI() : EventBtnUI(ToolboxTreasureE
 
     protected override void EndEvent()
     {
+        // The end wipes the bolts, so whatever they have reached cannot wait for its count-up.
+        Treasure.Claim(Treasure.TakeAllDue);
         Core.OldTTShovel = 0;
         base.EndEvent();
     }
@@ -55,7 +57,7 @@ public sealed partial class ToolboxTreasureBtnUI() : EventBtnUI(ToolboxTreasureE
         (var hasNewBolts, Core.NeedTriggeTTBtnAnim) = (Core.NeedTriggeTTBtnAnim, false);
 
         // A milestone is still due without a new win if the player left, or quit, before its turn came.
-        if (NextMilestone is { } next && (hasNewBolts || Core.NumberTTShovel >= next.NumberShovel))
+        if (Treasure.NextMilestone is { } next && (hasNewBolts || Treasure.IsMilestoneDue))
         {
             _isCollecting = true;
             Gauge.Show(Core.OldTTShovel);
@@ -86,7 +88,7 @@ public sealed partial class ToolboxTreasureBtnUI() : EventBtnUI(ToolboxTreasureE
 
     private void FinishCounting(ToolboxTreasureData data)
     {
-        if (Core.NumberTTShovel < data.NumberShovel)
+        if (!Treasure.IsMilestoneDue)
         {
             _isCollecting = false;
             Gauge.Show(Core.NumberTTShovel);
@@ -96,11 +98,8 @@ public sealed partial class ToolboxTreasureBtnUI() : EventBtnUI(ToolboxTreasureE
         // The milestone moves on in the write that pays it, so that leaving during the flight cannot pay it again.
         Prefs.WriteTogether(() =>
         {
-            new RewardClaim([data.Reward]).Collect();
+            new RewardClaim([Treasure.Take(data)]).Collect();
             TrackingReward(data.Reward);
-            Core.ToolboxTreasureMilestone++;
-            Core.OldTTShovel = 0;
-            Core.TempNumberTTShovel -= data.NumberShovel;
         });
         Gauge.Fill(0);
         TriggerAnimClaim(data, HomeFlights.IfStillThere(Node, CountRemainder));

@@ -18,6 +18,8 @@ public sealed class ToolboxTreasureEvent() : TimedEvent("toolboxTreasure", "TOOL
     /// <summary>The milestone that is being filled; none once all are paid.</summary>
     public ToolboxTreasureData? NextMilestone => Config.Data.ElementAtOrDefault(Core.ToolboxTreasureMilestone);
 
+    public bool IsMilestoneDue => NextMilestone is { } next && Core.NumberTTShovel >= next.NumberShovel;
+
     /// <summary>Counts the current level's bolts, so it comes before the level counter moves on. The home screen pays.</summary>
     public void CountWin()
     {
@@ -26,5 +28,26 @@ public sealed class ToolboxTreasureEvent() : TimedEvent("toolboxTreasure", "TOOL
             Core.NumberTTShovel += Core.CurrentLevelBolt;
             Core.NeedTriggeTTBtnAnim = true;
         }
+    }
+
+    /// <summary>Moves past a reached milestone and returns its reward. Pay it in the same write.</summary>
+    public RewardData Take(ToolboxTreasureData milestone)
+    {
+        Core.ToolboxTreasureMilestone++;
+        Core.OldTTShovel = 0;
+        Core.TempNumberTTShovel -= milestone.NumberShovel;
+        return milestone.Reward;
+    }
+
+    /// <summary>Takes every milestone that is reached, and returns the rewards, each kind once.</summary>
+    public List<RewardData> TakeAllDue()
+    {
+        List<RewardData> rewards = [];
+        while (IsMilestoneDue)
+        {
+            rewards.Add(Take(NextMilestone!));
+        }
+
+        return RewardData.Merged(rewards);
     }
 }
