@@ -8,9 +8,7 @@ public sealed class RaceTests : IDisposable
 
     private GameCore Core => _game.Core;
 
-    private IEnumerable<string> Reports => _game.Events
-        .Where(sent => sent.Name is "EVENT_START" or "EVENT_END" && sent["event_name"] is "race")
-        .Select(sent => sent.Name == "EVENT_START" ? "start" : $"{sent["context"]}");
+    private List<string> Reports => _game.ReportsOf("race");
 
     public void Dispose() => _game.Dispose();
 
@@ -177,6 +175,36 @@ public sealed class RaceTests : IDisposable
         Assert.Equal((0, 3, -1), (Core.CurrentRaceStep, Core.NumberRaceRewardLeft, Core.FinalRank));
         _game.Tap("Race");
         Assert.NotNull(_game.FindControl("START"));
+    }
+
+    [Theory]
+    [InlineData(-3)]
+    [InlineData(7200)]
+    public void APlaceWonBeforeMidnightIsPaidAfterIt(int secondsPastMidnight)
+    {
+        _game.Calendar.Set(new DateTime(2027, 3, 11).AddSeconds(secondsPastMidnight));
+        _game.LaunchInRace(Goal).WaitFor<RaceRewardUI>();
+        Assert.False(_game.Shows("The race is over"));
+
+        _game.Tap("CLAIM");
+        _game.PassUntil(() => _game.Find<RaceUI>() is null);
+
+        Assert.Equal(["win_1"], Reports);
+        Assert.Equal(RaceState.END, Core.CurrentRaceState);
+        Assert.Null(_game.Find<RaceTriggerUI>());
+    }
+
+    [Fact]
+    public void RacesCloseAndOpenWhileTheWindowIsMinimised()
+    {
+        _game.LaunchWithTimedEvents();
+        var tomorrow = Clock.Now.Date.AddDays(1);
+        foreach (var (hour, state) in new[] { (1, RaceState.END), (5, RaceState.NOT_JOIN) })
+        {
+            _game.MinimiseUntil(tomorrow.AddHours(hour));
+            _game.Pass(0.1);
+            Assert.Equal(state, Core.CurrentRaceState);
+        }
     }
 
     [Fact]

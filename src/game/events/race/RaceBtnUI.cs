@@ -75,10 +75,19 @@ public sealed partial class RaceBtnUI : Component
         isCountdown = false;
     }
 
+    // The countdown runs on frames, and a minimised window has none.
+    protected override void OnPause(bool paused)
+    {
+        if (!paused && isCountdown)
+        {
+            UpdateRace();
+        }
+    }
+
     protected override void OnUpdate()
     {
         var before = State;
-        if (!isCountdown || !(before == RaceState.END ? _untilOpening : _untilClosing).Step())
+        if (!isCountdown || !(before == RaceState.END ? _untilOpening : _untilClosing).Step() || RaceRules.IsPrizeOwed)
         {
             return;
         }

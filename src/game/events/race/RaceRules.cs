@@ -15,6 +15,9 @@ internal static class RaceRules
 
     public static bool HasPlayerArrived => Core.CurrentRaceStep >= Config.RaceMaxStep;
 
+    /// <summary>A place on the podium keeps the race open past midnight, until its prize is paid.</summary>
+    public static bool IsPrizeOwed => Core is { CurrentRaceState: RaceState.PLAYING, FinalRank: >= 0 };
+
     private static GameCore Core => GameCore.Instance;
 
     /// <summary>Moves the player one step, for as long as there is a prize to run for.</summary>

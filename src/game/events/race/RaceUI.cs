@@ -95,7 +95,7 @@ public sealed partial class RaceUI : UIController
 
     protected override void OnUpdate()
     {
-        if (!isCountdown)
+        if (!isCountdown || RaceRules.IsPrizeOwed)
         {
             return;
         }

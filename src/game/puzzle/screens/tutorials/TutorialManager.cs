@@ -40,11 +40,11 @@ public sealed class TutorialManager : MyMonoBehaviour
             && GameCore.NOW_RACE.Hour >= RaceRules.OpeningHour)
         {
             Player.HasTriggerTutorialRace = true;
-            Prompt(RaceTriggerManager.Instance.Show);
+            PromptAtHome(RaceTriggerManager.Instance.Show);
         }
-        else if (Player is { CurrentRaceState: RaceState.PLAYING, FinalRank: >= 0 } && Player.CurrentRaceStep == race.RaceMaxStep)
+        else if (RaceRules.IsPrizeOwed && RaceRules.HasPlayerArrived)
         {
-            Prompt(RaceManager.Instance.Show);
+            PromptAtHome(RaceManager.Instance.Show);
         }
     }
 
@@ -53,7 +53,7 @@ public sealed class TutorialManager : MyMonoBehaviour
         if (Player.CurrentLevel == GameCore.CONFIG.winStreakConfig.LevelUnlock && !Player.HasTriggerTutorialWinStreak)
         {
             Player.HasTriggerTutorialWinStreak = true;
-            Prompt(WinStreakManager.Instance.Show);
+            PromptAtHome(WinStreakManager.Instance.Show);
         }
     }
 
@@ -62,7 +62,7 @@ public sealed class TutorialManager : MyMonoBehaviour
         if (Player.CurrentLevel == GameCore.CONFIG.toolboxTreasureConfig.LevelUnlock && !Player.HasTriggerTutorialTT)
         {
             Player.HasTriggerTutorialTT = true;
-            Prompt(ToolboxTreasureManager.Instance.Show);
+            PromptAtHome(ToolboxTreasureManager.Instance.Show);
         }
     }
 
@@ -71,7 +71,7 @@ public sealed class TutorialManager : MyMonoBehaviour
         if (Player.CurrentLevel == GameCore.CONFIG.battlePassConfig.LevelUnlock && !Player.HasTriggerTutorialBP)
         {
             Player.HasTriggerTutorialBP = true;
-            Prompt(BattlePassManager.Instance.Show);
+            PromptAtHome(BattlePassManager.Instance.Show);
         }
     }
 
@@ -82,4 +82,13 @@ public sealed class TutorialManager : MyMonoBehaviour
     }
 
     private void Prompt(Action open) => Tween.After(this, PromptDelay, open).InRealTime();
+
+    // The home screen already takes presses, so the player may be in a level before the prompt is due.
+    private void PromptAtHome(Action open) => Prompt(() =>
+    {
+        if (MainMenuManager.Instance.IsInMainMenu)
+        {
+            open();
+        }
+    });
 }
