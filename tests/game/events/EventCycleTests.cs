@@ -23,7 +23,7 @@ public sealed class EventCycleTests : TimedEventTest
         Win();
 
         Assert.Equal(0, ButtonsShown);
-        Assert.All(Events, each => Assert.Equal((FirstEnd, 1), (each.EndTime, Reports("EVENT_START", each).Count)));
+        Assert.All(Events, each => Assert.Equal((FirstEnd, 1), (each.EndTime, Reports(each).Count)));
         Assert.Equal((0, 0, 0), (Player.NumberWinStreak, Player.NumberTTShovel, Player.NumberMap));
     }
 
@@ -44,9 +44,9 @@ public sealed class EventCycleTests : TimedEventTest
         Assert.Null(Game.Find<EventScreenUI>());
         DismissSeasonEnd();
         Assert.Equal(0, ButtonsShown);
-        Assert.Equal<object>(
-            ["win_streak_1", "toolbox_treasure_2", "battle_pass1"],
-            Events.Select(each => Reports("EVENT_END", each).Single()["context"]));
+        Assert.Equal(
+            ["start", "win_streak_1", "start", "toolbox_treasure_2", "start", "battle_pass1"],
+            Events.SelectMany(Reports));
 
         LaunchAt(FirstEnd.AddDays(1).AddMinutes(-1));
         Assert.Equal(0, ButtonsShown);
@@ -56,7 +56,7 @@ public sealed class EventCycleTests : TimedEventTest
 
         LaunchAt(FirstEnd.AddDays(1).AddHours(23));
         Assert.Equal(Buttons.Length, ButtonsShown);
-        Assert.All(Events, each => Assert.Equal((FirstEnd.AddDays(3), 2), (each.EndTime, Reports("EVENT_START", each).Count)));
+        Assert.All(Events, each => Assert.Equal((FirstEnd.AddDays(3), 3), (each.EndTime, Reports(each).Count)));
         Assert.Empty(Game.Errors);
     }
 
@@ -71,8 +71,42 @@ public sealed class EventCycleTests : TimedEventTest
         DismissSeasonEnd();
 
         Assert.Equal(hasRested ? Buttons.Length : 0, ButtonsShown);
-        Assert.All(Events, each => Assert.Equal((hasRested, 1), (each.IsPlaying, Reports("EVENT_END", each).Count)));
+        Assert.All(Events, each => Assert.Equal((hasRested, hasRested ? 3 : 2), (each.IsPlaying, Reports(each).Count)));
         Assert.Equal((0, 0, 0), (Player.NumberWinStreak, Player.ClaimedWinStreak.Count, Player.NumberTTShovel));
+    }
+
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(30)]
+    public void TheCountdownsCatchUpOnTheTimeThatTheWindowWasMinimised(double daysLate)
+    {
+        Launch();
+        Game.Tap("Battle pass");
+        Game.Tap("ACTIVATE");
+
+        Game.MinimiseUntil(FirstEnd.AddHours(-30.5));
+        Game.Pass(0.5);
+        Assert.Equal(Buttons.Length + 2, Game.Texts.Count(text => text == "1d 06hs"));
+
+        Game.MinimiseUntil(FirstEnd.AddDays(daysLate));
+        Game.Pass(1);
+        Assert.Null(Game.Find<BattlePassUI>());
+        Assert.Null(Game.Find<PopupBattlePassUI>());
+        Assert.Equal(["start", "battle_pass1"], Reports(BattlePassEvent.Instance).Take(2));
+    }
+
+    [Fact]
+    public void AnIntroductionDoesNotFollowThePlayerIntoALevel()
+    {
+        Launch(record => record.HasTriggerTutorialBP = true);
+        (Player.CurrentLevel, Player.HasTriggerTutorialBP) = (UnlockLevel, false);
+        MainMenuManager.Instance.ShowMainMenu();
+        Game.PassUntil(() => Player.HasTriggerTutorialBP);
+
+        Game.Tap("Play");
+        Game.Pass(2);
+
+        Assert.Null(Game.Find<BattlePassUI>());
     }
 
     private void LaunchAt(DateTime time)
@@ -88,6 +122,5 @@ public sealed class EventCycleTests : TimedEventTest
         Game.PassUntil(() => Game.Find<BattlePassRewardUI>() is null);
     }
 
-    private List<SentEvent> Reports(string name, TimedEvent about) =>
-        Game.EventsNamed(name).FindAll(sent => sent["event_name"].Equals(about.TrackingName));
+    private List<string> Reports(TimedEvent about) => Game.ReportsOf(about.TrackingName);
 }

@@ -70,6 +70,15 @@ public abstract class EventBtnUI(TimedEvent timedEvent) : Component
         }
     }
 
+    // The countdown runs on frames, and a minimised window has none.
+    protected sealed override void OnPause(bool paused)
+    {
+        if (!paused && isCountdown)
+        {
+            UpdateCycle();
+        }
+    }
+
     protected sealed override void OnUpdate()
     {
         if (isCountdown && Event.IsPlaying && Countdown.Step())

@@ -1,9 +1,7 @@
 /// <summary>The full screen of a timed event, which shows the time left and closes itself when the event ends.</summary>
 public abstract class EventScreenUI(TimedEvent timedEvent) : UIController
 {
-    protected Label _timeTxt = null!;
-
-    private EventWatch? _watch;
+    private readonly EventWatch _watch = new(timedEvent);
 
     public Action? OnBackPressed { get; set; }
 
@@ -20,13 +18,14 @@ public abstract class EventScreenUI(TimedEvent timedEvent) : UIController
 
     public virtual void Show()
     {
-        _watch = new EventWatch(timedEvent, _timeTxt, ClickBack);
+        _watch.Begin(ClickBack);
         EventViews.Present(Node);
     }
 
     public void ClickBack() => OnBackPressed?.Invoke();
 
-    protected override void OnUpdate() => _watch?.Step();
+    /// <summary>The time left, in its place under the screen's title.</summary>
+    protected Node Timer() => Node.Of(_watch).Pin(Anchor.Top, 0, -216);
 
     private void Close() => EventViews.Answer(Release, $"[{timedEvent.Title}] Close {timedEvent.Title} UI");
 }

@@ -1,25 +1,38 @@
-/// <summary>Shows an event's time on one of its views, and calls back once when the event is over.</summary>
-public sealed class EventWatch
+/// <summary>The time that an event has left, on one of its views; it calls back once when the event is over.</summary>
+public sealed class EventWatch(TimedEvent timedEvent) : Component
 {
-    private readonly TimedEvent _event;
-    private readonly Action _onOver;
-    private EventCountdown? _countdown;
+    private Label _timeTxt = null!;
+    private Action? _onOver;
+    private DateTime _endTime;
+
+    private EventCountdown Countdown => field ??= new EventCountdown(_timeTxt);
 
     /// <summary>A view that is opened while the event rests has nothing to count, and stays open.</summary>
-    public EventWatch(TimedEvent timedEvent, Label time, Action onOver)
+    public void Begin(Action onOver)
     {
-        (_event, _onOver) = (timedEvent, onOver);
-        _countdown = timedEvent.IsPlaying ? new EventCountdown(time) : null;
-        _countdown?.Start(timedEvent.SecondsLeft);
+        (_onOver, _endTime) = (timedEvent.IsPlaying ? onOver : null, timedEvent.EndTime);
+        ReadClock();
     }
 
-    public void Step()
+    protected override Node Build() => Kit.Pill("Ended", 260, 66, Art.Clock).Bind(out _timeTxt);
+
+    protected override void OnPause(bool paused) => ReadClock();
+
+    protected override void OnUpdate()
     {
-        // The home screen's button counts down too and may get there first; a view left open would offer wiped milestones.
-        if (_countdown is not null && (!_event.IsPlaying || _countdown.Step()))
+        // The home screen's button may get there first, and even start the next event: the view would offer wiped milestones.
+        if (_onOver is { } onOver && (!timedEvent.IsPlaying || timedEvent.EndTime != _endTime || Countdown.Step()))
         {
-            _countdown = null;
-            _onOver();
+            _onOver = null;
+            onOver();
+        }
+    }
+
+    private void ReadClock()
+    {
+        if (_onOver is not null)
+        {
+            Countdown.Start(timedEvent.SecondsLeft);
         }
     }
 }

@@ -12,7 +12,7 @@ partial class BattlePassUI
             Node.Of(_scroller).Stretch(0, StripTop + StripHeight - 14, 0, 0),
             EventKit.Heading("pass/scene", "BATTLE PASS", Palette.Red, ClickBack),
             EventKit.InfoButton(ClickInfo),
-            EventKit.Timer().Pin(Anchor.Top, 0, -216).Bind(out _timeTxt),
+            Timer(),
             ProgressStrip().Pivoted(Anchor.Top).Pin(Anchor.Top, 0, -StripTop),
             EventKit.Footer(StripColor, Kit.BannerHeight),
             EventKit.Footer(StripColor, Kit.BannerHeight + 160).Bind(out _claimAllBtn)

@@ -4,7 +4,7 @@ partial class PopupBattlePassUI
         Kit.Popup(
             Kit.Ribbon("GO GOLD!", Palette.Purple),
             Kit.CloseButton(ClosePressed),
-            EventKit.Timer().Bind(out _timeTxt),
+            Node.Of(_watch),
             PassCard(
                 IAPBundle.GoldPassName,
                 Palette.Amber,

@@ -5,15 +5,14 @@ public sealed partial class PopupBattlePassUI : PopupUI
     public Action<IAPBundle>? OnGoldPressed;
     public Action<IAPBundle>? OnUltiGoldPressed;
 
+    private readonly EventWatch _watch = new(BattlePassEvent.Instance);
     private Label _goldPriceTxt = null!;
     private Label _UltiGoldPriceTxt = null!;
-    private Label _timeTxt = null!;
     private Label _maxHeartTxt = null!;
     private Label _contentTxt = null!;
     private Label _contentTxt2 = null!;
     private IAPBundle? goldPass;
     private IAPBundle? ultiGoldPass;
-    private EventWatch? _watch;
 
     public void ShowUI(List<IAPBundle> bundles)
     {
@@ -24,7 +23,7 @@ public sealed partial class PopupBattlePassUI : PopupUI
         _maxHeartTxt.Text = $"{GameCore.Instance.MaxHeart}";
         _contentTxt.Text = $"Max lives boosted to {config.MaxHeart} instead of {GameCore.CONST.MAX_HEART} this season";
         _contentTxt2.Text = $"Advance {config.AdvanceMilestone} tires instantly";
-        _watch = new EventWatch(BattlePassEvent.Instance, _timeTxt, ClosePressed);
+        _watch.Begin(ClosePressed);
     }
 
     public void GoldPressed() => OnGoldPressed?.Invoke(goldPass!);
@@ -32,8 +31,6 @@ public sealed partial class PopupBattlePassUI : PopupUI
     public void UltiGoldPressed() => OnUltiGoldPressed?.Invoke(ultiGoldPass!);
 
     public void ClosePressed() => OnClosePressed?.Invoke();
-
-    protected override void OnUpdate() => _watch?.Step();
 
     // A pass that is missing from the product table cannot be bought.
     private static IAPBundle? Offer(List<IAPBundle> bundles, string name, Label price)

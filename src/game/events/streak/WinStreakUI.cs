@@ -13,6 +13,6 @@ public sealed class WinStreakUI() : EventScreenUI(WinStreakEvent.Instance)
             Node.Of(_scroller).Stretch(0, ListTop, 0, ListBottom),
             EventKit.Drawing("streak/cloud-bank").Pivoted(Anchor.Bottom).Pin(Anchor.Bottom, 0, -20).Blocking(),
             EventKit.Heading("streak/heading", "WIN STREAK", Palette.Red, ClickBack),
-            EventKit.Timer().Pin(Anchor.Top, 0, -216).Bind(out _timeTxt),
+            Timer(),
             Kit.Caption("Win levels in a row to fly higher!", 50, 900).Pin(Anchor.Top, 0, -382));
 }

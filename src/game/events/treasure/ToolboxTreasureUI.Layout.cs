@@ -10,7 +10,7 @@ partial class ToolboxTreasureUI
             Node.Of(_scroller).Stretch(0, LedgeBottom, 0, Kit.BannerHeight),
             EventKit.Heading("treasure/hoard", "TOOLBOX TREASURE", Teal, ClickBack),
             Kit.Sparkles(560, 260).Pin(Anchor.Top, 0, -440),
-            EventKit.Timer().Pin(Anchor.Top, 0, -216).Bind(out _timeTxt),
+            Timer(),
             EventKit.Bar(820, 92, TreasureGauge.FullSize, out _progressRect).Pin(Anchor.Top, -10, -690).Holding(
                 Kit.Title("", 58, 500).Bind(out _progressTxt),
                 Kit.Picture(Art.Bolt, 136).Pin(Anchor.Left, -6),

@@ -44,9 +44,6 @@ public static class EventKit
     public static Node Appearing(this Node node, float from) =>
         node.Animated(self => self.Scaled(from).ScaleTo(1, 0.3f).Eased(Ease.OutBack));
 
-    /// <summary>The time that an event has left. Its text stays only if the screen is opened while the event rests.</summary>
-    public static Node Timer() => Kit.Pill("Ended", 260, 66, Art.Clock);
-
     /// <summary>A bar of any size whose filling is measured against <paramref name="full"/>, and cut off beyond that.</summary>
     public static Node Bar(float width, float height, Vector2 full, out Node fill)
     {
