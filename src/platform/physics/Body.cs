@@ -18,6 +18,7 @@ public sealed class Body(BodyType type = BodyType.Dynamic) : Component
     private Aether.Body? _solid;
     private (Vector2 Position, float Angle) _before;
     private (Vector2 Center, float Angle, int Steps) _stall;
+    private PinGrip _grip;
     private int _layer;
 
     public BodyType Type
@@ -37,6 +38,9 @@ public sealed class Body(BodyType type = BodyType.Dynamic) : Component
     public float LinearDamping { get; set; }
 
     public float AngularDamping { get; set; }
+
+    /// <summary>A steady anticlockwise torque for each unit of mass, which acts while the body is moving.</summary>
+    public float Torque { get; set; }
 
     /// <summary>For a body with no collider: how far from its node its mass is spread.</summary>
     public float BareRadius { get; init; } = 0.2f;
@@ -118,11 +122,28 @@ public sealed class Body(BodyType type = BodyType.Dynamic) : Component
         }
     }
 
+    internal void BeforeSubStep()
+    {
+        if (Torque != 0 && IsMoving)
+        {
+            Solid.ApplyTorque(Torque * Solid.Mass);
+        }
+    }
+
+    internal void WatchPin() => _grip = Pins == 1 && _solid is { Awake: true, FixtureList.Count: > 0 } solid
+        ? _grip.After(solid.Rotation - _before.Angle, solid.AngularVelocity)
+        : default;
+
     internal void AfterStep()
     {
         if (_solid is not { BodyType: Aether.BodyType.Dynamic } solid)
         {
             return;
+        }
+
+        if (_grip.Steps > 0)
+        {
+            Grip(solid);
         }
 
         // A body that has no speed and still shifts is only being pushed to and fro out of an overlap.
@@ -142,7 +163,7 @@ public sealed class Body(BodyType type = BodyType.Dynamic) : Component
     internal void Wake()
     {
         _solid?.Awake = true;
-        _stall.Steps = 0;
+        (_stall.Steps, _grip) = (0, default);
     }
 
     internal void Show(float fraction)
@@ -187,7 +208,7 @@ public sealed class Body(BodyType type = BodyType.Dynamic) : Component
 
     private Aether.Body Enter()
     {
-        (_before, _stall) = (NodePose, default);
+        (_before, _stall, _grip) = (NodePose, default, default);
         var solid = Simulation.Current.World.CreateBody(_before.Position.ToAether(), _before.Angle);
         (solid.Tag, solid.IgnoreCCD) = (this, true);
         foreach (var collider in Node.Components.OfType<Collider>().Where(collider => !collider.IsSensor))
@@ -200,6 +221,27 @@ public sealed class Body(BodyType type = BodyType.Dynamic) : Component
 
         Filter(solid);
         return solid;
+    }
+
+    // Bodies that lean on each other are gripped together, or taking back one's step would push it into the other.
+    private void Grip(Aether.Body solid)
+    {
+        var (isSlow, isWedged) = (_grip.IsSlow, _grip.IsWedged);
+        for (var edge = solid.ContactList; edge is not null; edge = edge.Next)
+        {
+            if (edge.Contact.IsTouching && edge.Other is { BodyType: Aether.BodyType.Dynamic, Tag: Body other })
+            {
+                (isSlow, isWedged) = (isSlow && other._grip.IsSlow, isWedged || other._grip.IsWedged);
+            }
+        }
+
+        if (isSlow || _grip.IsWedged)
+        {
+            var position = _before.Position.ToAether();
+            solid.SetTransformIgnoreContacts(ref position, _before.Angle);
+        }
+
+        solid.Awake = !isWedged && !(isSlow && _grip.HasSettled);
     }
 
     private void WeighIfBare()

@@ -12,7 +12,7 @@ internal sealed class Simulation
 {
     // Short steps keep fast bodies from sinking into each other. The solver's own continuous collision ignores joints,
     // which makes a hinged body rattle against whatever it leans on.
-    private const int SubSteps = 4;
+    private const int SubSteps = 6;
 
     private static readonly RunLocal<Simulation> OfRun = new(() => new Simulation());
 
@@ -68,15 +68,13 @@ internal sealed class Simulation
 
         for (var i = 0; isMoving && i < SubSteps; i++)
         {
+            Bodies.ForEach(static body => body.BeforeSubStep());
             World.Gravity = Gravity.ToAether();
             World.Step(Time.FixedDelta / SubSteps);
         }
 
-        foreach (var body in Bodies)
-        {
-            body.AfterStep();
-        }
-
+        Bodies.ForEach(static body => body.WatchPin());
+        Bodies.ForEach(static body => body.AfterStep());
         foreach (var (first, second) in _contacts)
         {
             first.ReportContact(second);

@@ -13,7 +13,7 @@ public sealed class BoardTests : PuzzleTest
         Game.LaunchInLevel(new LevelSketch("0nnn 0nn").Bar("0a 0b", 1.9f).Bar("0c 0d 0e", 0));
         var (upper, lower) = (Game.BoltNamed("a").BoardCtrl.Board, Game.BoltNamed("c").BoardCtrl.Board);
         TapQuickly("a b");
-        Game.Pass(0.8);
+        Game.Pass(0.5);
         Assert.InRange(upper.LocalPosition.Y, -0.15f, -0.05f);
 
         Game.Pass(2);
@@ -29,7 +29,7 @@ public sealed class BoardTests : PuzzleTest
         BoltEntry[] bolts = [new(new(x, y), ColorBolt.Green), new(new(-1.4f, 0), ColorBolt.Green) { Id = "a" }];
         Game.LaunchInLevel(new LevelFile("Tip", "0nn", [new([new("M-2 -1H2V1H-2Z", ColorBolt.Red, bolts)])]));
         TapQuickly("a");
-        Game.PassUntil(() => Game.IsPuzzleAtRest, seconds: 4);
+        Game.PassUntil(() => Game.IsPuzzleAtRest, seconds: 2);
 
         Assert.Equal(turn, Math.Abs(Game.Bolts[0].BoardCtrl.Board.Rotation), 3f);
     }

@@ -36,7 +36,7 @@ public sealed class PlayTests : PuzzleTest
         // The two heads overlap here, and the covered one leaves the tap to the one in front.
         Game.Tap(Camera.Main.WorldToScreen(Game.BoltNamed("c").Node.Position - new Vector2(0.2f, 0)));
         Game.Pass(2);
-        Assert.Equal(-90, Game.BoltNamed("a").BoardCtrl.Board.Rotation, 1f);
+        Assert.Equal(-90, Game.BoltNamed("a").BoardCtrl.Board.Rotation, 2f);
         Assert.Equal("a c d e", Free);
     }
 

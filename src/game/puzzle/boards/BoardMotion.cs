@@ -2,23 +2,26 @@
 internal sealed class BoardMotion(int physicsLayer) : Component
 {
     private const float FirstDamping = 0.9f;
-    private const float DampingGrowth = 5;
+    private const float DampingGrowth = 9;
 
     // As a share of the damping at which a pendulum stops overshooting; with more it would creep to rest.
     private const float MostDamping = 0.8f;
 
-    // A board that would swing more slowly than this is all but balanced on its bolt, whose friction holds it.
-    private const float SlowestSwing = 1.8f;
+    // In radians a second. A large board, or one bolted near its middle, is helped up to this pace or it would drift.
+    private const float SlowestSwing = 6;
+
+    // A board that would swing more slowly than this by itself is all but balanced on its bolt, whose friction holds it.
+    private const float BalancedSwing = 1.5f;
     private const float BalancedDamping = 50;
 
     // A board that still stirs this long after the last move is jammed against its neighbours.
-    private const float JammedAfter = 3.5f;
+    private const float JammedAfter = 3;
 
     private const float FallDamping = 0.2f;
-    private const float TippingSpeed = 0.8f;
+    private const float TippingSpeed = 1.6f;
 
     // After this long without a bolt, a board that lies on a neighbour or is wedged between two slips past them.
-    private const float SlipsAfter = 1;
+    private const float SlipsAfter = 0.6f;
 
     // Below the tallest screen, and the same on every screen, so that all of them play alike.
     private const float OutOfSight = -17;
@@ -35,6 +38,7 @@ internal sealed class BoardMotion(int physicsLayer) : Component
 
     protected override void OnFixedUpdate()
     {
+        _board.Body.Torque = 0;
         if (_board.ListBolt.Find(static bolt => !bolt.Collected) is not { } pivot)
         {
             Fall();
@@ -46,7 +50,9 @@ internal sealed class BoardMotion(int physicsLayer) : Component
         }
         else
         {
-            _swungFor = _stirredSince.Seconds = 0;
+            // Two jammed boards may wake each other in turn, so one's own rest doesn't end the count.
+            _stirredSince.Seconds = _stirredSince.Seconds > 0 && !Physics.IsAtRest ? _stirredSince.Seconds : 0;
+            _swungFor = 0;
             Damp(FirstDamping);
         }
     }
@@ -56,8 +62,8 @@ internal sealed class BoardMotion(int physicsLayer) : Component
         var body = _board.Body;
         var arm = body.CenterOfMass - pivot;
         var inertia = arm.LengthSquared() + (body.RadiusOfGyration * body.RadiusOfGyration);
-        var frequency = MathF.Sqrt(Physics.Gravity.Length() * arm.Length() / inertia);
-        if (frequency < SlowestSwing)
+        var ownFrequency = MathF.Sqrt(Physics.Gravity.Length() * arm.Length() / inertia);
+        if (ownFrequency < BalancedSwing)
         {
             Damp(BalancedDamping);
             return;
@@ -69,6 +75,8 @@ internal sealed class BoardMotion(int physicsLayer) : Component
             body.Spin(arm.X < -0.01f ? TippingSpeed : -TippingSpeed);
         }
 
+        var frequency = Math.Max(ownFrequency, SlowestSwing);
+        body.Torque = arm.X * Physics.Gravity.Y * (MathF.Pow(frequency / ownFrequency, 2) - 1);
         _hasTipped = true;
         _swungFor += Time.FixedDelta;
         Damp(Math.Min(FirstDamping + (DampingGrowth * _swungFor * _swungFor), 2 * frequency * MostDamping));
