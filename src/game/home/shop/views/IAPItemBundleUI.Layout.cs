@@ -5,6 +5,8 @@ partial class IAPItemBundleUI
     public const float StripWidth = 960;
     public const float StripHeight = 440;
 
+    private const float StripPictureWidth = 360;
+
     protected override Node Build() => style switch
     {
         BundleCardStyle.Offer => Poster(Palette.Purple, Palette.Red),
@@ -17,7 +19,7 @@ partial class IAPItemBundleUI
         StripHeight,
         Kit.Slab(Palette.Purple, 0, 0, 48).Stretch(),
         Kit.Card(StripWidth - 36, 284, 34).At(0, 60),
-        Kit.Picture(Sprite.Load("shop/bundle-0"), 360, 300).At(-275, 68).Bind(out _coinIcon),
+        Kit.Picture(Sprite.Load("shop/bundle-0"), StripPictureWidth, 300).At(-275, 68).Bind(out _coinIcon),
         Coins(76, width: 220).At(180, 146),
         Boosters(520, 0.86f).At(180, 12),
         Kit.Text("", Lettering.On(Palette.Purple, 62).Aligned(Anchor.Left), 540).At(-168, -142).Bind(out _titleText),

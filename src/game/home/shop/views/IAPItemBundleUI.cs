@@ -156,6 +156,12 @@ public sealed partial class IAPItemBundleUI(BundleCardStyle style = BundleCardSt
             var icon => sprites.GetOfferSpriteByIndex(IAPBundle.IconIndex(icon)),
         };
         _coinIcon.SetNativeSize();
+
+        // An offer's picture is drawn for a poster, and the lose screen shows one on a strip.
+        if (style == BundleCardStyle.Strip)
+        {
+            _coinIcon.Node.Scaled(Math.Min(StripPictureWidth / _coinIcon.Node.Width, 1));
+        }
     }
 }
 
