@@ -91,11 +91,6 @@ public sealed class PlayerRecordTests : PlayerTest
         Game.PassUntil(() => Game.Shows(hasPlayedBefore ? "an earlier copy" : "a new game"));
         Assert.Equal(hasPlayedBefore ? 300 : 0, Game.SavedRecord.CurrentCoin);
         Assert.Contains(damage, File.ReadAllText(Path.Combine(Game.DataFolder, "prefs-damaged-1.db")));
-        if (!hasPlayedBefore)
-        {
-            Game.Tap("GOT IT");
-        }
-
         Game.Tap("OK");
     }
 

@@ -119,10 +119,11 @@ public sealed partial class UserProfile : Component
         return record;
     }
 
-    // The first screen takes a few frames to open, and would cover the notice.
     private IEnumerator<Wait> ReportDamage()
     {
-        yield return Yielders.Get(Global.UIConfig.FADING_TIME);
+        // The first screen, and the tutorial that it opens after half a second, would cover an earlier notice.
+        const float noticeDelay = 0.75f;
+        yield return Yielders.Get(noticeDelay);
         RecordRescue.TellPlayer(_outcome);
     }
 
