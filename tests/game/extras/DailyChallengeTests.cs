@@ -77,7 +77,9 @@ public sealed class DailyChallengeTests : IDisposable
         Open().ShowDailyLevelCompletedUI();
         _game.PassUntil(() => _game.Shows("You have completed the Daily Challenge for March 10th!"));
         _game.Tap("COLLECT");
+        _game.Pass(1);
 
+        Assert.False(_game.Shows("0/0"));
         Assert.Null(_game.Find<DailyLevelCompleteUI>());
         Assert.NotNull(_game.FindControl("Play day"));
     }

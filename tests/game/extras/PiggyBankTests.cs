@@ -102,6 +102,18 @@ public sealed class PiggyBankTests : IDisposable
     }
 
     [Theory]
+    [InlineData(4, "level have invalid value")]
+    [InlineData(3, "Data is null or empty!")]
+    public void TheScreenRefusesAConfigurationWithoutItsLevelOrItsTexts(int level, string message)
+    {
+        Bank.SetPiggyLevel(level);
+        var withoutTexts = new Nimbral.PiggyBankConfig("""{ "unlock_level": 1 }""") { Levels = Bank.Config.Levels };
+        var screen = _game.Open<PiggyBankUI>();
+
+        Assert.Equal(message, Assert.Throws<InvalidOperationException>(() => screen.Setup(withoutTexts)).Message);
+    }
+
+    [Theory]
     [InlineData("""{ "price_type": "rm", "amount": 499, "cross_price": 1000 }""", "$10.00 $4.99")]
     [InlineData("""{ "price_type": "coin", "amount": 250 }""", "250")]
     public void APriceIsWrittenInItsCurrency(string json, string shown)

@@ -83,6 +83,10 @@ public sealed partial class ProgressBarUI(params int[] badgeRequirements) : Comp
             yield return Yielders.Get(StepSeconds);
         }
 
-        _winCountText.Text = $"{progress}/{milestone}";
+        // A bar of badges has no stretch of levels to count, and keeps its number of wins.
+        if (milestone > 0)
+        {
+            _winCountText.Text = $"{progress}/{milestone}";
+        }
     }
 }
