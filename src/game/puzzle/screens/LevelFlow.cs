@@ -3,6 +3,9 @@ namespace Nimbral;
 /// <summary>The ways on from a level, which the HUD, the win screen and the lose screen share.</summary>
 internal static class LevelFlow
 {
+    /// <summary>The HUD is open: the player has not set off for the home screen.</summary>
+    public static bool IsInLevel => ActionPhaseManager.Instance.ActionPhaseUI is not null;
+
     /// <summary>Starts the current level in the scene that is already loaded, under the HUD that is already open.</summary>
     public static void StartInPlace()
     {
@@ -11,17 +14,21 @@ internal static class LevelFlow
         TutorialManager.Instance.CheckAndTriggerTutorial();
     }
 
-    /// <summary>Releases the HUD, and the questions that it had open when the level ended over them.</summary>
-    public static void ReleaseHud()
+    /// <summary>
+    /// A level goes on behind its popups, so it can end under them. They would lie beneath the win or lose screen, and
+    /// follow the player into the next attempt or home.
+    /// </summary>
+    public static void DismissPopups()
     {
-        ActionPhaseManager.Instance.ActionPhaseUI?.Release();
-        foreach (var question in Scenes.FindAll<PopupUI>().FindAll(popup => popup is PopupBuyBoosterUI or PopupConfirmUI))
-        {
-            question.Release();
-        }
+        ShopManager.Instance.ShopUI?.Hide(null);
+        Scenes.FindAll<PopupUI>()
+            .FindAll(popup => popup is PopupBuyBoosterUI or PopupConfirmUI or PopupTutorialUI or SettingUI)
+            .ForEach(popup => popup.Release());
     }
 
-    public static Wait UnloadScene() => Scenes.Unload("Gameplay");
+    public static void ReleaseHud() => ActionPhaseManager.Instance.ActionPhaseUI?.Release();
+
+    public static Wait UnloadScene() => Scenes.Unload(GameplayScene.Name);
 
     public static void ShowHome() => MainMenuManager.Instance.ShowMainMenu();
 

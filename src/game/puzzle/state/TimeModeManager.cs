@@ -57,6 +57,7 @@ public sealed class TimeModeManager : SingletonMono<TimeModeManager>
         {
             SetGameState(TimeModeState.LevelFail);
             GameStateController.Instance.IsGameOver = true;
+            ActionPhaseManager.Instance.PutHammerAway();
             Tween.After(this, GameOverDelay, () => GameOverManager.Instance.ShowUI(LoseCondition.TIME_OUT)).InRealTime();
         }
         else if (TimeLeft <= GameCore.CONST.WARNING_TIME)

@@ -44,6 +44,36 @@ public sealed class GameOverTests : LevelScreenTest
         Game.WinPractice();
     }
 
+    [Theory]
+    [InlineData(ForCoins, 7)]
+    [InlineData("RETRY", 5)]
+    public void AVideosRewardIsIgnoredOnceThePlayerHasChosenOtherwise(string choice, int holes)
+    {
+        Game.LaunchInPractice(4, change: record => record.CurrentCoin = 1000).LosePractice();
+        Action? reward = null;
+        EventManager.Instance.ShowRewardedAd = (_, onSuccess, _, _) => reward = onSuccess;
+
+        Game.Tap(ForVideo);
+        Game.Tap(choice);
+        reward!();
+        Game.WaitForLevel();
+
+        Assert.Equal(holes, OpenHoles);
+    }
+
+    [Fact]
+    public void AVideoThatFailsLeavesTheOfferOpen()
+    {
+        var screen = Game.LaunchInPractice(4).LosePractice();
+        Game.Ads.FailsToDisplay = true;
+
+        Game.Tap(ForVideo);
+        Game.PassUntil(() => Game.Shows("Video is not ready."));
+        Game.Tap("OK");
+
+        Assert.Equal((true, 5), (screen.IsOffering, OpenHoles));
+    }
+
     [Fact]
     public void ContinuesGetDearerAndEndWhenNoHoleIsLeftToOpen()
     {

@@ -93,20 +93,57 @@ public sealed class HudTests : LevelScreenTest
         Assert.Equal(hearts - heartsLeft, Game.EventsNamed("bi_resource_event").Count);
     }
 
-    [Fact]
-    public void AQuestionLeftOpenWhenTimeRunsOutDoesNotFollowThePlayerHome()
+    [Theory]
+    [InlineData(false, "Back")]
+    [InlineData(false, "Hammer")]
+    [InlineData(false, "Hammer", "Buy")]
+    [InlineData(true, "Settings")]
+    public void WhatIsOpenWhenTimeRunsOutDoesNotOutlastTheAttempt(bool afterTimeOut, params string[] presses)
     {
-        Game.LaunchInPractice(11, PracticeLevel.For(LoseCondition.TIME_OUT));
+        Game.LaunchInPractice(10, PracticeLevel.For(LoseCondition.TIME_OUT));
+        Game.Unscrew(ColorBolt.Green);
+        Game.PassUntil(() => !afterTimeOut || Game.Puzzle.IsGameOver, seconds: 30);
+        Array.ForEach(presses, Game.Tap);
+        Assert.True(UIManager.Instance.HasPopup());
+        Game.PassUntil(() => Game.Find<GameOverUI>() is not null, seconds: 30);
+
+        Game.Tap("RETRY");
+
+        Game.WinPractice();
+    }
+
+    [Theory]
+    [InlineData(LoseCondition.TIME_OUT)]
+    [InlineData(LoseCondition.FREEZED_BLOT)]
+    public void ALossPutsTheHammerAwayAndNoBoosterIsSpentAfterIt(LoseCondition loss)
+    {
+        Game.LaunchInPractice(
+            10, PracticeLevel.For(loss), record => record.NumberFreeHole = record.NumberFreeHammer = record.NumberFreeToolbox = 1);
+        Game.Unscrew(ColorBolt.Green, loss == LoseCondition.TIME_OUT ? 1 : 0);
+        Game.Tap("Hammer");
+        Game.PassUntil(() => Game.Puzzle.IsGameOver, seconds: 30);
+
+        Array.ForEach(["Hole", "Toolbox", "Hammer"], Game.Tap);
+        Game.TapBolt(Game.Bolts[^1]);
+        Game.Tap("RETRY");
+
+        Assert.Equal((1, 1, 1), (Player.NumberFreeHole, Player.NumberFreeHammer, Player.NumberFreeToolbox));
+        Assert.False(Game.Puzzle.HammerActive);
+    }
+
+    [Fact]
+    public void APlayerWhoLeavesJustAfterATimeOutPaysOneHeartAndSeesNoLoseScreen()
+    {
+        Game.LaunchInPractice(11, PracticeLevel.For(LoseCondition.TIME_OUT), Hearts(3));
         Game.Unscrew(ColorBolt.Green);
         Game.Tap("Back");
-        Game.Pass(PracticeLevel.Seconds);
+        Game.PassUntil(() => Game.Puzzle.IsGameOver, seconds: 30);
 
-        Game.Tap("GIVE UP");
-        Game.Pass(1);
-        Game.Tap("Close");
-        WaitForHome();
+        Game.Tap("YES");
+        Game.Pass(3);
 
-        Assert.Null(Game.Find<PopupConfirmUI>());
+        Assert.Null(Game.Find<GameOverUI>());
+        Assert.Equal(2, Game.Launch().Core.CurrentHeart);
     }
 
     [Fact]

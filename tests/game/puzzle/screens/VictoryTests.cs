@@ -70,6 +70,28 @@ public sealed class VictoryTests : LevelScreenTest
         Assert.Equal(Prize, Player.CurrentCoin);
     }
 
+    [Fact]
+    public void WithoutTheAdRulesTheClaimStillLeadsHome()
+    {
+        Game.LaunchInPractice(11).WinPractice();
+        (EventManager.Instance.ShowRewardedAd, EventManager.Instance.ShowInterstitialAd) = (null, null);
+
+        Array.ForEach(["Multiply", "OK", "Claim"], Game.Tap);
+
+        WaitForHome();
+    }
+
+    [Fact]
+    public void AGameKilledOnTheWinScreenKeepsTheLevelTheCoinsAndTheHeart()
+    {
+        Game.LaunchInPractice(4, change: Hearts(3) + (record => record.CurrentCoin = 0)).WinPractice();
+
+        Game.Kill();
+        Game.Launch();
+
+        Assert.Equal((5, Prize, 3), (Player.CurrentLevel, Player.CurrentCoin, Player.CurrentHeart));
+    }
+
     [Theory]
     [InlineData(3, 10, 0)]
     [InlineData(1, 10, 2)]

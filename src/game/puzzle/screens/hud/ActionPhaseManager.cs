@@ -40,7 +40,20 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
         AnnounceHardLevel();
     }
 
-    public void HideTopUI() => ActionPhaseUI?.HideTopUI();
+    public void HideTopUI()
+    {
+        ActionPhaseUI?.HideTopUI();
+        PutHammerAway();
+    }
+
+    /// <summary>For the end of an attempt: a hammer left armed would be spent by the next tap on a bolt.</summary>
+    public void PutHammerAway()
+    {
+        if (ActionPhaseUI is not null && GameStateController.Instance.HammerActive)
+        {
+            ArmHammer(false);
+        }
+    }
 
     public void UpdateHammerUI(bool isUsingHammer) => Hud.UpdateHammerButton(isUsingHammer);
 
@@ -110,6 +123,12 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
 
     private static Booster? OwnedOrOffered(RewardData.RewardType kind)
     {
+        // The buttons stay in reach until the win or lose screen opens, but no booster can change the outcome any more.
+        if (GameStateController.Instance is { IsGameOver: true } or { IsWon: true })
+        {
+            return null;
+        }
+
         if (Booster.Of(kind) is { Owned: > 0 } booster)
         {
             return booster;
@@ -146,12 +165,6 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
         }
     }
 
-    // The level goes on behind the question. If it has ended meanwhile, its own screen is up and decides the way out.
-    private void QuitForHeart()
-    {
-        if (!UIManager.Instance.HasPopup())
-        {
-            QuitLevel(tookHeart: GameCore.Instance.LevelHasBeenPlay && LevelFlow.TakeHeart());
-        }
-    }
+    // In one write, because a level that is still marked as played costs another heart at the next launch.
+    private void QuitForHeart() => Prefs.WriteTogether(() => QuitLevel(tookHeart: LevelFlow.TakeHeart()));
 }

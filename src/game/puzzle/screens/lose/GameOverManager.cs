@@ -15,6 +15,13 @@ public sealed class GameOverManager : Singleton<GameOverManager>
 
     public void ShowUI(LoseCondition cond)
     {
+        // After a time-out the back button still works, and the level's scene outlives the HUD by a frame.
+        if (!LevelFlow.IsInLevel)
+        {
+            return;
+        }
+
+        LevelFlow.DismissPopups();
         var view = _gameOverUI = AppManager.Instance.ShowSafeTopUI<GameOverUI>("Nimbral/GameOverUI");
         if (TimeModeManager.Instance.GameState != TimeModeState.LevelFail)
         {
@@ -25,7 +32,7 @@ public sealed class GameOverManager : Singleton<GameOverManager>
         view.onKeepPlayingCoinPressed = Press("Keep playing coin", HandleKeppPlayingCoin);
         view.onKeepPlayingAdsPressed = Press("Keep playing ads", () => KeepPlayingForAd(view));
         view.onShopPressed = Press("Shop", null);
-        view.onNoThanksPressed = Press("No thanks", GiveUp);
+        view.onNoThanksPressed = Press("No thanks", () => Prefs.WriteTogether(GiveUp));
         view.onRetryPressed = Press("retry", Retry);
         view.onClosePressed = Press("close", BackToMainMenu);
         view.ShowUI(Player.KeepPlayingTimes, cond);

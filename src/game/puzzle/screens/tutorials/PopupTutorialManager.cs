@@ -26,7 +26,7 @@ public sealed class PopupTutorialManager : Singleton<PopupTutorialManager>
     private static void TriggerAnimClaim(TutorialData data)
     {
         Booster.Of(data.TutorialType)?.FlyToButton();
-        if (data.TutorialType == TutorialType.MODE_TIMER)
+        if (data.TutorialType == TutorialType.MODE_TIMER && LevelFlow.IsInLevel)
         {
             PopupTimeLevelManager.Instance.Show();
         }

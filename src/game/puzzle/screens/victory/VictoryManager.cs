@@ -12,6 +12,7 @@ public sealed class VictoryManager : Singleton<VictoryManager>
 
     public void ShowUI()
     {
+        LevelFlow.DismissPopups();
         var view = _victoryUI = AppManager.Instance.ShowSafeTopUI<VictoryUI>("Nimbral/VictoryUI");
         var coins = GameCore.CONFIG.multiplyCoinConfig.GetData().CoinValue;
         var win = new Win(view, RewardClaim.OfCoins(coins), coins, Player.CurrentLevel);
