@@ -61,6 +61,10 @@ public sealed class AccountBackendTests : IDisposable
         var result = Answer<LoginResult>(
             (done, fail) => _backend.Login(new EmailLogin("Queen@example.com", Password), done, fail));
         Assert.Equal((owner, false), (result.PlayerId, result.NewlyCreated));
+
+        var issued = Answer<AccountInfo>((done, fail) => _backend.GetAccountInfo(owner, done, fail)).CustomIdInfo!;
+        Assert.Equal(owner, SignIn(issued.CustomId).PlayerId);
+        Refusal(fail => _backend.Login(new CustomIdLogin("device of BoltQueen"), _ => { }, fail));
     }
 
     [Fact]

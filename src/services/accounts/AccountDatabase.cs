@@ -9,7 +9,7 @@ internal sealed class AccountDatabase(string path) : IDisposable
         PRAGMA journal_mode=WAL;
         PRAGMA synchronous=NORMAL;
         CREATE TABLE IF NOT EXISTS accounts(
-            id TEXT PRIMARY KEY, custom_id TEXT UNIQUE, username TEXT UNIQUE COLLATE NOCASE, email TEXT UNIQUE COLLATE NOCASE,
+            id TEXT PRIMARY KEY, username TEXT UNIQUE COLLATE NOCASE, email TEXT UNIQUE COLLATE NOCASE,
             password_salt BLOB, password_iterations INTEGER, password_hash BLOB);
         CREATE TABLE IF NOT EXISTS links(
             provider TEXT, token_hash BLOB, account TEXT, PRIMARY KEY(provider, token_hash), UNIQUE(provider, account));

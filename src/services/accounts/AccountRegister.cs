@@ -11,9 +11,11 @@ internal sealed partial class AccountRegister(AccountDatabase database)
     public static readonly Provider Facebook = new("facebook", FacebookAccountClaimed);
     public static readonly Provider Apple = new("apple", AppleAccountClaimed);
 
+    private static readonly Provider Devices = new("device", AlreadyLinked);
+
     private const int IdDigits = 16;
+    private const int IssuedCustomIdDigits = 64;
     private const int ShortestPassword = 6;
-    private const string EntityType = "player";
     private const string UserNotFound = "Account lookup failed: user not found";
 
     [GeneratedRegex(@"^[A-Za-z0-9._%+'-]{1,64}@([A-Za-z0-9-]{1,63}\.){1,6}[A-Za-z]{2,24}\z")]
@@ -22,27 +24,21 @@ internal sealed partial class AccountRegister(AccountDatabase database)
     [GeneratedRegex(@"^[A-Za-z0-9]{3,20}\z")]
     private static partial Regex UsernamePattern { get; }
 
-    public LoginResult Login(CustomIdLogin request)
+    public Session Login(CustomIdLogin request)
     {
         Require(!string.IsNullOrEmpty(request.CustomId), "CustomId: A custom id is required.");
-        var id = database.Value<string>($"SELECT id FROM accounts WHERE custom_id = {request.CustomId}");
-        return id is null ? Create(request.CreateAccount, request.CustomId) : SignedIn(id);
+        var (id, isNew) = FindOrCreate(Devices, request.CustomId!, request.CreateAccount);
+        return new Session(id, new CustomIdInfo(request.CustomId!), isNew);
     }
 
-    public LoginResult Login(UsernameLogin request) => LoginByPassword(IdOfUsername(request.Username), request.Password);
+    public Session Login(UsernameLogin request) => LoginByPassword(IdOfUsername(request.Username), request.Password);
 
-    public LoginResult Login(EmailLogin request) => LoginByPassword(IdOfEmail(request.Email), request.Password);
+    public Session Login(EmailLogin request) => LoginByPassword(IdOfEmail(request.Email), request.Password);
 
-    public LoginResult Login(Provider provider, string token, bool createAccount)
+    public Session Login(Provider provider, string token, bool createAccount)
     {
-        if (OwnerOf(provider, token) is { } owner)
-        {
-            return SignedIn(owner);
-        }
-
-        var created = Create(createAccount, customId: null);
-        Link(created.PlayerId, provider, token, force: false);
-        return created;
+        var (id, isNew) = FindOrCreate(provider, token, createAccount);
+        return WithNewCustomId(id, isNew);
     }
 
     public void Link(string id, Provider provider, string token, bool force)
@@ -91,7 +87,6 @@ internal sealed partial class AccountRegister(AccountDatabase database)
         PrivateInfo = new PrivateInfo(database.Value<string>($"SELECT email FROM accounts WHERE id = {id}")),
         FacebookInfo = IsLinked(id, Facebook) ? new FacebookInfo(FullName: null) : null,
         AppleAccountInfo = IsLinked(id, Apple) ? new AppleAccountInfo() : null,
-        CustomIdInfo = database.Value<string>($"SELECT custom_id FROM accounts WHERE id = {id}") is { } key ? new(key) : null,
     };
 
     public void UpdateUserData(string id, UserDataRequest request)
@@ -108,26 +103,38 @@ internal sealed partial class AccountRegister(AccountDatabase database)
 
     private static void RequireEmail(string email) => Require(EmailPattern.IsMatch(email), "Email: Email address is not valid.");
 
-    private static LoginResult SignedIn(string id, bool isNew = false) => new(id, new EntityKey(id, EntityType), isNew);
-
     private static byte[] Digest(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
 
-    private LoginResult Create(bool isWanted, string? customId)
+    private (string Id, bool IsNew) FindOrCreate(Provider provider, string token, bool mayCreate)
     {
-        AccountRefusal.Unless(isWanted, AccountNotFound, UserNotFound);
+        if (OwnerOf(provider, token) is { } owner)
+        {
+            return (owner, false);
+        }
+
+        AccountRefusal.Unless(mayCreate, AccountNotFound, UserNotFound);
         var id = RandomNumberGenerator.GetHexString(IdDigits);
-        database.Execute($"INSERT INTO accounts(id, custom_id) VALUES({id}, {customId})");
-        return SignedIn(id, isNew: true);
+        database.Execute($"INSERT INTO accounts(id) VALUES({id})");
+        Link(id, provider, token, force: false);
+        return (id, true);
     }
 
-    private LoginResult LoginByPassword(string? id, string password)
+    // A digest cannot be told back, so a player who comes in by another way gets a new custom id in place of the old.
+    private Session WithNewCustomId(string id, bool isNewAccount)
+    {
+        var customId = RandomNumberGenerator.GetHexString(IssuedCustomIdDigits);
+        Link(id, Devices, customId, force: true);
+        return new Session(id, new CustomIdInfo(customId), isNewAccount);
+    }
+
+    private Session LoginByPassword(string? id, string password)
     {
         var stored = database.Rows(
             $"SELECT password_salt, password_iterations, password_hash FROM accounts WHERE id = {id}",
             row => new PasswordHash((byte[])row[0], row.GetInt32(1), (byte[])row[2]));
         var matches = stored.FirstOrDefault(PasswordHash.None).Matches(password);
         AccountRefusal.Unless(matches && id is not null, WrongCredentials, "Invalid user name or password");
-        return SignedIn(id);
+        return WithNewCustomId(id, isNewAccount: false);
     }
 
     private string? IdOfUsername(string name) => database.Value<string>($"SELECT id FROM accounts WHERE username = {name}");
@@ -146,6 +153,6 @@ internal sealed partial class AccountRegister(AccountDatabase database)
             $"SELECT account FROM links WHERE provider = {provider.Name} AND token_hash = {Digest(token)}");
     }
 
-    /// <summary>A social network, with the error for a token of its that another player has linked.</summary>
+    /// <summary>A source of tokens that sign in, with the error for one that another player has linked.</summary>
     public sealed record Provider(string Name, AccountErrorCode Claimed);
 }

@@ -16,11 +16,11 @@ public sealed class LocalAccountBackend : IAccountBackend, IDisposable
     private readonly AccountRegister _register;
     private readonly ScoreTables _scores;
     private Task _newest = Task.CompletedTask;
-    private string? _signedIn;
+    private Session? _session;
 
     public LocalAccountBackend() => (_register, _scores) = (new AccountRegister(_database), new ScoreTables(_database));
 
-    public bool IsSignedIn => _signedIn is not null;
+    public bool IsSignedIn => _session is not null;
 
     /// <summary>While set, every new request fails with it.</summary>
     public AccountError? Failure { get; set; }
@@ -30,7 +30,7 @@ public sealed class LocalAccountBackend : IAccountBackend, IDisposable
 
     public bool IsBusy => _unanswered.Count > 0;
 
-    public void ForgetAllCredentials() => _signedIn = null;
+    public void ForgetAllCredentials() => _session = null;
 
     public void Login(CustomIdLogin request, Action<LoginResult> onResult, Action<AccountError> onError) =>
         SignIn(() => _register.Login(request), onResult, onError);
@@ -65,10 +65,11 @@ public sealed class LocalAccountBackend : IAccountBackend, IDisposable
         Change(id => _register.Link(id, AccountRegister.Apple, request.IdentityToken, request.ForceLink), onResult, onError);
 
     public void GetAccountInfo(string playerId, Action<AccountInfo> onResult, Action<AccountError> onError) => Read(
-        id =>
+        session =>
         {
-            AccountRefusal.Unless(id == playerId, AccountErrorCode.NotOwnAccount, "A player may read only their own account");
-            return _register.InfoOf(id);
+            AccountRefusal.Unless(
+                session.PlayerId == playerId, AccountErrorCode.NotOwnAccount, "A player may read only their own account");
+            return _register.InfoOf(playerId) with { CustomIdInfo = session.CustomId };
         },
         onResult,
         onError);
@@ -85,7 +86,7 @@ public sealed class LocalAccountBackend : IAccountBackend, IDisposable
 
     public void GetLeaderboardAroundPlayer(
         AroundPlayerRequest request, Action<IReadOnlyList<LeaderboardEntry>> onResult, Action<AccountError> onError) =>
-        Read(id => _scores.Around(id, request), onResult, onError);
+        Read(session => _scores.Around(session.PlayerId, request), onResult, onError);
 
     public void Dispose()
     {
@@ -93,39 +94,39 @@ public sealed class LocalAccountBackend : IAccountBackend, IDisposable
         _database.Dispose();
     }
 
-    private void SignIn(Func<LoginResult> check, Action<LoginResult> onResult, Action<AccountError> onError) => Serve(
+    private void SignIn(Func<Session> check, Action<LoginResult> onResult, Action<AccountError> onError) => Serve(
         () =>
         {
-            var result = check();
+            var session = check();
             return () =>
             {
-                _signedIn = result.PlayerId;
-                onResult(result);
+                _session = session;
+                onResult(session.Result);
             };
         },
         onError);
 
-    private void Read<T>(Func<string, T> read, Action<T> onResult, Action<AccountError> onError) => ServeSession(
-        id =>
+    private void Read<T>(Func<Session, T> read, Action<T> onResult, Action<AccountError> onError) => ServeSession(
+        session =>
         {
-            var result = read(id);
+            var result = read(session);
             return () => onResult(result);
         },
         onError);
 
     private void Change(Action<string> change, Action onResult, Action<AccountError> onError) => ServeSession(
-        id =>
+        session =>
         {
-            change(id);
+            change(session.PlayerId);
             return onResult;
         },
         onError);
 
     // A request belongs to whoever was signed in when it was sent.
-    private void ServeSession(Func<string, Action> work, Action<AccountError> onError)
+    private void ServeSession(Func<Session, Action> work, Action<AccountError> onError)
     {
-        var id = _signedIn;
-        Serve(() => work(id ?? throw new AccountRefusal(AccountErrorCode.NotSignedIn, "No player is signed in")), onError);
+        var session = _session;
+        Serve(() => work(session ?? throw new AccountRefusal(AccountErrorCode.NotSignedIn, "No player is signed in")), onError);
     }
 
     // The work runs on another thread, and returns what the main thread is to do with its outcome.

@@ -42,7 +42,7 @@ public sealed partial class LoginManager : SingletonMono<LoginManager>
     /// <summary>The remembered account's custom id; without one, each call makes a new id and so a new account.</summary>
     public string GetDeviceID()
     {
-        if (Prefs.GetString(PlayerPrefKey.CustomIDSignIn) is { Length: > 0 } remembered)
+        if (RememberedAccount.CustomId is { Length: > 0 } remembered)
         {
             return remembered;
         }
@@ -180,7 +180,7 @@ public sealed partial class LoginManager : SingletonMono<LoginManager>
         _nameAccount = info.Username ?? info.FacebookInfo?.FullName ?? info.GoogleInfo?.GoogleName ?? GuestName;
         if (info.CustomIdInfo is { CustomId: { Length: > 0 } customId })
         {
-            Prefs.SetString(PlayerPrefKey.CustomIDSignIn, customId);
+            RememberedAccount.CustomId = customId;
         }
 
         Present(_guestAccountUI)?.ShowUI(_hasEmailAccount, _nameAccount, _emailAccount);
@@ -188,7 +188,7 @@ public sealed partial class LoginManager : SingletonMono<LoginManager>
 
     private void LeaveAccount()
     {
-        Prefs.SetString(PlayerPrefKey.CustomIDSignIn, "");
+        RememberedAccount.CustomId = "";
         Backend.ForgetAllCredentials();
         _emailAccount = _nameAccount = "";
         Release(_mainLumoSDKUI, _linkAccountUI, _guestAccountUI);

@@ -13,8 +13,6 @@ public sealed class LoginAppManager(bool landscapeMode) : SingletonMono<LoginApp
 
     public bool LanscapeMode => _landscapeMode;
 
-    private static bool RemembersAccount => Prefs.GetString(PlayerPrefKey.CustomIDSignIn).Length > 0;
-
     /// <summary>Makes a fresh view, however many of its kind are open.</summary>
     public T ShowUI<T>(string uiPath, bool overlay, int layer)
         where T : Component
@@ -46,7 +44,7 @@ public sealed class LoginAppManager(bool landscapeMode) : SingletonMono<LoginApp
                 ShowFirstView();
             });
         }
-        else if (RemembersAccount)
+        else if (RememberedAccount.Exists)
         {
             LoginManager.Instance.LoginWithDevices(ShowFirstView);
         }
@@ -58,7 +56,7 @@ public sealed class LoginAppManager(bool landscapeMode) : SingletonMono<LoginApp
 
     private static void ShowFirstView()
     {
-        if (RemembersAccount)
+        if (RememberedAccount.Exists)
         {
             LoginManager.Instance.ShowMainLumoSDKUI();
             LoginManager.Instance.GetAccountInfo();
