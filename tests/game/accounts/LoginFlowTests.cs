@@ -1,3 +1,4 @@
+using System.Text;
 using KnurlPilot.Services;
 using LumoID;
 
@@ -11,7 +12,7 @@ public sealed class LoginFlowTests : IDisposable
 
     private readonly GameDriver _game = new GameDriver { ScreenSize = (1080, 1920) }.LaunchTestStartup();
 
-    private static string CustomId => Prefs.GetString(PlayerPrefKey.CustomIDSignIn);
+    private static string CustomId => RememberedAccount.CustomId;
 
     private static string PlayerId => Prefs.GetString(PlayerPrefKey.PlayfabID);
 
@@ -24,7 +25,7 @@ public sealed class LoginFlowTests : IDisposable
     public void AGuestRegistersSignsOutAndGetsBackInOnlyWithTheRightPassword()
     {
         _game.TapThrough("PLAY AS GUEST", "Account", "UPDATE INFO");
-        var (player, customId) = (PlayerId, CustomId);
+        var (player, guestsCustomId) = (PlayerId, CustomId);
         _game.FillRegisterForm(Id, Password, Email);
         _game.TapThrough("CONFIRM");
         Dismiss(LoginMessages.AccountUpdated);
@@ -33,6 +34,7 @@ public sealed class LoginFlowTests : IDisposable
 
         _game.TapThrough("SWITCH ACCOUNT");
         Assert.Null(_game.Find<MainLumoSDKUI>());
+        _game.Kill();
         _game.LaunchTestStartup().Pass(3);
         Assert.False(_game.Accounts.IsSignedIn);
 
@@ -42,7 +44,8 @@ public sealed class LoginFlowTests : IDisposable
         Assert.False(_game.Accounts.IsSignedIn);
 
         SignIn(Password);
-        Assert.Equal((player, customId), (PlayerId, CustomId));
+        Assert.Equal(player, PlayerId);
+        var secrets = $"{guestsCustomId}|{CustomId}|Secret-";
         _game.GoToLeaderboard();
         Assert.Equal(Id, _game.Find<UserPanel>()?.Name.Text);
 
@@ -53,7 +56,41 @@ public sealed class LoginFlowTests : IDisposable
         var log = File.ReadAllText(Path.Combine(_game.DataFolder, "game.log"));
         Assert.Contains("GetDeviceID ", log);
         Assert.Contains("CustomIdInfo", log);
-        Assert.DoesNotMatch($"{customId}|Secret-", log);
+        Assert.All(
+            Directory.GetFiles(_game.DataFolder, "*", SearchOption.AllDirectories),
+            file => Assert.DoesNotMatch(secrets, File.ReadAllText(file, Encoding.Latin1)));
+    }
+
+    [Fact]
+    public void ACustomIdThatIsStoredReadableSignsInAndIsThenEncrypted()
+    {
+        _game.AddRival("Spanner", 1);
+        Prefs.SetString(PlayerPrefKey.CustomIDSignIn, "Spanner");
+        _game.LaunchTestStartup();
+
+        Assert.Equal("Spanner", LoginManager.Instance._nameAccount);
+        Assert.NotEqual("Spanner", Prefs.GetString(PlayerPrefKey.CustomIDSignIn));
+    }
+
+    [Fact]
+    public void TheBackKeyClosesTheFrontmostViewAndNeverAScreenUnderIt()
+    {
+        _game.TapThrough("PLAY AS GUEST");
+        _game.GoToLeaderboard();
+        _game.TapThrough("Account", "SWITCH ACCOUNT");
+        _game.Press(Key.Escape);
+        Assert.Null(_game.Find<ConfirmUI>());
+        Assert.True(_game.Accounts.IsSignedIn);
+
+        _game.TapThrough("SWITCH ACCOUNT", "OK", "SIGN IN WITH ID");
+        _game.Press(Key.Escape);
+        Assert.Null(_game.Find<EmailLoginUI>());
+        _game.Press(Key.Escape);
+        _game.TapThrough("PLAY AS GUEST");
+        Assert.NotNull(_game.Find<LeaderboardUI>());
+
+        _game.Press(Key.Escape);
+        Assert.Null(_game.Find<LeaderboardUI>());
     }
 
     [Fact]

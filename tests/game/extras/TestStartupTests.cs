@@ -52,6 +52,16 @@ public sealed class TestStartupTests : IDisposable
         _game.WaitFor<ActionPhaseUI>();
         _game.Pass(2);
         Assert.False(UIManager.Instance.HasPopup());
+
+        // Neither the account button nor what it opens lets a touch through to the bolts.
+        Input.SendPress(HeadlessHost.ScreenPointOf(_game.FindControl("Account")!.Node));
+        _game.Step();
+        Assert.True(UIManager.Instance.HasPopup());
+        Input.SendRelease(Input.PointerPosition);
+        _game.WaitFor<GuestAccountUI>();
+        Assert.True(UIManager.Instance.HasPopup());
+        _game.TapThrough("Close");
+        Assert.False(UIManager.Instance.HasPopup());
         Assert.Empty(_game.Errors);
     }
 }

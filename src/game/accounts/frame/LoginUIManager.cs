@@ -1,7 +1,7 @@
 namespace LumoID;
 
 /// <summary>Holds the login module's layers and spinner, which a camera of their own draws over the game's screens.</summary>
-public sealed class LoginUIManager : SingletonMono<LoginUIManager>
+public sealed class LoginUIManager : SingletonMono<LoginUIManager>, IScreenCover
 {
     private const int LayerCount = 4;
 
@@ -33,6 +33,17 @@ public sealed class LoginUIManager : SingletonMono<LoginUIManager>
 
     public bool IsLoading => _loading.IsActive;
 
+    public bool IsCovering => IsLoading || FrontView() is not null;
+
+    /// <summary>While the spinner turns, there is no way back.</summary>
+    public void Back()
+    {
+        if (!IsLoading)
+        {
+            FrontView()?.Back();
+        }
+    }
+
     /// <summary>Under a layer, the view's canvas is drawn by the module's camera.</summary>
     public void ShowUI(Node instanceUI, int layer)
     {
@@ -62,6 +73,8 @@ public sealed class LoginUIManager : SingletonMono<LoginUIManager>
                 Edge("Bottom", Anchor.Bottom).Bind(out _bottomSafeRect),
                 Spinner().Hidden().Bind(out _loading)));
 
+    protected override void OnStart() => UIManager.InstanceOrNone?.Cover = this;
+
     private static Node Area(string name) => new Node(name).Stretch();
 
     private static Node Edge(string side, Vector2 anchor) => new Node($"{side} safe strip").Pin(anchor);
@@ -71,4 +84,21 @@ public sealed class LoginUIManager : SingletonMono<LoginUIManager>
         Kit.Slab(Palette.Navy, 520, 420, 60).Holding(Kit.Column(
             Kit.Picture(Art.Bolt, 200).Animated(bolt => bolt.RotateBy(-360, 1.2f).Eased(Ease.Linear).Looped()),
             Kit.Title("PLEASE WAIT...", 60, 440))));
+
+    private LoginView? FrontView()
+    {
+        for (var layer = LayerCount - 1; layer >= 0; layer--)
+        {
+            var views = _UILayers[layer].Children;
+            for (var i = views.Count - 1; i >= 0; i--)
+            {
+                if (views[i].Find<LoginView>() is { HoldsInput: true } view)
+                {
+                    return view;
+                }
+            }
+        }
+
+        return null;
+    }
 }

@@ -17,6 +17,8 @@ public sealed class ConfirmUI : LoginView
 
     public void SetMessageText(string message) => _messageText.Text = message;
 
+    internal override void Back() => OnCancelClick();
+
     protected override Node Build() =>
         Kit.Popup(
             "ARE YOU SURE?",

@@ -8,4 +8,6 @@ public abstract class LoginPopup : LoginView
     protected override bool PopsIn => true;
 
     public void GoBack() => OnGoBack?.Invoke();
+
+    internal override void Back() => GoBack();
 }

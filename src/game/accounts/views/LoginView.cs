@@ -8,7 +8,15 @@ public abstract class LoginView : Component
     protected static readonly Color AppleColor = Color.Hex(0x4A5270);
     protected static readonly Color WarningColor = Color.Hex(0xC9321A);
 
+    /// <summary>Keeps the finger and the back key from the game beneath.</summary>
+    internal virtual bool HoldsInput => true;
+
     protected virtual bool PopsIn => false;
+
+    /// <summary>The back key was pressed while this view was the frontmost.</summary>
+    internal virtual void Back()
+    {
+    }
 
     protected static Node WideButton(string text, Action onClick, Color color, Sprite icon) =>
         Kit.Button(text, onClick, color, icon, Kit.ContentWidth, 136);

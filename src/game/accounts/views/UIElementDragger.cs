@@ -10,6 +10,8 @@ public sealed class UIElementDragger : Component, IPressHandler
     private Vector2 _dragOffset;
     private Vector2 _area;
 
+    public bool IsHeld => dragging;
+
     // Positions are design pixels from the middle of the screen, so they hold in a window of any size.
     private Vector2 Pointer => (Input.PointerPosition - (Screen.Size / 2)) * (Area.Y / Screen.Size.Y);
 

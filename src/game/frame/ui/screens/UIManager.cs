@@ -18,6 +18,8 @@ public sealed partial class UIManager : Component
 
     public static UIManager? InstanceOrNone => OfRun.Value;
 
+    public IScreenCover? Cover { get; set; }
+
     public bool IsUIInteractable => EventSystem.Node.IsActiveInScene;
 
     public T ShowUIOnTop<T>(string path, int layer = UI_LAYER_NORMAL)
@@ -127,7 +129,7 @@ public sealed partial class UIManager : Component
             children += layer.Children.Count;
         }
 
-        return children > ChildrenWithoutPopup;
+        return children > ChildrenWithoutPopup || Cover is { IsCovering: true };
     }
 
     public bool IsActiveOnTop(UIController controller) => VisibleUIs[controller.UILayer].Newest == controller;
@@ -301,6 +303,12 @@ public sealed partial class UIManager : Component
 
     private void DeliverBackKey()
     {
+        if (Cover is { IsCovering: true })
+        {
+            Cover.Back();
+            return;
+        }
+
         Log.Info("code ====== : True");
         for (var layer = VisibleUIs.Count - 1; layer >= 0; layer--)
         {
