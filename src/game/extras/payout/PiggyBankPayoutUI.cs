@@ -36,7 +36,7 @@ public sealed partial class PiggyBankPayoutUI : UIController
         _payoutCoinDirectorUI.StartPayoutAnimation(_piggyCoin);
     }
 
-    /// <summary>Readies the bank to be broken, and its coins to fly to the caller's counter instead of the screen's own.</summary>
+    /// <summary>Readies the bank to be broken, and its coins to fly to the caller's counter, not the screen's own.</summary>
     public void Setup(Node coinTarget, PiggyBankLevelData levelData)
     {
         _piggyCoin = PiggyBankManager.InstanceOrNone?.PiggyBankLogic.PiggyCoin ?? 0;

@@ -117,8 +117,8 @@ public sealed class HudTests : LevelScreenTest
     [InlineData(LoseCondition.FREEZED_BLOT)]
     public void ALossPutsTheHammerAwayAndNoBoosterIsSpentAfterIt(LoseCondition loss)
     {
-        Game.LaunchInPractice(
-            10, PracticeLevel.For(loss), record => record.NumberFreeHole = record.NumberFreeHammer = record.NumberFreeToolbox = 1);
+        Game.LaunchInPractice(10, PracticeLevel.For(loss));
+        Player.NumberFreeHole = Player.NumberFreeHammer = Player.NumberFreeToolbox = 1;
         Game.Unscrew(ColorBolt.Green, loss == LoseCondition.TIME_OUT ? 1 : 0);
         Game.Tap("Hammer");
         Game.PassUntil(() => Game.Puzzle.IsGameOver, seconds: 30);

@@ -70,6 +70,23 @@ public sealed class VictoryTests : LevelScreenTest
         Assert.Equal(Prize, Player.CurrentCoin);
     }
 
+    [Theory]
+    [InlineData("Settings")]
+    [InlineData("Back")]
+    [InlineData("Hole")]
+    public void APressWhileTheLastBoltFliesCostsNothingAndLeavesNothingOverTheNextLevel(string button)
+    {
+        Game.LaunchInPractice(4, new LevelSketch("0nnn").Bar("0a 0b 0c", y: 0), record => record.NumberFreeHole = 1);
+        Game.Unscrew(ColorBolt.Green, 2);
+        Game.TapBolt(Game.BoltNamed("c"));
+
+        Game.Tap(button);
+        Game.Tap("Claim");
+        Game.WaitForLevel();
+
+        Assert.Equal((5, 1), (Player.CurrentLevel, Player.NumberFreeHole));
+    }
+
     [Fact]
     public void WithoutTheAdRulesTheClaimStillLeadsHome()
     {
