@@ -1,15 +1,24 @@
 using System.Data.Common;
+using System.Runtime.InteropServices;
 
 namespace KnurlPilot.Desktop;
 
 /// <summary>This process's claim on a data folder, which keeps two copies from overwriting each other's save.</summary>
-internal sealed class PlayerFolder : IDisposable
+internal sealed partial class PlayerFolder : IDisposable
 {
+    private const UnixFileMode GroupAndOthers = (UnixFileMode)0b000_111_111;
+
     // The system lets go of the lock when the process ends, however it ends, so a stale file blocks nobody.
     private readonly FileStream _lock;
 
     public PlayerFolder(string path)
     {
+        // A folder that the player made may be open to others; what the game puts into it never is.
+        if (!OperatingSystem.IsWindows())
+        {
+            WithholdFromNewFiles(GroupAndOthers);
+        }
+
         try
         {
             FullPath = Path.GetFullPath(path);
@@ -58,4 +67,7 @@ internal sealed class PlayerFolder : IDisposable
 
     private static LaunchException Unwritable(string path, Exception cause) =>
         new($"cannot write to the data folder '{path}': {cause.Message}");
+
+    [LibraryImport("libc", EntryPoint = "umask")]
+    private static partial void WithholdFromNewFiles(UnixFileMode permissions);
 }
