@@ -11,7 +11,9 @@ public static class MainThread
     /// <summary>Runs the action at the start of the next frame.</summary>
     public static void Post(Action action) => Posted.Value.Enqueue(action);
 
-    /// <summary>Calls back on the first frame after the task has ended, well or badly. The task must not touch the game.</summary>
+    /// <summary>
+    /// Calls back on the first frame after the task has ended, well or badly. The task must not touch the game.
+    /// </summary>
     public static void When<TTask>(TTask task, Action<TTask> then)
         where TTask : Task => Awaited.Value.Add((task, () => then(task)));
 

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace KnurlPilot.Platform;
 
-/// <summary>A static value that belongs to the current run: made on first use, and gone (and disposed) when the run ends.</summary>
+/// <summary>
+/// A static value that belongs to the current run: made on first use, and gone (and disposed) when the run ends.
+/// </summary>
 public sealed class RunLocal<T>(Func<T> create)
 {
     private readonly int _slot = RunSlots.Next();

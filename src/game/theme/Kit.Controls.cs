@@ -3,14 +3,18 @@ namespace KnurlPilot.Theme;
 partial class Kit
 {
     /// <summary>A button with a text, green unless another colour is given, and named after the text.</summary>
-    public static Node Button(string text, Action? onClick, Color? color = null, Sprite? icon = null, float width = 460, float height = 150)
+    public static Node Button(
+        string text, Action? onClick, Color? color = null, Sprite? icon = null, float width = 460, float height = 150)
     {
         var ground = color ?? Palette.Green;
         var margin = height * 0.2f;
         var iconRoom = icon is null ? 0 : height * 0.68f;
-        var label = Text(text, Lettering.On(ground, Math.Max(32, height * 0.46f)), width - iconRoom - (2 * margin), height * 0.7f);
+        var style = Lettering.On(ground, Math.Max(32, height * 0.46f));
+        var label = Text(text, style, width - iconRoom - (2 * margin), height * 0.7f);
         var button = Plate(text, onClick, ground, width, height, label.At(iconRoom / 2, (Skins.Lip / 2) + (height * 0.02f)));
-        return icon is null ? button : button.Holding(Picture(icon, height * 0.62f).Pin(Anchor.Left, margin + (iconRoom * 0.45f), Skins.Lip / 2));
+        return icon is null
+            ? button
+            : button.Holding(Picture(icon, height * 0.62f).Pin(Anchor.Left, margin + (iconRoom * 0.45f), Skins.Lip / 2));
     }
 
     /// <summary>A square button with a picture or a glyph, blue unless another colour is given.</summary>
@@ -22,7 +26,8 @@ partial class Kit
     public static Node BackButton(Action? onClick) => IconButton("Back", Art.Glyph("back"), onClick);
 
     /// <summary>A button's slab with a face of the caller's own making.</summary>
-    public static Node Plate(string name, Action? onClick, Color color, float width, float height, params IEnumerable<Node> face) =>
+    public static Node Plate(
+        string name, Action? onClick, Color color, float width, float height, params IEnumerable<Node> face) =>
         Slab(color, width, height, MathF.Round(Math.Min(width, height) * 0.31f)).Holding(face).Tappable(name, onClick);
 
     /// <summary>Makes any widget a button.</summary>

@@ -2,27 +2,29 @@ namespace KnurlPilot.Theme;
 
 partial class Kit
 {
-    private static readonly Sprite Paper = Sprite.Drawn(new Rect(0, 0, 30, 18), painter => painter.Fill(Shape.Box(new Rect(1, 1, 28, 16), 4), Color.White));
+    private static readonly Sprite Paper =
+        Sprite.Drawn(new Rect(0, 0, 30, 18), painter => painter.Fill(Shape.Box(new Rect(1, 1, 28, 16), 4), Color.White));
 
     /// <summary>A slowly turning sunburst, to lie behind a prize.</summary>
-    public static Node Rays(float size, Color? color = null) => Picture(Art.Rays, size).Named("Rays").Tinted(color ?? Palette.Sunlight)
-        .Animated(rays => rays.RotateBy(-360, 24).Eased(Ease.Linear).Looped());
+    public static Node Rays(float size, Color? color = null) => Picture(Art.Rays, size).Named("Rays")
+        .Tinted(color ?? Palette.Sunlight).Animated(rays => rays.RotateBy(-360, 24).Eased(Ease.Linear).Looped());
 
     /// <summary>A picture in front of a sunburst, as a popup shows what it is about.</summary>
     public static Node Showcase(Node picture) => Box(picture.Width, picture.Height + 30, Rays(picture.Height * 1.6f), picture);
 
     /// <summary>Small stars that twinkle over an area for as long as it is shown.</summary>
-    public static Node Sparkles(float width, float height) => new Node("Sparkles").With(new ParticleEmitter(new ParticleStyle(Art.Sparkle)
-    {
-        Colors = [Color.White, Palette.Sunlight],
-        Rate = 6,
-        Area = new Vector2(width, height),
-        Lifetime = (0.6f, 1),
-        Speed = (5, 30),
-        Size = (30, 64),
-        EndScale = 0.2f,
-        Spin = 90,
-    }));
+    public static Node Sparkles(float width, float height) =>
+        new Node("Sparkles").With(new ParticleEmitter(new ParticleStyle(Art.Sparkle)
+        {
+            Colors = [Color.White, Palette.Sunlight],
+            Rate = 6,
+            Area = new Vector2(width, height),
+            Lifetime = (0.6f, 1),
+            Speed = (5, 30),
+            Size = (30, 64),
+            EndScale = 0.2f,
+            Spin = 90,
+        }));
 
     /// <summary>A fountain of paper that goes up each time it is shown.</summary>
     public static Node Confetti(int count = 70) => new Node("Confetti").With(new ParticleEmitter(new ParticleStyle(Paper)
@@ -39,7 +41,9 @@ partial class Kit
         Drag = 2.2f,
     }));
 
-    /// <summary>Swells and settles for as long as it is shown, to draw the eye. Not for a button itself, whose press also scales it.</summary>
+    /// <summary>
+    /// Swells and settles for as long as it is shown, to draw the eye. Not for a button itself, whose press also scales it.
+    /// </summary>
     public static Node Pulsing(this Node node, float scale = 1.08f) => node.Animated(self =>
         Tween.Value(1, scale, 0.6f, now => self.LocalScale = new Vector2(now)).Eased(Ease.InOutSine).PingPong());
 

@@ -48,15 +48,18 @@ partial class Kit
             Slab(cloth, width, 146, 32).Holding(Text(title, Lettering.On(cloth, 78), width - 64, 110).At(0, 8))).Named("Ribbon");
     }
 
-    /// <summary>Darkens what lies behind and stops touches. It must be a popup's first image, which its animations fade.</summary>
-    public static Node Dimmer(float alpha = 180f / 255) =>
-        new Node("Dimmer").Stretch(-DimmerOverhang).With(new Image { Color = Palette.Night.WithAlpha(alpha), RaycastTarget = true });
+    /// <summary>
+    /// Darkens what lies behind and stops touches. It must be a popup's first image, which its animations fade.
+    /// </summary>
+    public static Node Dimmer(float alpha = 180f / 255) => new Node("Dimmer").Stretch(-DimmerOverhang)
+        .With(new Image { Color = Palette.Night.WithAlpha(alpha), RaycastTarget = true });
 
     /// <summary>An opaque, patterned gradient behind a whole screen; it stops touches.</summary>
     public static Node Backdrop(Color top, Color bottom) => Scenery(Skins.Backdrop(top, bottom));
 
     /// <summary>An opaque illustration that covers a whole screen, whatever its proportions; it stops touches.</summary>
-    public static Node Scenery(Sprite picture) => new Node("Scenery").Stretch().With(new Image(picture) { Fit = ImageFit.Cover, RaycastTarget = true });
+    public static Node Scenery(Sprite picture) =>
+        new Node("Scenery").Stretch().With(new Image(picture) { Fit = ImageFit.Cover, RaycastTarget = true });
 
     /// <summary>The bar along the top of a full screen, with its title and the way back.</summary>
     public static Node Header(string title, Action? onBack, Color? color = null)

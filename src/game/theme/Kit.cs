@@ -1,6 +1,8 @@
 namespace KnurlPilot.Theme;
 
-/// <summary>The widgets that every screen is made of. Sizes are design pixels; each widget is a node, placed by its middle.</summary>
+/// <summary>
+/// The widgets that every screen is made of. Sizes are design pixels; each widget is a node, placed by its middle.
+/// </summary>
 public static partial class Kit
 {
     /// <summary>The strip at the bottom of the screen that belongs to the banner: nothing to press lies there.</summary>
@@ -12,7 +14,8 @@ public static partial class Kit
     public static readonly Vector2 DesignSize = new(1080, 1920);
 
     /// <summary>A node of the given size that shows nothing itself, with its children placed freely about its middle.</summary>
-    public static Node Box(float width, float height, params IEnumerable<Node> children) => new Node("Box").Sized(width, height).Holding(children);
+    public static Node Box(float width, float height, params IEnumerable<Node> children) =>
+        new Node("Box").Sized(width, height).Holding(children);
 
     /// <summary>A node that fills its parent and shows nothing itself.</summary>
     public static Node Layer(params IEnumerable<Node> children) => new Node("Layer").Stretch().Holding(children);
@@ -22,7 +25,8 @@ public static partial class Kit
     /// <summary>Children one below the other. It grows and shrinks with them, also as they are shown and hidden.</summary>
     public static Node Column(float spacing, params IEnumerable<Node> children) => Grid(1, spacing, children).Named("Column");
 
-    public static Node Row(float spacing, params IEnumerable<Node> children) => Grid(int.MaxValue, spacing, children).Named("Row");
+    public static Node Row(float spacing, params IEnumerable<Node> children) =>
+        Grid(int.MaxValue, spacing, children).Named("Row");
 
     public static Node Grid(int perRow, float spacing, params IEnumerable<Node> children) =>
         new Node("Grid").Holding(children).With(new Stack(perRow, spacing));
@@ -44,10 +48,12 @@ public static partial class Kit
         new Node("Picture").Sized(width, height).With(new Image(sprite) { Fit = ImageFit.Contain });
 
     /// <summary>One line of white, outlined text, which shrinks to the width.</summary>
-    public static Node Title(string text, float size = 64, float width = ContentWidth) => Text(text, Lettering.Outlined(size), width);
+    public static Node Title(string text, float size = 64, float width = ContentWidth) =>
+        Text(text, Lettering.Outlined(size), width);
 
     /// <summary>One line of ink text for cream surfaces, which shrinks to the width.</summary>
-    public static Node Caption(string text, float size = 44, float width = ContentWidth) => Text(text, Lettering.Plain(size), width);
+    public static Node Caption(string text, float size = 44, float width = ContentWidth) =>
+        Text(text, Lettering.Plain(size), width);
 
     /// <summary>A paragraph of ink text, as high as it needs.</summary>
     public static Node Body(string text = "", float size = 54, float width = ContentWidth) =>
@@ -65,7 +71,10 @@ public static partial class Kit
         Surface("Slab", Skins.Slab(color, new(width, height), radius), width, height);
 
     public static Node Card(float width, float height, float radius = 40, Color? color = null) => Surface(
-        "Card", Skins.Card(color ?? Color.Hex(0xFFECC8), color?.Outline() ?? Color.Hex(0x1B3F8F), new(width, height), radius), width, height);
+        "Card",
+        Skins.Card(color ?? Color.Hex(0xFFECC8), color?.Outline() ?? Color.Hex(0x1B3F8F), new(width, height), radius),
+        width,
+        height);
 
     public static Node Well(float width, float height, float radius = 30, Color? color = null) =>
         Surface("Well", Skins.Well(color ?? Palette.Sand, new(width, height), radius), width, height);
@@ -99,5 +108,6 @@ public static partial class Kit
     /// <summary>A scrolling list of recycled rows, to be sized or stretched.</summary>
     public static Node List(RecycledList list) => Scroll(new Node("Rows").Band(Anchor.Top, 0)).With(list);
 
-    private static Node Surface(string name, Sprite skin, float width, float height) => new Node(name).Sized(width, height).With(new Image(skin));
+    private static Node Surface(string name, Sprite skin, float width, float height) =>
+        new Node(name).Sized(width, height).With(new Image(skin));
 }

@@ -26,7 +26,10 @@ public static class Palette
 
     /// <summary>The ten colours of bolts and boxes, in the order of their digits in a box code.</summary>
     public static readonly IReadOnlyList<Color> Bolts =
-        [.. new uint[] { 0x3FC13A, 0xFF8A1E, 0x1F6BF2, 0x6B24B8, 0xFF6FB5, 0x2FE0E0, 0xE5252A, 0xFFE12B, 0x8B939E, 0xC3A2FF }.Select(Color.Hex)];
+    [
+        .. new uint[] { 0x3FC13A, 0xFF8A1E, 0x1F6BF2, 0x6B24B8, 0xFF6FB5, 0x2FE0E0, 0xE5252A, 0xFFE12B, 0x8B939E, 0xC3A2FF }
+            .Select(Color.Hex),
+    ];
 
     public static Color Lit(this Color color, float amount = 0.25f) => color.Mix(Color.White.WithAlpha(color.A), amount);
 

@@ -11,22 +11,24 @@ public static class Skins
     private const float Edge = 5;
     private const float Tallest = 280;
 
-    private static readonly ConcurrentDictionary<(string Kind, Color Color, Color Other, Vector2 Size, float Radius), Sprite> Made = new();
+    private static readonly ConcurrentDictionary<(string Kind, Color Color, Color Other, Vector2 Size, float Radius), Sprite>
+        Made = new();
 
     /// <summary>A raised, glossy block: a button, a frame, a ribbon.</summary>
-    public static Sprite Slab(Color color, Vector2 size, float radius) => Sliced(nameof(Slab), color, size, radius, (painter, rect) =>
-    {
-        var face = new Rect(rect.X, rect.Y + Lip, rect.Width, rect.Height - Lip);
-        Solid(painter, Shape.Box(rect, radius), color.Shaded(0.42f), color.Outline());
-        painter.Fill(Shape.Box(face.Grown(-Edge / 2), radius - (Edge / 2)), Brush.Vertical(color.Lit(0.3f), color));
+    public static Sprite Slab(Color color, Vector2 size, float radius) =>
+        Sliced(nameof(Slab), color, size, radius, (painter, rect) =>
+        {
+            var face = new Rect(rect.X, rect.Y + Lip, rect.Width, rect.Height - Lip);
+            Solid(painter, Shape.Box(rect, radius), color.Shaded(0.42f), color.Outline());
+            painter.Fill(Shape.Box(face.Grown(-Edge / 2), radius - (Edge / 2)), Brush.Vertical(color.Lit(0.3f), color));
 
-        var inner = face.Grown(-Edge - 4);
-        var glossHeight = Math.Min(inner.Height * 0.42f, 48);
-        var gloss = Shape.Box(inner with { Y = inner.Max.Y - glossHeight, Height = glossHeight }, glossHeight / 2);
-        painter.Inside(
-            Shape.Box(inner, Math.Max(radius - Edge - 4, 4)),
-            () => painter.Fill(gloss, Brush.Vertical(Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.1f))));
-    });
+            var inner = face.Grown(-Edge - 4);
+            var glossHeight = Math.Min(inner.Height * 0.42f, 48);
+            var gloss = Shape.Box(inner with { Y = inner.Max.Y - glossHeight, Height = glossHeight }, glossHeight / 2);
+            painter.Inside(
+                Shape.Box(inner, Math.Max(radius - Edge - 4, 4)),
+                () => painter.Fill(gloss, Brush.Vertical(Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.1f))));
+        });
 
     /// <summary>A flat, outlined sheet that things lie on.</summary>
     public static Sprite Card(Color color, Color outline, Vector2 size, float radius) => Sliced(
@@ -38,21 +40,24 @@ public static class Skins
         outline);
 
     /// <summary>A hollow, shaded from its upper edge: the bed of a bar, a slot for a reward, a text field.</summary>
-    public static Sprite Well(Color color, Vector2 size, float radius) => Sliced(nameof(Well), color, size, radius, (painter, rect) =>
-    {
-        var hollow = Shape.Box(rect, radius);
-        painter.Fill(hollow, color.Shaded(0.2f));
-        painter.Inside(hollow, () => painter.Fill(Shape.Box(rect.Moved(0, -7), radius), color));
-        painter.Stroke(hollow, color.Shaded(0.4f), Edge - 1);
-    });
+    public static Sprite Well(Color color, Vector2 size, float radius) =>
+        Sliced(nameof(Well), color, size, radius, (painter, rect) =>
+        {
+            var hollow = Shape.Box(rect, radius);
+            painter.Fill(hollow, color.Shaded(0.2f));
+            painter.Inside(hollow, () => painter.Fill(Shape.Box(rect.Moved(0, -7), radius), color));
+            painter.Stroke(hollow, color.Shaded(0.4f), Edge - 1);
+        });
 
     /// <summary>A bar's filling: glossy, with no lip.</summary>
-    public static Sprite Fill(Color color, Vector2 size, float radius) => Sliced(nameof(Fill), color, size, radius, (painter, rect) =>
-    {
-        var body = Shape.Box(rect, radius);
-        painter.Fill(body, Brush.Vertical(color.Lit(0.3f), color.Shaded(0.08f)));
-        painter.Inside(body, () => painter.Fill(rect with { Y = rect.Max.Y - Math.Min(rect.Height * 0.4f, 22) }, Color.White.WithAlpha(0.28f)));
-    });
+    public static Sprite Fill(Color color, Vector2 size, float radius) =>
+        Sliced(nameof(Fill), color, size, radius, (painter, rect) =>
+        {
+            var body = Shape.Box(rect, radius);
+            painter.Fill(body, Brush.Vertical(color.Lit(0.3f), color.Shaded(0.08f)));
+            var gloss = rect with { Y = rect.Max.Y - Math.Min(rect.Height * 0.4f, 22) };
+            painter.Inside(body, () => painter.Fill(gloss, Color.White.WithAlpha(0.28f)));
+        });
 
     /// <summary>A glossy disc in a golden rim.</summary>
     public static Sprite Medallion(Color color) => Made.GetOrAdd((nameof(Medallion), color, default, default, 0), _ =>
@@ -99,7 +104,8 @@ public static class Skins
     }
 
     // Only the corners and a sliver between them are drawn; a surface taller than any button is stretched upwards too.
-    private static Sprite Sliced(string kind, Color color, Vector2 size, float radius, Action<Painter, Rect> paint, Color other = default)
+    private static Sprite Sliced(
+        string kind, Color color, Vector2 size, float radius, Action<Painter, Rect> paint, Color other = default)
     {
         const float sliver = 8;
         var corner = radius + Lip + (2 * Edge);
@@ -110,7 +116,8 @@ public static class Skins
         {
             var area = new Rect(Vector2.Zero, drawn);
             var border = Vector2.Min(new Vector2(corner), (drawn - new Vector2(sliver)) / 2);
-            return Sprite.Drawn(area, painter => paint(painter, area.Grown(-(Edge / 2) - 0.5f)), Vector2.Max(border, Vector2.One));
+            return Sprite.Drawn(
+                area, painter => paint(painter, area.Grown(-(Edge / 2) - 0.5f)), Vector2.Max(border, Vector2.One));
         });
     }
 }

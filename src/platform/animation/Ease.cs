@@ -40,5 +40,6 @@ public static class Ease
 
     public static Easing InOut(Easing easeIn) => t => t < 0.5f ? easeIn(2 * t) / 2 : 1 - (easeIn(2 - (2 * t)) / 2);
 
-    private static float Bounce(float t, float peak, float height) => (7.5625f * (t - (peak / 2.75f)) * (t - (peak / 2.75f))) + height;
+    private static float Bounce(float t, float peak, float height) =>
+        (7.5625f * (t - (peak / 2.75f)) * (t - (peak / 2.75f))) + height;
 }

@@ -8,7 +8,8 @@ partial class Tween
     public static Sequence Sequence(ILiving? owner) => new(owner);
 
     /// <summary>Calls back after that much game time, unless the owner is destroyed first.</summary>
-    public static Tween After(ILiving? owner, float seconds, Action callback) => new Tween(owner, seconds, null).OnComplete(callback);
+    public static Tween After(ILiving? owner, float seconds, Action callback) =>
+        new Tween(owner, seconds, null).OnComplete(callback);
 
     public static Tween Value(float from, float to, float duration, Action<float> apply, ILiving? owner = null) =>
         new(owner, duration, () => progress => apply(float.Lerp(from, to, progress)));
@@ -17,12 +18,15 @@ partial class Tween
     public static Tween Count(int from, int to, float duration, Action<int> apply, ILiving? owner = null) =>
         new(owner, duration, () => progress => apply((int)Math.Round(double.Lerp(from, to, progress))));
 
-    /// <summary>A tween of any kind: it reads its starting value when it begins, and then applies it with the eased progress.</summary>
-    public static Tween From<T>(ILiving target, float duration, Func<T> read, Action<T, float> apply) => new(target, duration, () =>
-    {
-        var start = read();
-        return progress => apply(start, progress);
-    });
+    /// <summary>
+    /// A tween of any kind: it reads its starting value when it begins, and then applies it with the eased progress.
+    /// </summary>
+    public static Tween From<T>(ILiving target, float duration, Func<T> read, Action<T, float> apply) =>
+        new(target, duration, () =>
+        {
+            var start = read();
+            return progress => apply(start, progress);
+        });
 
     /// <summary>Stops every tween of that target or owner where it is, also inside sequences.</summary>
     public static void KillAll(ILiving target)

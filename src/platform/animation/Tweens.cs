@@ -10,14 +10,23 @@ public static class Tweens
         Tween.From(node, duration, () => node.Position, (from, t) => node.Position = Vector2.Lerp(from, position, t));
 
     /// <summary>To a position measured from the node's anchors, which for a node of the world is its local position.</summary>
-    public static Tween SlideTo(this Node node, Vector2 position, float duration) =>
-        Tween.From(node, duration, () => node.AnchoredPosition, (from, t) => node.AnchoredPosition = Vector2.Lerp(from, position, t));
+    public static Tween SlideTo(this Node node, Vector2 position, float duration) => Tween.From(
+        node,
+        duration,
+        () => node.AnchoredPosition,
+        (from, t) => node.AnchoredPosition = Vector2.Lerp(from, position, t));
 
     public static Tween SlideXTo(this Node node, float x, float duration) => Tween.From(
-        node, duration, () => node.AnchoredPosition.X, (from, t) => node.AnchoredPosition = node.AnchoredPosition with { X = float.Lerp(from, x, t) });
+        node,
+        duration,
+        () => node.AnchoredPosition.X,
+        (from, t) => node.AnchoredPosition = node.AnchoredPosition with { X = float.Lerp(from, x, t) });
 
     public static Tween SlideYTo(this Node node, float y, float duration) => Tween.From(
-        node, duration, () => node.AnchoredPosition.Y, (from, t) => node.AnchoredPosition = node.AnchoredPosition with { Y = float.Lerp(from, y, t) });
+        node,
+        duration,
+        () => node.AnchoredPosition.Y,
+        (from, t) => node.AnchoredPosition = node.AnchoredPosition with { Y = float.Lerp(from, y, t) });
 
     /// <summary>To a position in the world, in hops of the given height.</summary>
     public static Tween JumpTo(this Node node, Vector2 position, float height, float duration, int hops = 1) =>
@@ -32,11 +41,17 @@ public static class Tweens
     public static Tween ScaleTo(this Node node, Vector2 scale, float duration) =>
         Tween.From(node, duration, () => node.LocalScale, (from, t) => node.LocalScale = Vector2.Lerp(from, scale, t));
 
-    public static Tween ScaleXTo(this Node node, float x, float duration) =>
-        Tween.From(node, duration, () => node.LocalScale.X, (from, t) => node.LocalScale = node.LocalScale with { X = float.Lerp(from, x, t) });
+    public static Tween ScaleXTo(this Node node, float x, float duration) => Tween.From(
+        node,
+        duration,
+        () => node.LocalScale.X,
+        (from, t) => node.LocalScale = node.LocalScale with { X = float.Lerp(from, x, t) });
 
-    public static Tween ScaleYTo(this Node node, float y, float duration) =>
-        Tween.From(node, duration, () => node.LocalScale.Y, (from, t) => node.LocalScale = node.LocalScale with { Y = float.Lerp(from, y, t) });
+    public static Tween ScaleYTo(this Node node, float y, float duration) => Tween.From(
+        node,
+        duration,
+        () => node.LocalScale.Y,
+        (from, t) => node.LocalScale = node.LocalScale with { Y = float.Lerp(from, y, t) });
 
     /// <summary>To a local angle, going the whole way: 720 is two turns from 0.</summary>
     public static Tween RotateTo(this Node node, float degrees, float duration) =>
@@ -50,16 +65,25 @@ public static class Tweens
 
     /// <summary>Knocks the node towards an offset in the world, and lets it swing back to rest.</summary>
     public static Tween PunchPosition(this Node node, Vector2 offset, float duration, int vibrato = 10, float elasticity = 1) =>
-        Tween.From(node, duration, () => node.Position, (from, t) => node.Position = from + (offset * Swing(t, duration, vibrato, elasticity)))
-            .Eased(Ease.Linear);
+        Tween.From(
+            node,
+            duration,
+            () => node.Position,
+            (from, t) => node.Position = from + (offset * Swing(t, duration, vibrato, elasticity))).Eased(Ease.Linear);
 
     public static Tween PunchScale(this Node node, Vector2 amount, float duration, int vibrato = 10, float elasticity = 1) =>
-        Tween.From(node, duration, () => node.LocalScale, (from, t) => node.LocalScale = from + (amount * Swing(t, duration, vibrato, elasticity)))
-            .Eased(Ease.Linear);
+        Tween.From(
+            node,
+            duration,
+            () => node.LocalScale,
+            (from, t) => node.LocalScale = from + (amount * Swing(t, duration, vibrato, elasticity))).Eased(Ease.Linear);
 
     public static Tween PunchRotation(this Node node, float degrees, float duration, int vibrato = 10, float elasticity = 1) =>
-        Tween.From(node, duration, () => node.LocalRotation, (from, t) => node.LocalRotation = from + (degrees * Swing(t, duration, vibrato, elasticity)))
-            .Eased(Ease.Linear);
+        Tween.From(
+            node,
+            duration,
+            () => node.LocalRotation,
+            (from, t) => node.LocalRotation = from + (degrees * Swing(t, duration, vibrato, elasticity))).Eased(Ease.Linear);
 
     public static Tween FadeTo(this Renderer renderer, float alpha, float duration) =>
         Tween.From(renderer, duration, () => renderer.Alpha, (from, t) => renderer.Alpha = float.Lerp(from, alpha, t));

@@ -32,7 +32,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The upright bounds of this rectangle once transformed.</summary>
     public Rect Transformed(Matrix3x2 matrix)
     {
-        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
+        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
         return Around(Vector2.Transform(Center, matrix), size);
     }
 }

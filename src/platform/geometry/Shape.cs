@@ -38,7 +38,8 @@ public sealed class Shape
     });
 
     /// <summary>An open line, for stroking.</summary>
-    public static Shape Line(params IEnumerable<Vector2> points) => Built(path => path.AddPoly([.. points.Select(ToSkia)], close: false));
+    public static Shape Line(params IEnumerable<Vector2> points) =>
+        Built(path => path.AddPoly([.. points.Select(ToSkia)], close: false));
 
     public static Shape Circle(Vector2 center, float radius) => Built(path => path.AddCircle(center.X, center.Y, radius));
 

@@ -8,7 +8,7 @@ partial class HeadlessHost
     public List<string> Texts => [.. Scenes.FindAll<Label>().Where(IsShown).Select(label => label.Text)];
 
     /// <summary>Every control that a tap on its middle would reach now.</summary>
-    public List<Control> Controls => Scenes.FindAll<Control>().FindAll(control => HitTest.PressTargetAt(ScreenPointOf(control.Node)) == control.Node);
+    public List<Control> Controls => Scenes.FindAll<Control>().FindAll(IsWithinReach);
 
     /// <summary>Where the middle of a node is on the screen, be it of the UI or of the world.</summary>
     public static Vector2 ScreenPointOf(Node node) =>
@@ -26,8 +26,7 @@ partial class HeadlessHost
 
     /// <summary>The control within reach that has this name, or a label with exactly this text.</summary>
     public Control? FindControl(string nameOrText) => Scenes.FindAll<Control>().Find(control =>
-        (control.Node.Name == nameOrText || control.Node.FindAllBelow<Label>().Exists(label => label.IsRunning && label.Text == nameOrText))
-        && HitTest.PressTargetAt(ScreenPointOf(control.Node)) == control.Node);
+        (control.Node.Name == nameOrText || HasLabel(control, nameOrText)) && IsWithinReach(control));
 
     /// <summary>Waits, as a player would, until the control is within reach, and taps it.</summary>
     public void Tap(string nameOrText)
@@ -45,8 +44,9 @@ partial class HeadlessHost
     {
         if (!TryPassUntil(condition, seconds))
         {
-            throw new TimeoutException($"Waited {seconds} s for {what}. Controls: {string.Join(", ", Controls.Select(control => control.Node.Name))}. "
-                + $"Texts: {string.Join(" | ", Texts)}");
+            var controls = string.Join(", ", Controls.Select(control => control.Node.Name));
+            throw new TimeoutException(
+                $"Waited {seconds} s for {what}. Controls: {controls}. Texts: {string.Join(" | ", Texts)}");
         }
     }
 
@@ -71,6 +71,11 @@ partial class HeadlessHost
         using var surface = Draw();
         surface.SavePng(path);
     }
+
+    private static bool IsWithinReach(Control control) => HitTest.PressTargetAt(ScreenPointOf(control.Node)) == control.Node;
+
+    private static bool HasLabel(Control control, string text) =>
+        control.Node.FindAllBelow<Label>().Exists(label => label.IsRunning && label.Text == text);
 
     private static bool IsShown(Label label) =>
         label is { IsRunning: true, Text.Length: > 0 }

@@ -132,7 +132,9 @@ public abstract class Component : ILiving
 
     internal void Quit() => OnQuit();
 
-    /// <summary>Makes what this component brings with it, which becomes a child of its node. Runs once, before any hook.</summary>
+    /// <summary>
+    /// Makes what this component brings with it, which becomes a child of its node. Runs once, before any hook.
+    /// </summary>
     protected virtual Node? Build() => null;
 
     /// <summary>The node has become active in a scene for the first time.</summary>

@@ -62,7 +62,9 @@ public sealed partial class Node(string name = "") : ILiving
 
     internal List<Node> ChildList => _children;
 
-    /// <summary>Counts the times the node left the scene, so that a routine notices even a hide that was undone at once.</summary>
+    /// <summary>
+    /// Counts the times the node left the scene, so that a routine notices even a hide that was undone at once.
+    /// </summary>
     internal int TimesHidden { get; private set; }
 
     /// <summary>A new node that carries the component and is named after it.</summary>

@@ -46,7 +46,9 @@ public static class NodeBuilding
         return node;
     }
 
-    /// <summary>Puts the node's pivot at an offset from one of the points of its parent that <see cref="Anchor"/> names.</summary>
+    /// <summary>
+    /// Puts the node's pivot at an offset from one of the points of its parent that <see cref="Anchor"/> names.
+    /// </summary>
     public static Node Pin(this Node node, Vector2 anchor, float x = 0, float y = 0)
     {
         node.AnchorMin = node.AnchorMax = anchor;

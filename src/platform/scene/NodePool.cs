@@ -19,7 +19,9 @@ public sealed class NodePool
     public static NodePool Named(string name) =>
         ByName.Value.GetValueOrDefault(name) ?? throw new InvalidOperationException($"No pool is named \"{name}\".");
 
-    /// <summary>An active instance at that world position (else at its parent's origin), under the parent or the active scene.</summary>
+    /// <summary>
+    /// An active instance at that world position (else at its parent's origin), under the parent or the active scene.
+    /// </summary>
     public Node Spawn(Template template, Node? parent = null, Vector2? position = null, float rotation = 0)
     {
         var instance = (TakeSpare(template) ?? template.Build()).Hidden();
@@ -31,7 +33,9 @@ public sealed class NodePool
         return instance;
     }
 
-    /// <summary>Takes an instance back. One that is already back, or destroyed, is left alone; one of no template is destroyed.</summary>
+    /// <summary>
+    /// Takes an instance back. One that is already back, or destroyed, is left alone; one of no template is destroyed.
+    /// </summary>
     public void Despawn(Node instance)
     {
         if (!instance.IsAlive || instance.Parent == _shelf)

@@ -12,9 +12,11 @@ public sealed class Routine
     private int _waitingSinceFrame;
     private bool _isOver;
 
-    private Routine(Component host, IEnumerator<Wait> steps) => (_host, _steps, _hostTimesHidden) = (host, steps, host.Node.TimesHidden);
+    private Routine(Component host, IEnumerator<Wait> steps) =>
+        (_host, _steps, _hostTimesHidden) = (host, steps, host.Node.TimesHidden);
 
-    public bool IsRunning => !_isOver && _host.IsAlive && _host.Node.IsActiveInScene && _host.Node.TimesHidden == _hostTimesHidden;
+    public bool IsRunning =>
+        !_isOver && _host.IsAlive && _host.Node.IsActiveInScene && _host.Node.TimesHidden == _hostTimesHidden;
 
     internal double WaitingSince { get; private set; }
 

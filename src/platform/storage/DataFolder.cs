@@ -26,6 +26,6 @@ public static class DataFolder
     }
 
     /// <summary>The first path of the form stem-1.extension, stem-2.extension that no file has yet.</summary>
-    public static string UnusedPath(string stem, string extension) =>
-        Enumerable.Range(1, int.MaxValue).Select(number => PathOf($"{stem}-{number}.{extension}")).First(path => !File.Exists(path));
+    public static string UnusedPath(string stem, string extension) => Enumerable.Range(1, int.MaxValue)
+        .Select(number => PathOf($"{stem}-{number}.{extension}")).First(path => !File.Exists(path));
 }

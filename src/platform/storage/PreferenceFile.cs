@@ -15,7 +15,8 @@ internal sealed class PreferenceFile : IDisposable
         try
         {
             _connection.Open();
-            Execute("PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL; CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
+            Execute("PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL");
+            Execute("CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
         }
         catch (SqliteException)
         {
@@ -64,7 +65,9 @@ internal sealed class PreferenceFile : IDisposable
         transaction.Commit();
     }
 
-    /// <summary>SQLite opens a store with read-only journals without complaint, so this tries a write that changes nothing.</summary>
+    /// <summary>
+    /// SQLite opens a store with read-only journals without complaint, so this tries a write that changes nothing.
+    /// </summary>
     public void RequireWritable() => Execute("DELETE FROM prefs WHERE 0");
 
     public void CopyTo(string path)

@@ -12,7 +12,9 @@ public static class Prefs
 
     private static readonly RunLocal<Store> Run = new(Open);
 
-    /// <summary>The file was unreadable at launch; it has been set aside, and the backup (or nothing) stands in its place.</summary>
+    /// <summary>
+    /// The file was unreadable at launch; it has been set aside, and the backup (or nothing) stands in its place.
+    /// </summary>
     public static bool WasDamaged => Run.Value.WasDamaged;
 
     /// <summary>Opens the store now and not at its first use, and throws if it cannot be written.</summary>

@@ -1,6 +1,8 @@
 namespace KnurlPilot.Platform;
 
-/// <summary>The top of a piece of UI. An outermost canvas covers its camera's view; one inside it can take its own place in the order.</summary>
+/// <summary>
+/// The top of a piece of UI. An outermost canvas covers its camera's view; one inside it can take its own place in the order.
+/// </summary>
 public sealed class Canvas(Camera? camera = null) : Sorted
 {
     /// <summary>Null for a canvas that lies directly on the screen, over everything that cameras draw.</summary>
@@ -11,7 +13,8 @@ public sealed class Canvas(Camera? camera = null) : Sorted
     /// <summary>Whether an inner canvas is sorted by its own layer and order instead of its place in the tree.</summary>
     public bool OverridesSorting { get; set; }
 
-    public static Canvas Of(Node node) => node.FindAbove<Canvas>() ?? throw new InvalidOperationException($"'{node}' is not under a canvas.");
+    public static Canvas Of(Node node) =>
+        node.FindAbove<Canvas>() ?? throw new InvalidOperationException($"'{node}' is not under a canvas.");
 
     public Vector2 ScreenToWorld(Vector2 screenPoint) => Camera?.ScreenToWorld(screenPoint) ?? screenPoint;
 

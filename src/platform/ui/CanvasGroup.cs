@@ -31,5 +31,6 @@ public sealed class CanvasGroup : Component
     internal static float AlphaAbove(Node node) => node.Parent is { } parent ? AlphaOf(parent) * AlphaAbove(parent) : 1;
 
     internal static bool AllowsInteraction(Node? node) =>
-        node is null || (node.Find<CanvasGroup>() is not { Enabled: true, Interactable: false } && AllowsInteraction(node.Parent));
+        node is null
+        || (node.Find<CanvasGroup>() is not { Enabled: true, Interactable: false } && AllowsInteraction(node.Parent));
 }

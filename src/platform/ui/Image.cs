@@ -46,7 +46,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         }
 
         var scale = Bounds.Size / shown.Size;
-        return Rect.Around(Bounds.Center, shown.Size * (Fit == ImageFit.Contain ? Math.Min(scale.X, scale.Y) : Math.Max(scale.X, scale.Y)));
+        var fitting = Fit == ImageFit.Contain ? Math.Min(scale.X, scale.Y) : Math.Max(scale.X, scale.Y);
+        return Rect.Around(Bounds.Center, shown.Size * fitting);
     }
 
     // A picture that waits for its sprite shows nothing; only a stretched image is a plain colour.

@@ -15,7 +15,8 @@ public sealed class RawImage(Sprite? texture = null) : Graphic
         if (Texture is not null)
         {
             var (offset, tint) = (Material?.Offset ?? Vector2.Zero, Material?.Tint ?? Color.White);
-            painter.DrawWindow(Texture, Bounds, Window.Moved(offset.X, offset.Y), new(Color.R * tint.R, Color.G * tint.G, Color.B * tint.B, Alpha * tint.A));
+            var color = new Color(Color.R * tint.R, Color.G * tint.G, Color.B * tint.B, Alpha * tint.A);
+            painter.DrawWindow(Texture, Bounds, Window.Moved(offset.X, offset.Y), color);
         }
     }
 }

@@ -24,8 +24,11 @@ public sealed class Stack(int perRow, float spacing) : Component, IChildLayout
 
         _isArranging = true;
         var rows = Node.Children.Where(IsLaidOut).Chunk(perRow).ToList();
-        var rowSizes = rows.ConvertAll(row => new Vector2(row.Sum(node => node.Width + spacing) - spacing, row.Max(node => node.Height)));
-        var content = rows.Count == 0 ? Vector2.Zero : new(rowSizes.Max(size => size.X), rowSizes.Sum(size => size.Y + spacing) - spacing);
+        var rowSizes = rows.ConvertAll(
+            row => new Vector2(row.Sum(node => node.Width + spacing) - spacing, row.Max(node => node.Height)));
+        var content = rows.Count == 0
+            ? Vector2.Zero
+            : new(rowSizes.Max(size => size.X), rowSizes.Sum(size => size.Y + spacing) - spacing);
         var padding = new Vector2(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
         var needed = Vector2.Max(content + padding, MinimumSize);
         Node.SizeDelta = new Vector2(
@@ -33,7 +36,8 @@ public sealed class Stack(int perRow, float spacing) : Component, IChildLayout
             Node.AnchorMin.Y == Node.AnchorMax.Y ? needed.Y : Node.SizeDelta.Y);
 
         // Children hang on the point that they are aligned to, so they stay in place when a stretched node changes size.
-        var origin = new Vector2(float.Lerp(Padding.Left, -Padding.Right, Alignment.X), float.Lerp(Padding.Bottom, -Padding.Top, Alignment.Y));
+        var origin = new Vector2(
+            float.Lerp(Padding.Left, -Padding.Right, Alignment.X), float.Lerp(Padding.Bottom, -Padding.Top, Alignment.Y));
         var top = origin.Y + (content.Y * (1 - Alignment.Y));
         foreach (var (row, size) in rows.Zip(rowSizes))
         {
@@ -51,7 +55,8 @@ public sealed class Stack(int perRow, float spacing) : Component, IChildLayout
         _isArranging = false;
     }
 
-    private static bool IsLaidOut(Node child) => child.IsActive && child.AnchorMin == child.AnchorMax && child.Find<Floating>() is null;
+    private static bool IsLaidOut(Node child) =>
+        child.IsActive && child.AnchorMin == child.AnchorMax && child.Find<Floating>() is null;
 }
 
 /// <summary>Keeps its node out of the layout of the stack that holds it.</summary>

@@ -40,7 +40,8 @@ public sealed class ScrollView : Graphic, IPressHandler, IDragHandler
 
     void IPressHandler.OnPointerDown(PointerEvent pointer) => _velocity = 0;
 
-    void IDragHandler.OnBeginDrag(PointerEvent pointer) => (_grabbedAt, _velocity) = (Node.ToLocal(pointer.WorldPosition).Y - Offset, 0);
+    void IDragHandler.OnBeginDrag(PointerEvent pointer) =>
+        (_grabbedAt, _velocity) = (Node.ToLocal(pointer.WorldPosition).Y - Offset, 0);
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {

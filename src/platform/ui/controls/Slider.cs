@@ -30,7 +30,8 @@ public sealed class Slider(Node fill, Node? handle = null) : Control, IPressHand
 
     protected override void OnCreate() => ShowValue();
 
-    private void Follow(PointerEvent pointer) => Value = float.Lerp(Min, Max, (Node.ToLocal(pointer.WorldPosition).X - Bounds.X) / Bounds.Width);
+    private void Follow(PointerEvent pointer) =>
+        Value = float.Lerp(Min, Max, (Node.ToLocal(pointer.WorldPosition).X - Bounds.X) / Bounds.Width);
 
     private void ShowValue()
     {

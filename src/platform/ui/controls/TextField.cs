@@ -87,7 +87,8 @@ public sealed class TextField(Label shown, Node hint, Node caret) : Control, IPr
 
     protected override void OnCreate() => Show();
 
-    protected override void OnUpdate() => caret.IsActive = IsFocused && (Time.Real - _editedAt) % (2 * BlinkSeconds) < BlinkSeconds;
+    protected override void OnUpdate() =>
+        caret.IsActive = IsFocused && (Time.Real - _editedAt) % (2 * BlinkSeconds) < BlinkSeconds;
 
     protected override void OnDisable() => LetGoOfKeyboard();
 
@@ -123,7 +124,8 @@ public sealed class TextField(Label shown, Node hint, Node caret) : Control, IPr
                 Insert(Device.Clipboard);
                 break;
             case Key.Tab:
-                var fields = Canvas.Of(Node).Node.FindAllBelow<TextField>().FindAll(other => other is { IsRunning: true, Interactable: true });
+                var fields = Canvas.Of(Node).Node.FindAllBelow<TextField>()
+                    .FindAll(other => other is { IsRunning: true, Interactable: true });
                 fields.ElementAtOrDefault((fields.IndexOf(this) + 1) % Math.Max(fields.Count, 1))?.Focus();
                 break;
             case Key.Enter or Key.Escape:
@@ -134,7 +136,8 @@ public sealed class TextField(Label shown, Node hint, Node caret) : Control, IPr
 
     private void Insert(string text)
     {
-        var taken = text.EnumerateRunes().Where(character => !Rune.IsControl(character)).Take(CharacterLimit - _characters.Count).ToList();
+        var taken = text.EnumerateRunes().Where(character => !Rune.IsControl(character))
+            .Take(CharacterLimit - _characters.Count).ToList();
         _characters.InsertRange(_caret, taken);
         _caret += taken.Count;
     }

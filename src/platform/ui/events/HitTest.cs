@@ -37,7 +37,8 @@ public static class HitTest
         Order.Value.Gather(camera);
         for (var i = entries.Count - 1; i >= 0; i--)
         {
-            if (entries[i].Item is Canvas canvas && TakesInput(canvas) && Within(canvas.Node, canvas.ScreenToWorld(screenPoint)) is { } hit)
+            if (entries[i].Item is Canvas canvas && TakesInput(canvas)
+                && Within(canvas.Node, canvas.ScreenToWorld(screenPoint)) is { } hit)
             {
                 return hit;
             }
@@ -61,7 +62,8 @@ public static class HitTest
     }
 
     private static bool LetsTouchesThrough(Node node) =>
-        node.Find<CanvasGroup>() is { Enabled: true, BlocksRaycasts: false } || node.Find<GraphicRaycaster>() is { Enabled: false };
+        node.Find<CanvasGroup>() is { Enabled: true, BlocksRaycasts: false }
+        || node.Find<GraphicRaycaster>() is { Enabled: false };
 
     private static Graphic? Within(Node node, Vector2 worldPoint)
     {

@@ -1,6 +1,9 @@
 namespace KnurlPilot.Platform;
 
-/// <summary>Marks a canvas as the system's and not the game's, such as an ad: it lies over all else and takes input even while the game's UI is off.</summary>
+/// <summary>
+/// Marks a canvas as the system's and not the game's, such as an ad: it lies over all else and takes input even while the game's
+/// UI is off.
+/// </summary>
 public sealed class SystemOverlay : Component
 {
     private const int BaseOrder = 10_000;

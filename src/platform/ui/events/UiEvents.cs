@@ -78,7 +78,8 @@ internal sealed class UiEvents
 
     private void Drag()
     {
-        if (!_isDragging && _dragged is not null && Vector2.Distance(_pressedAt, Input.PointerPosition) > DragThreshold * Screen.Height)
+        if (!_isDragging && _dragged is not null
+            && Vector2.Distance(_pressedAt, Input.PointerPosition) > DragThreshold * Screen.Height)
         {
             _isDragging = true;
             if (_pressed != _dragged)
