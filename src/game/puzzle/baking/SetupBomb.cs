@@ -1,10 +1,10 @@
 /// <summary>Bakes a bomb.</summary>
 public sealed class SetupBomb(BombCtrl bombCtrl, SpriteScrewConfig spriteScrewConfig) : Component
 {
-    public void Setup(string layer, int order)
+    public void Setup(string idLayerSpriteBomb, int indexOrderLayerSpriteBomb)
     {
-        bombCtrl.Group.Sorted(layer, order + 1);
-        bombCtrl.BodyGroup.Sorted(layer, order - 2);
+        bombCtrl.Group.Sorted(idLayerSpriteBomb, indexOrderLayerSpriteBomb + 1);
+        bombCtrl.BodyGroup.Sorted(idLayerSpriteBomb, indexOrderLayerSpriteBomb - 2);
         bombCtrl.SpriteHead.Sprite = spriteScrewConfig.GetSpriteDetonator(bombCtrl.BoltConnecting.ColorBolt);
         bombCtrl.SetPosition();
         bombCtrl.InitMovesText();

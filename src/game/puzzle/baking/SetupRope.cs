@@ -1,9 +1,9 @@
 /// <summary>Bakes a rope.</summary>
 public sealed class SetupRope(RopeCtrl ropeCtrl) : Component
 {
-    public void Setup(string layer, int order)
+    public void Setup(string idLayerLine, int indexOrderLayerLine)
     {
-        ropeCtrl.RopeRenderer.Sorted(layer, order + 1);
+        ropeCtrl.RopeRenderer.Sorted(idLayerLine, indexOrderLayerLine + 1);
         ropeCtrl.SetBoltConnected();
     }
 }

@@ -1,26 +1,29 @@
+using System.Text.Json.Serialization;
+using SpritesByKind = SerializedDictionary<TypeBolt, SerializedDictionary<ColorBolt, KnurlPilot.Platform.Sprite>>;
+
 /// <summary>The look of bolts, boxes, holes, boards and bombs in each colour, and the length of the slot row.</summary>
 public sealed class SpriteScrewConfig
 {
     private const string FileName = "config/sprite-screw.json";
 
-    // The pictures never change, so every run shares them.
-    private static readonly Dictionary<(TypeBolt, ColorBolt), Sprite> Bolts =
+    private readonly SpritesByKind _spriteBoltDictionary =
         ByKind((kind, color) => BoltArt.Head(kind, color, kind == TypeBolt.Star ? 0 : 0.35f));
-    private static readonly Dictionary<(TypeBolt, ColorBolt), Sprite> BoltsOption2 =
+    private readonly SpritesByKind _spriteBoltDictionaryOption2 =
         ByKind((kind, color) => BoltArt.Head(kind, color, MathF.PI / 4));
-    private static readonly Dictionary<(TypeBolt, ColorBolt), Sprite> Tails = ByKind((_, color) => BoltArt.Tail(color));
-    private static readonly Dictionary<(TypeBolt, ColorBolt), Sprite> Holes = ByKind(BoxArt.Hole);
-    private static readonly Dictionary<ColorBolt, Sprite> Boxes = ByColor(BoxArt.Body);
-    private static readonly Dictionary<ColorBolt, Sprite> Covers = ByColor(BoxArt.Cover);
-    private static readonly Dictionary<ColorBolt, Sprite> Holders = ByColor(BoxArt.Holder);
-    private static readonly Dictionary<ColorBolt, Sprite> Detonators = ByColor(BoltArt.Detonator);
-    private static readonly Dictionary<ColorBolt, Color> BoxColors = ByColor(color => color);
-    private static readonly Dictionary<ColorBolt, Color> CoverColors = ByColor(color => color.Lit());
+    private readonly SpritesByKind _spriteTailBoltDictionary = ByKind((_, color) => BoltArt.Tail(color));
+    private readonly SerializedDictionary<ColorBolt, Sprite> _spriteBoxBoltDictionary = ByColor(BoxArt.Body);
+    private readonly SerializedDictionary<ColorBolt, Sprite> _spriteBoxBoltCoverDictionary = ByColor(BoxArt.Cover);
+    private readonly SerializedDictionary<ColorBolt, Sprite> _spriteBoxBoltHolderDictionary = ByColor(BoxArt.Holder);
+    private readonly SpritesByKind _spriteHoleSlotBoxBoltDictionary = ByKind(BoxArt.Hole);
+    private readonly SerializedDictionary<ColorBolt, Color> _colorBoxBoltDictionary = ByColor(color => color);
+    private readonly SerializedDictionary<ColorBolt, Color> _colorBoxBoltCoverDictionary = ByColor(color => color.Lit());
+    private readonly SerializedDictionary<ColorBolt, Sprite> _spriteDetonatorDictionary = ByColor(BoltArt.Detonator);
+
+    // The tint of the acrylic, with its opacity.
+    [JsonInclude, JsonPropertyName("colorBoardDictionary")]
+    private SerializedDictionary<ColorBolt, Color> _colorBoardDictionary = [];
 
     public int quantityHoleSlotArea { get; init; } = 5;
-
-    /// <summary>The tint of the acrylic, with its opacity.</summary>
-    public Dictionary<ColorBolt, Color> ColorBoardDictionary { get; init; } = [];
 
     public static SpriteScrewConfig Load()
     {
@@ -32,35 +35,46 @@ public sealed class SpriteScrewConfig
         return config;
     }
 
-    public Sprite? GetSpriteBolt(ColorBolt colorBolt, TypeBolt typeBolt) => Bolts.GetValueOrDefault((typeBolt, colorBolt));
+    public Sprite? GetSpriteBolt(ColorBolt colorBolt, TypeBolt typeBolt) => Find(_spriteBoltDictionary, typeBolt, colorBolt);
 
     public Sprite? GetSpriteBoltOption2(ColorBolt colorBolt, TypeBolt typeBolt) =>
-        BoltsOption2.GetValueOrDefault((typeBolt, colorBolt));
+        Find(_spriteBoltDictionaryOption2, typeBolt, colorBolt);
 
-    public Sprite? GetSpriteTailBolt(ColorBolt colorBolt, TypeBolt typeBolt) => Tails.GetValueOrDefault((typeBolt, colorBolt));
+    public Sprite? GetSpriteTailBolt(ColorBolt colorBolt, TypeBolt typeBolt) =>
+        Find(_spriteTailBoltDictionary, typeBolt, colorBolt);
 
     public Sprite? GetSpriteHoleSlotBoxBolt(TypeBolt typeBolt, ColorBolt colorBolt) =>
-        Holes.GetValueOrDefault((typeBolt, colorBolt));
+        Find(_spriteHoleSlotBoxBoltDictionary, typeBolt, colorBolt);
 
-    public Sprite? GetSpriteBoxBolt(ColorBolt colorBolt) => Boxes.GetValueOrDefault(colorBolt);
+    public Sprite? GetSpriteBoxBolt(ColorBolt colorBolt) => _spriteBoxBoltDictionary.GetValueOrDefault(colorBolt);
 
-    public Sprite? GetSpriteBoxBoltCover(ColorBolt colorBolt) => Covers.GetValueOrDefault(colorBolt);
+    public Sprite? GetSpriteBoxBoltCover(ColorBolt colorBolt) => _spriteBoxBoltCoverDictionary.GetValueOrDefault(colorBolt);
 
-    public Sprite? GetSpriteBoxBoltHolder(ColorBolt colorBolt) => Holders.GetValueOrDefault(colorBolt);
+    public Sprite? GetSpriteBoxBoltHolder(ColorBolt colorBolt) => _spriteBoxBoltHolderDictionary.GetValueOrDefault(colorBolt);
 
-    public Sprite? GetSpriteDetonator(ColorBolt colorBolt) => Detonators.GetValueOrDefault(colorBolt);
+    public Sprite? GetSpriteDetonator(ColorBolt colorBolt) => _spriteDetonatorDictionary.GetValueOrDefault(colorBolt);
 
-    public Color GetColorBoxBolt(ColorBolt colorBolt) => BoxColors.GetValueOrDefault(colorBolt, Color.White);
+    public Color GetColorBoxBolt(ColorBolt colorBolt) => _colorBoxBoltDictionary.GetValueOrDefault(colorBolt, Color.White);
 
-    public Color GetColorBoxBoltCover(ColorBolt colorBolt) => CoverColors.GetValueOrDefault(colorBolt, Color.White);
+    public Color GetColorBoxBoltCover(ColorBolt colorBolt) =>
+        _colorBoxBoltCoverDictionary.GetValueOrDefault(colorBolt, Color.White);
 
-    public Color GetColorBoard(ColorBolt colorBolt) => ColorBoardDictionary.GetValueOrDefault(colorBolt, Color.White);
+    public Color GetColorBoard(ColorBolt colorBolt) => _colorBoardDictionary.GetValueOrDefault(colorBolt, Color.White);
 
-    private static Dictionary<ColorBolt, T> ByColor<T>(Func<Color, T> make) =>
-        Enum.GetValues<ColorBolt>().ToDictionary(color => color, color => make(Palette.Bolts[(int)color]));
+    private static Sprite? Find(SpritesByKind sprites, TypeBolt kind, ColorBolt color) =>
+        sprites.GetValueOrDefault(kind)?.GetValueOrDefault(color);
 
-    private static Dictionary<(TypeBolt, ColorBolt), Sprite> ByKind(Func<TypeBolt, Color, Sprite> draw) =>
-        Enum.GetValues<TypeBolt>()
-            .SelectMany(kind => ByColor(color => draw(kind, color)).Select(picture => ((kind, picture.Key), picture.Value)))
-            .ToDictionary();
+    private static SpritesByKind ByKind(Func<TypeBolt, Color, Sprite> draw) =>
+        ForEach((TypeBolt kind) => ByColor(color => draw(kind, color)));
+
+    private static SerializedDictionary<ColorBolt, T> ByColor<T>(Func<Color, T> make) =>
+        ForEach((ColorBolt color) => make(Palette.Bolts[(int)color]));
+
+    private static SerializedDictionary<TKey, TValue> ForEach<TKey, TValue>(Func<TKey, TValue> make)
+        where TKey : struct, Enum
+    {
+        SerializedDictionary<TKey, TValue> table = [];
+        Array.ForEach(Enum.GetValues<TKey>(), key => table[key] = make(key));
+        return table;
+    }
 }
