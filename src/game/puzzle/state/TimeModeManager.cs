@@ -22,7 +22,7 @@ public sealed class TimeModeManager : SingletonMono<TimeModeManager>
 
     public void SetGameState(TimeModeState curState)
     {
-        if (GameCore.Instance.CurrentLevelDifficulty is LevelDifficulty.Normal or LevelDifficulty.Hard)
+        if (!LevelClock.IsTimed)
         {
             return;
         }
@@ -46,8 +46,9 @@ public sealed class TimeModeManager : SingletonMono<TimeModeManager>
 
     protected override void OnUpdate()
     {
-        // An attempt has one outcome: the clock cannot lose a level that is already won or lost.
-        if (GameState != TimeModeState.Play || GameStateController.Instance is { IsWon: true } or { IsGameOver: true })
+        // The state outlasts its level, and an attempt has one outcome: only an undecided timed level can run out of time.
+        if (GameState != TimeModeState.Play || !LevelClock.IsTimed
+            || GameStateController.Instance is { IsWon: true } or { IsGameOver: true })
         {
             return;
         }
