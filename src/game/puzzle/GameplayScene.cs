@@ -3,11 +3,7 @@ public static class GameplayScene
 {
     public const string Name = "Gameplay";
 
-    // Each area's node lies this far below its place on a tall screen; what it shows hangs at an offset from it.
-    private const float TallScreenRise = 2.2f;
-
-    // The middle of the boards lies 1095 design pixels from the top of a 9:16 screen.
-    private const float BoardAreaY = 1.61f;
+    // What each area shows hangs this far from the node that the game controller places.
     private const float LineOffset = -4.46f;
     private const float BoxOffset = 0.1f;
     private const float SlotOffset = -1.32f;
@@ -22,13 +18,13 @@ public static class GameplayScene
         var (slots, boxes) = (new SlotAreaCtrl(), new BoxBoltAreaCtrl());
         var camera = new Camera { IsMain = true, MinimumView = Kit.DesignSize / Kit.PixelsPerWorldUnit };
         var green = Panel(isAbove: false, 1, (painter, area) => painter.Fill(area, GreenScreen)).Hidden();
-        var boardArea = new Node("Board area").At(0, BoardAreaY).With(new GameStateController(slots, boxes));
-        var line = Area("Line", GameController.TallLineY).Holding(
+        var boardArea = new Node("Board area").At(0, GameController.UsualBoardY).With(new GameStateController(slots, boxes));
+        var line = new Node("Line").Holding(
             Panel(isAbove: false, 0, WorkbenchArt.PaintPegboard),
             green,
             Panel(isAbove: true, 2, WorkbenchArt.PaintHeader).With(new SpriteMask(HeaderOutline)));
-        var boxRow = Area("Box row", GameController.TallBoxY).Holding(Node.Of(boxes).At(0, BoxOffset));
-        var slotRow = Area("Slot row", GameController.TallSlotY).Holding(Node.Of(slots).At(0, SlotOffset));
+        var boxRow = new Node("Box row").Holding(Node.Of(boxes).At(0, BoxOffset));
+        var slotRow = new Node("Slot row").Holding(Node.Of(slots).At(0, SlotOffset));
         return
         [
             Node.Of(camera).With(new CameraController { NeedUpdateY = true }),
@@ -41,8 +37,6 @@ public static class GameplayScene
             Node.Of(new GameController(green, boardArea, line, boxRow, slotRow)),
         ];
     }
-
-    private static Node Area(string name, float tallY) => new Node(name).At(0, tallY - TallScreenRise);
 
     private static Node Panel(bool isAbove, int order, Action<Painter, Rect> paint) =>
         Node.Of(new ViewPanel(isAbove, paint).Sorted(PuzzleLayers.Backdrop, order)).At(0, LineOffset);

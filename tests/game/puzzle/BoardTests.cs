@@ -39,9 +39,11 @@ public sealed class BoardTests : PuzzleTest
     {
         var level = new LevelSketch("0nnn").Bar("0a 0b", 0).Bar("0c", 0, layer: 1);
         Game.LaunchInLevel(level, record => record.NumberFreeHammer = 2).Puzzle.ActivateHammer(true);
+        Game.Step();
         Assert.Equal("a b", Free);
 
-        Game.Tap(Game.BoltNamed("a").Node);
+        // A touchpad's tap goes down and up within one frame; it must not take the bolt once the hammer is spent.
+        ClickWithinAFrame(HeadlessHost.ScreenPointOf(Game.BoltNamed("a").Node));
         Assert.Equal(
             ("a b c", 1, 0, false), (Free, Game.SavedRecord.NumberFreeHammer, Game.Core.Moves, Game.Puzzle.HammerActive));
 
@@ -67,6 +69,24 @@ public sealed class BoardTests : PuzzleTest
         Game.WaitForRest();
         Game.WinLevel();
         AssertWon();
+    }
+
+    [Theory]
+    [InlineData("M-6 -4H6V4H-6Z", 0, -3)]
+    [InlineData("M-6 -4H6V4H-6Z", 1.5f, 0)]
+    [InlineData("M-6 -0.7H6V0.7H-6Z", 5.4f, 0)]
+    public void EvenALargeBoardSwingsPastPlumbAndHangsStillWithinTwoSeconds(string outline, float x, float y)
+    {
+        BoltEntry[] bolts = [new(new(x, y), ColorBolt.Green), new(new(-5, 0), ColorBolt.Green) { Id = "a" }];
+        Game.LaunchInLevel(new LevelFile("Swing", "0nn", [new([new(outline, ColorBolt.Red, bolts)])]));
+        var (board, farthest) = (Game.Bolts[0].BoardCtrl, 0f);
+        TapQuickly("a");
+        Game.PassUntil(
+            () => (farthest = Math.Max(farthest, Math.Abs(board.Board.LocalRotation))) > 10 && !board.Body.IsMoving, seconds: 2);
+
+        var arm = board.Body.CenterOfMass - Game.Bolts[0].Node.Position;
+        Assert.Equal(0, float.RadiansToDegrees(MathF.Atan2(arm.X, -arm.Y)), 3f);
+        Assert.True(farthest > Math.Abs(board.Board.LocalRotation) + 5);
     }
 
     [Fact]
@@ -95,14 +115,19 @@ public sealed class BoardTests : PuzzleTest
         Assert.Equal(0, fewest);
     }
 
+    private void ClickWithinAFrame(Vector2 point)
+    {
+        Input.SendPress(point);
+        Input.SendRelease(point);
+        Game.Step();
+    }
+
     // Presses a bolt every two thirds of a second, and notes the level as each press finds it.
     private List<string> Record(string taps) => [.. taps.Split(' ').Select(id =>
     {
         var point = HeadlessHost.ScreenPointOf(Game.BoltNamed(id).Node);
         Game.Step((Game.FrameRate * 2 / 3) - 1);
-        Input.SendPress(point);
-        Input.SendRelease(point);
-        Game.Step();
+        ClickWithinAFrame(point);
         var boards = Game.Puzzle.Level.LevelData.ListBoards.Where(board => board.Board.IsActive);
         return $"{Free}: {string.Join(", ", boards.Select(board => board.BoardCollider.WorldBounds))}";
     })];

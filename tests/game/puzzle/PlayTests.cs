@@ -105,6 +105,56 @@ public sealed class PlayTests : PuzzleTest
     }
 
     [Fact]
+    public void AClockLeftRunningDoesNotLoseTheUntimedLevelAfterIt()
+    {
+        Game.WithLevel(ThreeBoxes.ToFile() with { Difficulty = LevelDifficulty.Time, Time = 1 });
+        Game.ContentOverrides[LevelFile.PathOf("untimed")] = ThreeBoxes.ToFile().ToJson();
+        Game.ContentOverrides["config/level-list.json"] = """{ "listLevel": ["stand-in", "stand-in", "stand-in", "untimed"] }""";
+        Game.Launch(record => record.CurrentLevel = 2).WaitForLevel();
+        TapQuickly("a");
+        Game.Core.CurrentLevel = 4;
+        Game.Puzzle.InitNewGame();
+        Game.Pass(3);
+
+        Assert.False(Game.Puzzle.IsGameOver);
+    }
+
+    [Theory]
+    [InlineData(960, 1200)]
+    [InlineData(1200, 960)]
+    public void AWindowResizedInTheMiddleOfAMoveShowsWhatItWouldHaveShownAllAlong(int from, int to)
+    {
+        List<Vector2> Play(int height)
+        {
+            Game.ScreenSize = (540, height);
+            Game.LaunchInLevel(ThreeBoxes).TapBolts("f g h a");
+            TapQuickly("b");
+            Game.Pass(1.8);
+            Game.Resize(540, to);
+            Game.WaitForRest();
+            Node[] rows = [Game.Puzzle.SlotRow.Node, Game.Puzzle.BoxRow.BoxBoltCtrlCurrent.Node];
+            return [.. Game.Bolts.Skip(2).Select(bolt => bolt.Node).Concat(rows).Append(Game.BoltNamed("i").BoardCtrl.Board)
+                .Select(HeadlessHost.ScreenPointOf)];
+        }
+
+        Assert.Equal(Play(to), Play(from), (expected, actual) => Vector2.Distance(expected, actual) < 1);
+        Game.WinLevel();
+        AssertWon();
+    }
+
+    [Fact]
+    public void ACameraGlidesAfterItsTargetAndKeepsItsDistance()
+    {
+        Game.Start();
+        var target = Scenes.Active.Add(new Node());
+        var camera = Scenes.Active.Add(Node.Of(new CameraController { targetFollow = target, transitionSpeed = 30 }).At(0, 2));
+        target.At(8, 0);
+        Game.Step(2);
+
+        Assert.InRange(Vector2.Distance(new Vector2(6, 2), camera.Position), 0, 0.01f);
+    }
+
+    [Fact]
     public void TheExtraBoxTakesItsBoltsAndIsNotOpenedWhileABoxLeaves()
     {
         Game.LaunchInLevel(ThreeBoxes).TapBolts("c f");

@@ -25,6 +25,16 @@ public sealed class PhysicsTests : PlatformTest
         Assert.InRange(bar.Node.Position.Y, -10, -5);
     }
 
+    [Fact]
+    public void APinnedBodyThatIsWedgedAgainstAWallStopsAtOnce()
+    {
+        Solid("M1.8 -3H4V3H1.8Z", BodyType.Static);
+        Pin(Solid(Bar), -1.5f, 0.1f);
+        Host.Pass(0.3);
+
+        Assert.True(Physics.IsAtRest);
+    }
+
     [Theory]
     [InlineData(Cup, 0.5f)]
     [InlineData(Ring, -1.5f)]

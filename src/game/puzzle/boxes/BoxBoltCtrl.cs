@@ -100,14 +100,14 @@ public sealed class BoxBoltCtrl : MyMonoBehaviour
     public void OnAnimFinish(Action actionComplete)
     {
         var lid = _spriteCoverBox.Node.At(PosCoverBoxInit);
-        var exit = _boxBoltAreaCtrl.PosBoxBoltExit.Position with { Y = Node.Position.Y };
+        var exit = Node.ToLocal(_boxBoltAreaCtrl.PosBoxBoltExit.Position);
         lid.IsActive = true;
         Tween.Sequence(this)
             .Append(Tween.Value(0, 1, _timeAnim, t => BoxTrans.LocalScale = new Vector2(1, 1 + CurveScale.Evaluate(t)))
                 .Eased(Ease.Linear))
             .Join(lid.SlideTo(PosCoverBoxActive, _timeAnim * LidShare).Eased(Ease.OutCubic)
                 .OnComplete(() => SpawnEffect.Instance.Spawn(TypeEffect.BoxFinish, Node.Position)))
-            .Append(BoxTrans.MoveTo(exit, ExitTime).Eased(Ease.InBack))
+            .Append(BoxTrans.SlideXTo(exit.X, ExitTime).Eased(Ease.InBack))
             .OnComplete(actionComplete)
             .Replacing(ref _tweenScale);
     }
@@ -121,7 +121,8 @@ public sealed class BoxBoltCtrl : MyMonoBehaviour
         }
         else
         {
-            Node.MoveTo(position, MoveTime).Eased(Ease.OutBack).OnComplete(actionComplete);
+            // Measured in the row, which moves when the window changes shape.
+            Node.SlideTo(Node.Parent!.ToLocal(position), MoveTime).Eased(Ease.OutBack).OnComplete(actionComplete);
         }
     }
 

@@ -47,6 +47,18 @@ public sealed class SlotAreaCtrl : MyMonoBehaviour
 
     public bool CannActiveExtraHoleSlotArea() => ActiveHoles < _listHole.Count;
 
+    /// <summary>Parked bolts stay under their boards, so they have to be brought along when their holes move.</summary>
+    internal void CarryParkedBolts()
+    {
+        foreach (var hole in _listHole)
+        {
+            if (hole is { IsActive: true, BoltCtrl: { OnAnimMove: false } bolt })
+            {
+                bolt.Node.Position = hole.Node.Position;
+            }
+        }
+    }
+
     protected override Node Build() => new Node("Tray").With(_tray.Sorted(PuzzleLayers.Tray, 0)).Holding(
         _listHole.Select(
             hole => Node.Of(hole).With(new SpriteRenderer(WorkbenchArt.SlotHole).Sorted(PuzzleLayers.Tray, 1)).Hidden()));
@@ -59,10 +71,8 @@ public sealed class SlotAreaCtrl : MyMonoBehaviour
         foreach (var (index, hole) in _listHole.Index())
         {
             hole.Node.At((index - ((holes - 1) / 2)) * Spacing, 0).Scaled(Math.Clamp(holes - index, 0, 1));
-            if (hole is { IsActive: true, BoltCtrl: { OnAnimMove: false } bolt })
-            {
-                bolt.Node.Position = hole.Node.Position;
-            }
         }
+
+        CarryParkedBolts();
     }
 }

@@ -19,14 +19,14 @@ public sealed class CameraController : MyMonoBehaviour
 
     public void ResetOffset() => offset = _originOffset;
 
+    /// <summary>Looks at that point, or a little above it on a tall screen.</summary>
+    public void CenterOn(Vector2 point) => Node.Position = NeedUpdateY && Ratio() >= TallRatio ? point + Vector2.UnitY : point;
+
     protected override void OnCreate()
     {
         Latest.Value = this;
         _originOffset = offset = Node.Position - targetFollow?.Position ?? offset;
-        if (NeedUpdateY && Ratio() >= TallRatio)
-        {
-            Node.Position += Vector2.UnitY;
-        }
+        CenterOn(Node.Position);
     }
 
     protected override void OnLateUpdate()

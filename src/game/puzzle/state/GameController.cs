@@ -1,12 +1,16 @@
 /// <summary>Offers each press to the bolts under the finger, and lays the play areas out for tall screens.</summary>
 public sealed class GameController(Node greenBG, Node boardTrans, Node lineTrans, Node boxTrans, Node slotTrans) : Component
 {
-    internal const float TallLineY = 11.37f;
-    internal const float TallBoxY = 10.1f;
-    internal const float TallSlotY = 9.36f;
+    // The middle of the boards lies 1095 design pixels from the top of a 9:16 screen.
+    internal const float UsualBoardY = 1.61f;
 
     private const float TallBoardY = 1.9f;
-    private const float TallViewHeight = 27;
+    private const float TallLineY = 11.37f;
+    private const float TallBoxY = 10.1f;
+    private const float TallSlotY = 9.36f;
+
+    // How much lower than that the header's areas lie on any other screen.
+    private const float UsualDrop = 2.2f;
     private const int MostHits = 10;
 
     private readonly float _maxDistance = 5;
@@ -14,21 +18,15 @@ public sealed class GameController(Node greenBG, Node boardTrans, Node lineTrans
     private readonly int _layerMark = PuzzleLayers.BoltMask;
     private readonly List<Collider> _rayCastHits = [];
     private readonly List<BoltCtrl> _boltList = [];
+    private Vector2 _laidOutFor;
+    private bool _wasHammerActive;
+
+    private static bool IsScreenTall => GameCore.Instance.GetScreenRatio() == DeviceRatio.IPHONE_13_PM;
 
     public void SetupBoard()
     {
-        if (GameCore.Instance.GetScreenRatio() != DeviceRatio.IPHONE_13_PM)
-        {
-            return;
-        }
-
-        boardTrans.Position = new Vector2(0, TallBoardY);
-        lineTrans.Position = new Vector2(0, TallLineY);
-        boxTrans.Position = new Vector2(0, TallBoxY);
-        slotTrans.Position = new Vector2(0, TallSlotY);
-
-        // The window may be made squatter in the middle of the level; the taller layout must then shrink to fit.
-        Camera.Main!.MinimumView = Camera.Main.MinimumView with { Y = TallViewHeight };
+        boardTrans.Position = new Vector2(0, IsScreenTall ? TallBoardY : UsualBoardY);
+        LayOutRoundBoards();
     }
 
     public void OnChangedBackgroundGreen(bool isHide) => greenBG.IsActive = !isHide;
@@ -41,11 +39,37 @@ public sealed class GameController(Node greenBG, Node boardTrans, Node lineTrans
 
     protected override void OnUpdate()
     {
-        if (!Input.PointerDown || UIManager.Instance.HasPopup() || GameStateController.Instance.HammerActive)
+        // A quick tap can spend the hammer in the very frame in which it goes down.
+        var isHammerActive = GameStateController.Instance.HammerActive;
+        if (Input.PointerDown && !UIManager.Instance.HasPopup() && !isHammerActive && !_wasHammerActive)
         {
-            return;
+            OfferPress();
         }
 
+        _wasHammerActive = isHammerActive;
+        if (Screen.Size != _laidOutFor)
+        {
+            LayOutRoundBoards();
+        }
+    }
+
+    protected override void OnDestroy() => EventManager.InstanceOrNone?.OnChangedBackgroundGreen -= OnChangedBackgroundGreen;
+
+    // Swinging boards cannot be moved, so when the window changes shape in a level everything else moves instead.
+    private void LayOutRoundBoards()
+    {
+        _laidOutFor = Screen.Size;
+        var shift = boardTrans.Position.Y - (IsScreenTall ? TallBoardY : UsualBoardY);
+        var headerShift = IsScreenTall ? shift : shift - UsualDrop;
+        lineTrans.Position = new Vector2(0, TallLineY + headerShift);
+        boxTrans.Position = new Vector2(0, TallBoxY + headerShift);
+        slotTrans.Position = new Vector2(0, TallSlotY + headerShift);
+        CameraController.instance!.CenterOn(new Vector2(0, shift));
+        GameStateController.Instance.SlotRow.CarryParkedBolts();
+    }
+
+    private void OfferPress()
+    {
         var origin = Camera.Main!.ScreenToWorld(Input.PointerPosition);
         Physics.Cast(origin, 0, _direction.AsVector2(), _maxDistance, _layerMark, _rayCastHits);
         _boltList.Refill(_rayCastHits.Take(MostHits).Select(hit => hit.Node.FindAbove<BoltCtrl>()).OfType<BoltCtrl>());
@@ -57,6 +81,4 @@ public sealed class GameController(Node greenBG, Node boardTrans, Node lineTrans
             }
         }
     }
-
-    protected override void OnDestroy() => EventManager.InstanceOrNone?.OnChangedBackgroundGreen -= OnChangedBackgroundGreen;
 }
