@@ -17,6 +17,9 @@ internal sealed class BoardMotion(int physicsLayer) : Component
     // A board that still stirs this long after the last move is jammed against its neighbours.
     private const float JammedAfter = 3;
 
+    // Boards that are jammed together doze off in turn and wake each other, so a shorter stop does not count as rest.
+    private const float RestsAfter = 0.25f;
+
     private const float FallDamping = 0.2f;
     private const float TippingSpeed = 1.6f;
 
@@ -28,13 +31,15 @@ internal sealed class BoardMotion(int physicsLayer) : Component
 
     private BoardCtrl _board = null!;
     private float _swungFor;
+    private float _stillFor;
     private float _looseFor;
     private (int Move, float Seconds) _stirredSince;
     private bool _hasTipped;
 
     protected override void OnCreate() => _board = Node.FindAbove<BoardCtrl>()!;
 
-    protected override void OnEnable() => (Node.Layer, _swungFor, _looseFor, _hasTipped) = (physicsLayer, 0, 0, false);
+    protected override void OnEnable() =>
+        (Node.Layer, _stillFor, _looseFor, _hasTipped) = (physicsLayer, RestsAfter, 0, false);
 
     protected override void OnFixedUpdate()
     {
@@ -45,10 +50,11 @@ internal sealed class BoardMotion(int physicsLayer) : Component
         }
         else if (_board.Body.IsMoving)
         {
+            _stillFor = 0;
             Swing(pivot.Node.Position);
             StopIfJammed();
         }
-        else
+        else if ((_stillFor += Time.FixedDelta) >= RestsAfter)
         {
             // Two jammed boards may wake each other in turn, so one's own rest doesn't end the count.
             _stirredSince.Seconds = _stirredSince.Seconds > 0 && !Physics.IsAtRest ? _stirredSince.Seconds : 0;
