@@ -58,6 +58,9 @@ public sealed class DrawingSurface : IDisposable
         paint(painter);
     }
 
+    /// <summary>Copies another surface onto this one, with its top left corner at that pixel.</summary>
+    public void Paste(DrawingSurface source, int x, int y) => Canvas.DrawSurface(source._surface, x, y);
+
     public void Flush() => _gl?.Flush();
 
     public void SavePng(string path)
