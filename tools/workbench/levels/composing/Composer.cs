@@ -20,7 +20,7 @@ internal sealed class Composer
     private const float LeastFieldFilled = 0.42f;
     private const float MostBoltsPerPatternBoard = 3.8f;
 
-    // The tints for the layer that shows through the picture, each with the tint that is hard to make out against it.
+    // The tints for a plate behind the picture, each with the tint that is hard to make out against it.
     private static readonly (ColorBolt Tint, ColorBolt Kin)[] CalmTints =
     [
         (ColorBolt.Aqua, ColorBolt.Green),
@@ -28,6 +28,21 @@ internal sealed class Composer
         (ColorBolt.Yellow, ColorBolt.Orange),
         (ColorBolt.Pink, ColorBolt.Red),
     ];
+
+    // The tint that lies best beneath each other one. They are neighbours in hue: opposites would mix to mud.
+    private static readonly Dictionary<ColorBolt, ColorBolt> Undertones = new()
+    {
+        [ColorBolt.Green] = ColorBolt.Yellow,
+        [ColorBolt.Orange] = ColorBolt.Yellow,
+        [ColorBolt.Blue] = ColorBolt.Aqua,
+        [ColorBolt.Purple] = ColorBolt.Pink,
+        [ColorBolt.Pink] = ColorBolt.Violet,
+        [ColorBolt.Aqua] = ColorBolt.Violet,
+        [ColorBolt.Red] = ColorBolt.Pink,
+        [ColorBolt.Yellow] = ColorBolt.Orange,
+        [ColorBolt.Gray] = ColorBolt.Violet,
+        [ColorBolt.Violet] = ColorBolt.Pink,
+    };
 
     private readonly LevelRecipe _recipe;
     private readonly Motif _motif;
@@ -113,9 +128,10 @@ internal sealed class Composer
             return true;
         }
 
-        var tints = TintsBeneath();
         var backing = Backing.Behind(_sites.Select(site => site.Board.Region), _motif.Tilt);
-        if (preferPlate || backing.Field.Area < _recipe.Bolts * AreaPerBolt)
+        var isMounted = preferPlate || backing.Field.Area < _recipe.Bolts * AreaPerBolt;
+        var tints = TintsBeneath(isMounted);
+        if (isMounted)
         {
             (backing, var name, var boards) = Backing.Plate(_reach.Y, _random);
             _sites.AddRange(PatternLayer(boards, tints.Dequeue()));
@@ -160,14 +176,16 @@ internal sealed class Composer
         return false;
     }
 
-    // One tint a layer tells the player which boards lie together; the first is the pale one that the picture uses least.
-    private Queue<ColorBolt> TintsBeneath()
+    // One tint a layer tells the player which boards lie together. A plate takes the pale one that the picture uses least.
+    private Queue<ColorBolt> TintsBeneath(bool isMounted)
     {
         var calm = CalmTints.ToArray();
         var others = Enum.GetValues<ColorBolt>();
         _random.Shuffle(calm);
         _random.Shuffle(others);
-        var first = calm.MinBy(each => AreaTinted(each.Tint) + (AreaTinted(each.Kin) / 3)).Tint;
+        var first = isMounted
+            ? calm.MinBy(each => AreaTinted(each.Tint) + (AreaTinted(each.Kin) / 3)).Tint
+            : Undertones[others.MaxBy(AreaTinted)];
         return new Queue<ColorBolt>(others.Prepend(first).Distinct());
 
         float AreaTinted(ColorBolt tint) => _sites.Where(site => site.Board.Tint == tint).Sum(site => site.Area);
