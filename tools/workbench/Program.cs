@@ -4,5 +4,6 @@ using KnurlPilot.Workbench;
 var root = new RootCommand("Tools for the people who make Knurl Pilot.");
 root.Add(ShotsCommand.Create());
 root.Add(SoakCommand.Create());
+root.Add(LevelsCommand.Create());
 root.Add(SoundsCommand.Create());
 return root.Parse(args).Invoke();
