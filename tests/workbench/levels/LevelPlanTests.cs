@@ -18,11 +18,9 @@ public sealed class LevelPlanTests
     [Fact]
     public void ASmallerEasyLevelFollowsEveryHardOne()
     {
-        foreach (var (hard, next) in _levels.Zip(_levels.Skip(1)).Where(pair => IsHard(pair.First)))
+        foreach (var (hard, next) in _levels.Zip(_levels.Skip(1)).Where(pair => pair.First.IsHard))
         {
-            Assert.True(!IsHard(next) && next.Bolts < hard.Bolts, next.Name);
+            Assert.True(!next.IsHard && next.Bolts < hard.Bolts, next.Name);
         }
-
-        static bool IsHard(LevelRecipe level) => level.Difficulty is LevelDifficulty.Hard or LevelDifficulty.TimeHard;
     }
 }
