@@ -1,5 +1,3 @@
-namespace Nimbral;
-
 /// <summary>Creates the managers and opens the first screen.</summary>
 public sealed class MainManager : SingletonMono<MainManager>
 {
