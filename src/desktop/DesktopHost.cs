@@ -38,8 +38,11 @@ internal sealed class DesktopHost(GameWindow window, Engine engine, AudioDevice 
             Log.Info(window.GlFailure is { } reason ? $"[Window] Drawing in software: {reason}" : "[Window] Drawing with OpenGL");
             PlayerFolder.OpenSave();
             using var audio = new AudioDevice(AudioMixer.Current);
-            KnurlPilotGame.Launch(options.TestStartup);
-            new DesktopHost(window, engine, audio, signals).PlayUntilClosed();
+            var host = new DesktopHost(window, engine, audio, signals);
+
+            // The game saves while it is still reading its content, and a start that is refused must leave the save as it was.
+            Prefs.WriteTogether(() => host.Launch(options.TestStartup));
+            host.PlayUntilClosed();
             engine.Quit();
             Log.Info("[Window] Closed in good order");
         }
@@ -50,12 +53,18 @@ internal sealed class DesktopHost(GameWindow window, Engine engine, AudioDevice 
         }
     }
 
-    private void PlayUntilClosed()
+    private void Launch(bool testStartup)
     {
+        KnurlPilotGame.Launch(testStartup);
+
         // The first frame builds the game, and a broken content file is best refused before any window has flashed up.
         engine.Step(Time.FixedDelta);
         window.Show();
         PlayFrame();
+    }
+
+    private void PlayUntilClosed()
+    {
         using (var process = Process.GetCurrentProcess())
         {
             Log.Info($"[Window] First frame after {(Clock.Now - process.StartTime).TotalSeconds:0.00} s");

@@ -66,6 +66,7 @@ public static class Prefs
     }
 
     /// <summary>Holds every flush back until the changes are made, so that a killed process leaves all of them or none.</summary>
+    /// <remarks>Changes that end in a fault are not flushed here, so a run that the fault stops leaves none.</remarks>
     public static void WriteTogether(Action changes)
     {
         Run.Value.OpenBatches++;
@@ -76,8 +77,9 @@ public static class Prefs
         finally
         {
             Run.Value.OpenBatches--;
-            Flush();
         }
+
+        Flush();
     }
 
     /// <summary>Copies the store as it is on disk. To be called once its contents have proved sound.</summary>
