@@ -7,6 +7,8 @@ namespace KnurlPilot.Desktop;
 /// <summary>Plays one run of the game in the window, from launch to quit.</summary>
 internal sealed class DesktopHost(GameWindow window, Engine engine, AudioDevice audio, QuitSignals signals)
 {
+    public const string FirstFrameLine = "[Window] First frame after";
+
     /// <summary>How long a minimised game sleeps before it looks for a signal to quit.</summary>
     private const int NapMilliseconds = 100;
 
@@ -67,7 +69,7 @@ internal sealed class DesktopHost(GameWindow window, Engine engine, AudioDevice 
     {
         using (var process = Process.GetCurrentProcess())
         {
-            Log.Info($"[Window] First frame after {(Clock.Now - process.StartTime).TotalSeconds:0.00} s");
+            Log.Info($"{FirstFrameLine} {(Clock.Now - process.StartTime).TotalSeconds:0.00} s");
         }
 
         var wasMinimised = false;

@@ -2,6 +2,7 @@ using System.CommandLine;
 using KnurlPilot.Workbench;
 
 var root = new RootCommand("Tools for the people who make Knurl Pilot.");
+root.Add(BenchCommand.Create());
 root.Add(ShotsCommand.Create());
 root.Add(SoakCommand.Create());
 root.Add(LevelsCommand.Create());

@@ -41,6 +41,9 @@ public partial class HeadlessHost : IDisposable
 
     public bool IsRunning => _engine is not null;
 
+    /// <summary>Plays one frame of so many seconds. Replace it to draw or time every frame, those inside a tap too.</summary>
+    public Action<Engine, double> PlayFrame { get; set; } = static (engine, seconds) => engine.Step(seconds);
+
     public Engine Engine => _engine ?? throw new InvalidOperationException("The game is not running.");
 
     /// <summary>Begins a run, ending the one before it in good order. No frame is stepped yet.</summary>
@@ -82,7 +85,7 @@ public partial class HeadlessHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Calendar.Advance(TimeSpan.FromSeconds(1.0 / FrameRate));
-            Engine.Step(1.0 / FrameRate);
+            PlayFrame(Engine, 1.0 / FrameRate);
             Stepped?.Invoke();
         }
     }

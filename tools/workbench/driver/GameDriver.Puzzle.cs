@@ -22,6 +22,10 @@ partial class GameDriver
         && !board.ListBolt.Exists(static bolt => bolt.OnAnimMove)
         && !board.ListKeyLocks.Exists(static keyLock => keyLock.IsOpening));
 
+    /// <summary>At rest, and no board without bolts lies on its neighbours in the moment before it slips past them.</summary>
+    public bool IsPuzzleSettled => IsPuzzleAtRest && Puzzle.Level.LevelData.ListBoards.TrueForAll(static board =>
+        !board.Board.IsActive || board.ListBolt.Exists(static bolt => !bolt.Collected));
+
     /// <summary>Makes this the only level of the list from the next launch on, so that every level number plays it.</summary>
     public GameDriver WithLevel(LevelFile level)
     {

@@ -5,7 +5,7 @@ internal static class Solutions
 {
     private const string Heading = "# Written by `levels build`: the bolts to tap, counted from 0 in the order of the level's file.";
 
-    private static string FilePath => Content.PathOf("../tools/workbench/levels/solutions.txt");
+    private static string FilePath => WorkingTree.PathOf("tools/workbench/levels/solutions.txt");
 
     public static Dictionary<string, IReadOnlyList<int>> Read() => File.ReadLines(FilePath)
         .Select(LevelSources.Bare)

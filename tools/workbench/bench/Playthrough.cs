@@ -1,0 +1,52 @@
+using Korvane.GameOps;
+
+namespace KnurlPilot.Workbench;
+
+/// <summary>Gets a game through its levels by their recorded solutions, and through whatever stands between them.</summary>
+internal static class Playthrough
+{
+    private const double SecondsBetweenPresses = 0.7;
+    private const int MostPresses = 100;
+
+    private static readonly Dictionary<string, IReadOnlyList<int>> Recorded = Solutions.Read();
+
+    private static readonly string[] WaysOn =
+        [SampleAdCard.FinishName, "GOT IT", "Claim", "OK", "CLAIM", "CONTINUE", "Close", "Play", "Back"];
+
+    /// <summary>Presses on until a level waits for its first tap.</summary>
+    public static void PressOnToLevel(this GameDriver game) => game.PressOnUntil(() =>
+        GameStateController.InstanceOrNone is { HasLevel: true, IsWon: false, IsGameOver: false }
+        && !UIManager.Instance.HasPopup() && !game.IsShowingAd);
+
+    public static void PressOnToHome(this GameDriver game) => game.PressOnUntil(() => game.FindControl("Play") is not null);
+
+    /// <summary>Wins the running level, tapping each bolt as soon as the boards have come to rest.</summary>
+    public static void PlaySolution(this GameDriver game)
+    {
+        var bolts = game.Bolts;
+        foreach (var bolt in Recorded[game.Puzzle.Level.Node.Name])
+        {
+            game.PassUntil(() => game.IsPuzzleSettled, "the boards to settle", seconds: 60);
+            game.TapBolt(bolts[bolt]);
+        }
+    }
+
+    private static void PressOnUntil(this GameDriver game, Func<bool> hasArrived)
+    {
+        for (var presses = 0; presses < MostPresses; presses++)
+        {
+            game.Pass(SecondsBetweenPresses);
+            if (hasArrived())
+            {
+                return;
+            }
+
+            if (WaysOn.Select(game.FindControl).FirstOrDefault(control => control is not null) is { } control)
+            {
+                game.Tap(control.Node);
+            }
+        }
+
+        game.PassUntil(hasArrived, "a way on");
+    }
+}

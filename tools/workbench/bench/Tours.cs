@@ -1,0 +1,80 @@
+namespace KnurlPilot.Workbench;
+
+/// <summary>The ways through the game that are timed. Each screen is timed the first time that its process opens it.</summary>
+internal static class Tours
+{
+    private const int LastLevelBeforeHome = 10;
+
+    /// <summary>From one level straight to the next, and on to the first sight of the home screen.</summary>
+    public static List<SceneFigures> Beginner()
+    {
+        using var tour = new Tour();
+        var game = tour.Game.Launch(record => record.CurrentLevel = LastLevelBeforeHome - 1);
+        game.PressOnToLevel();
+        tour.Visit("Booster offer", () => game.Tap("Toolbox"));
+        game.PressOnToLevel();
+        game.PlaySolution();
+        tour.Visit("First win", () => game.WaitFor<VictoryUI>());
+        tour.Visit("Next level", game.PressOnToLevel, game.PlaySolution);
+        tour.Visit("First home", game.PressOnToHome);
+        return tour.Scenes;
+    }
+
+    /// <summary>Round the home screen with every event running, then through the heaviest level, lost once and won.</summary>
+    public static List<SceneFigures> Veteran()
+    {
+        using var tour = new Tour();
+        var level = HeaviestLevel();
+        var game = tour.Game;
+        game.Launch(record =>
+        {
+            (record.CurrentLevel, record.LevelTutorial, record.HasTriggerTutorialRating) = (level, int.MaxValue, true);
+            (record.CurrentBuildingId, record.CurrentShovel) = (3, 120);
+            GameDriver.JoinRace(record, playerStep: 3, 1, 4, 6);
+        });
+        tour.Visit("Offers", () => game.WaitFor<IAPOfferUI>());
+        game.PressOnToHome();
+        tour.Visit("Home", () => { });
+
+        void Scroll() => game.Drag(Screen.Size * new Vector2(0.5f, 0.3f), Screen.Size * new Vector2(0.5f, 0.8f), frames: 60);
+        tour.VisitBehind("Shop", "Back", Scroll);
+        tour.VisitBehind("Battle pass", "Back", Scroll);
+        tour.VisitBehind("Win streak", "Back", Scroll);
+        tour.VisitBehind("Toolbox treasure", "Back", Scroll);
+        tour.VisitBehind("Race", "Back");
+        tour.VisitBehind("Lucky spin", "Back");
+        tour.VisitBehind("Profile", "OK");
+        tour.VisitBehind("Settings", "Close");
+        tour.Visit("City", () => game.Tap("City"), () => game.HoldUntil(() => game.Core.CurrentShovel == 0));
+
+        tour.Visit($"Level {level}", game.PressOnToLevel, game.PlaySolution);
+        tour.Visit("Win", () => game.WaitFor<VictoryUI>());
+        tour.Visit("Home after a win", game.PressOnToHome);
+        tour.Visit($"Level {level + 1}", game.PressOnToLevel);
+        FillSlotRow(game);
+        tour.Visit("Loss", () => game.WaitFor<GameOverUI>());
+        return tour.Scenes;
+    }
+
+    /// <summary>The number of the level with the most bolts, and among those the most boards.</summary>
+    private static int HeaviestLevel()
+    {
+        // Counted in the text: reading a level before the game does would make its first level quicker to start.
+        var files = Directory.GetFiles(Content.PathOf("levels"), "level-???.json").Order();
+        return 1 + files.Select(File.ReadAllText).Index()
+            .MaxBy(file => (file.Item.AsSpan().Count("\"at\""), file.Item.AsSpan().Count("\"outline\""))).Index;
+    }
+
+    private static void FillSlotRow(GameDriver game)
+    {
+        while (!game.Puzzle.IsGameOver)
+        {
+            if (game.FreeBolts.MinBy(bolt => bolt.CanCollectToBox()) is { } bolt)
+            {
+                game.TapBolt(bolt);
+            }
+
+            game.TryPassUntil(() => game.Puzzle.IsGameOver, seconds: 0.5);
+        }
+    }
+}
