@@ -85,7 +85,7 @@ public sealed class Engine : IDisposable
     public void Draw(DrawingSurface surface)
     {
         MakeCurrent();
-        FrameRenderer.Draw(surface);
+        FrameRenderer.Current.Draw(surface);
     }
 
     /// <summary>Tells the game that it went to the background, or came back.</summary>

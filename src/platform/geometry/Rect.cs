@@ -27,6 +27,16 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Grown(float margin) => new(X - margin, Y - margin, Width + (2 * margin), Height + (2 * margin));
 
+    /// <summary>The part that lies inside the other rectangle; it has no area where they do not overlap.</summary>
+    public Rect Within(Rect other)
+    {
+        var min = Vector2.MaxNative(Min, other.Min);
+        return new Rect(min, Vector2.MaxNative(Vector2.MinNative(Max, other.Max) - min, Vector2.Zero));
+    }
+
+    /// <summary>With each edge on the nearest whole number.</summary>
+    public Rect Rounded() => Between(Vector2.Round(Min), Vector2.Round(Max));
+
     public Rect Moved(float x, float y) => this with { X = X + x, Y = Y + y };
 
     /// <summary>The upright bounds of this rectangle once transformed.</summary>

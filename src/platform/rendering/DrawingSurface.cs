@@ -2,18 +2,27 @@ using SkiaSharp;
 
 namespace KnurlPilot.Platform;
 
-/// <summary>Pixels to draw on: in memory, or the back buffer of the current OpenGL context.</summary>
+/// <summary>Pixels to draw on: in memory, or in the current OpenGL context. They are kept from frame to frame.</summary>
 public sealed class DrawingSurface : IDisposable
 {
     private const int StencilBits = 8;
     private const uint GlRgba8 = 0x8058;
 
+    // The alpha is the highest byte of a pixel.
+    private const uint MostOpaqueOfTheTranslucent = 0xFEFFFFFF;
+
+    // OpenGL keeps a copy of each raster that it has drawn, until they take this much for each pixel of the surface.
+    private const int GlBytesPerPixel = 64;
+
     private readonly GRContext? _gl;
+    private readonly SKPaint? _copying;
+    private SKSurface? _backBuffer;
+    private DamageGrid? _damage;
     private SKSurface _surface;
 
     private DrawingSurface(GRContext? gl, int width, int height)
     {
-        _gl = gl;
+        (_gl, _copying) = (gl, gl is null ? null : new SKPaint { BlendMode = SKBlendMode.Src });
         _surface = Create(width, height);
     }
 
@@ -32,6 +41,9 @@ public sealed class DrawingSurface : IDisposable
     }
 
     internal SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Knows which frame the pixels show.</summary>
+    internal DamageGrid Damage => _damage ??= new DamageGrid(Width, Height);
 
     public static DrawingSurface InMemory(int width, int height) => new(null, width, height);
 
@@ -53,15 +65,13 @@ public sealed class DrawingSurface : IDisposable
     /// <summary>Paints with the given area, whose y points up, covering the whole surface.</summary>
     public void Paint(Rect area, Action<Painter> paint)
     {
-        using var painter = new Painter(Canvas);
-        painter.Show(area, new Rect(0, 0, Width, Height));
+        using var painter = new Painter(Canvas, Matrices.Onto(area, new Rect(0, 0, Width, Height)));
         paint(painter);
+        _damage = null;
     }
 
     /// <summary>Copies another surface onto this one, with its top left corner at that pixel.</summary>
     public void Paste(DrawingSurface source, int x, int y) => Canvas.DrawSurface(source._surface, x, y);
-
-    public void Flush() => _gl?.Flush();
 
     public void SavePng(string path)
     {
@@ -80,19 +90,43 @@ public sealed class DrawingSurface : IDisposable
     public void Dispose()
     {
         _surface.Dispose();
+        _backBuffer?.Dispose();
+        _copying?.Dispose();
         _gl?.Dispose();
     }
 
-    internal SKImage Snapshot() => _surface.Snapshot();
+    /// <summary>Copies the pixels to OpenGL's back buffer, which does not keep its own once they have been shown.</summary>
+    internal void Flush()
+    {
+        _backBuffer?.Canvas.DrawSurface(_surface, 0, 0, _copying);
+        _gl?.Flush();
+    }
+
+    /// <summary>The pixels of a surface in memory. If nothing shows through them they say so, and are drawn without blending.</summary>
+    internal SKImage Snapshot()
+    {
+        using var pixels = _surface.PeekPixels();
+        return pixels.GetPixelSpan<uint>().ContainsAnyInRange(0u, MostOpaqueOfTheTranslucent)
+            ? _surface.Snapshot()
+            : SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes);
+    }
 
     private SKSurface Create(int width, int height)
     {
-        (Width, Height) = (width, height);
-        using var target = _gl is null ? null : new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+        (Width, Height, _damage) = (width, height, null);
         var surface = _gl is null
             ? SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul))
-            : SKSurface.Create(_gl, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            : CreateOnGl(_gl);
         Canvas = surface.Canvas;
         return surface;
+    }
+
+    private SKSurface CreateOnGl(GRContext gl)
+    {
+        using var window = new GRBackendRenderTarget(Width, Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+        _backBuffer?.Dispose();
+        _backBuffer = SKSurface.Create(gl, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        gl.SetResourceCacheLimit((long)GlBytesPerPixel * Width * Height);
+        return SKSurface.Create(gl, budgeted: false, new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
     }
 }

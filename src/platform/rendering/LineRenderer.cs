@@ -24,12 +24,12 @@ public sealed class LineRenderer : Renderer
         }
     }
 
-    protected override void Draw(Painter painter)
+    protected override void Draw(DrawList frame)
     {
-        painter.MoveToWorld();
+        frame.MoveToWorld();
         foreach (var (color, width) in Strokes)
         {
-            painter.DrawLine(CollectionsMarshal.AsSpan(Points), color.WithAlpha(color.A * Alpha), width);
+            frame.DrawLine(CollectionsMarshal.AsSpan(Points), color.WithAlpha(color.A * Alpha), width);
         }
     }
 }

@@ -2,41 +2,54 @@ using SkiaSharp;
 
 namespace KnurlPilot.Platform;
 
-/// <summary>Draws shapes, sprites and text, in the coordinates of whatever is being drawn, with y up.</summary>
+/// <summary>Paints a picture of shapes, text and other sprites, with y up. It may be at work on any thread.</summary>
 public sealed partial class Painter : IDisposable
 {
     private readonly SKCanvas _canvas;
     private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-    private readonly Stack<Rect> _outerClips = [];
-    private Matrix3x2 _worldToPixels;
-    private Rect _clip;
 
-    internal Painter(SKCanvas canvas) => _canvas = canvas;
+    internal Painter(SKCanvas canvas, Matrix3x2 toPixels) => (_canvas, Matrix) = (canvas, toPixels);
 
     /// <summary>From the current coordinates to the surface's pixels.</summary>
-    internal Matrix3x2 Matrix { get; set; }
-
-    internal float Opacity { get; set; } = 1;
-
-    /// <summary>Pixels to a unit of whatever is drawn at its resting scale; sprites are rasterised for this.</summary>
-    internal float RestingScale { get; set; }
+    private Matrix3x2 Matrix { get; set; }
 
     public void Fill(Shape shape, Brush brush) => Draw(shape, brush, SKPaintStyle.Fill, 0);
 
     public void Stroke(Shape shape, Brush brush, float width) => Draw(shape, brush, SKPaintStyle.Stroke, width);
 
+    /// <summary>Fills whole pixels, leaving no soft edge.</summary>
     public void Fill(Rect rect, Color color)
     {
+        using var paint = new SKPaint { Color = color.ToSkia() };
         _canvas.SetMatrix(Matrix.ToSkia());
-        _canvas.DrawRect(rect.ToSkia(), ImagePaint(color, tints: false));
+        _canvas.DrawRect(rect.ToSkia(), paint);
+    }
+
+    public void Draw(Sprite sprite, Rect rect) => Draw(sprite, rect, Color.White);
+
+    /// <summary>Paints the sprite, stretched evenly over the rectangle, its colours multiplied by the tint.</summary>
+    public void Draw(Sprite sprite, Rect rect, Color tint)
+    {
+        using var filter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = filter };
+        var placement = Matrix3x2.CreateTranslation(-sprite.Bounds.Min) * Matrix3x2.CreateScale(rect.Size / sprite.Size)
+            * Matrix3x2.CreateTranslation(rect.Min);
+
+        // On a layer of its own, so that what it erases is only its own.
+        _canvas.SetMatrix(Matrix.ToSkia());
+        _canvas.SaveLayer(rect.ToSkia(), paint);
+        Transformed(placement, () => sprite.Paint(this));
+        _canvas.Restore();
     }
 
     /// <summary>Paints only inside the shape.</summary>
     public void Inside(Shape shape, Action paint)
     {
-        PushClip(shape);
+        _canvas.Save();
+        _canvas.SetMatrix(Matrix.ToSkia());
+        _canvas.ClipPath(shape.Path, antialias: true);
         paint();
-        PopClip();
+        _canvas.Restore();
     }
 
     public void Transformed(Matrix3x2 transform, Action paint)
@@ -50,55 +63,7 @@ public sealed partial class Painter : IDisposable
     public void Dispose()
     {
         _shapePaint.Dispose();
-        _imagePaint.Dispose();
         _font?.Dispose();
-        foreach (var tint in _tints.Values)
-        {
-            tint.Dispose();
-        }
-    }
-
-    /// <summary>Makes an area of the world cover a rectangle of pixels, which is measured from the surface's top left.</summary>
-    internal void Show(Rect area, Rect pixels)
-    {
-        var scale = pixels.Size / area.Size;
-        Matrix = _worldToPixels = Matrix3x2.CreateTranslation(-area.X, -area.Max.Y)
-            * Matrix3x2.CreateScale(scale.X, -scale.Y) * Matrix3x2.CreateTranslation(pixels.Min);
-        (RestingScale, Opacity, _clip) = (scale.Y, 1, pixels);
-    }
-
-    internal void MoveTo(Node node) => Matrix = node.LocalToWorld * _worldToPixels;
-
-    internal void MoveToWorld() => Matrix = _worldToPixels;
-
-    internal bool CanShow(Rect bounds) => bounds.Transformed(Matrix).Overlaps(_clip);
-
-    internal void PushClip(Rect rect)
-    {
-        BeginClip(rect);
-        _canvas.ClipRect(rect.ToSkia());
-    }
-
-    internal void PushClip(Shape shape, bool keepOutside = false)
-    {
-        BeginClip(keepOutside ? null : shape.Bounds);
-        _canvas.ClipPath(shape.Path, keepOutside ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: true);
-    }
-
-    internal void PopClip()
-    {
-        _canvas.Restore();
-        _clip = _outerClips.Pop();
-    }
-
-    internal void DrawLine(ReadOnlySpan<Vector2> points, Color color, float width)
-    {
-        _canvas.SetMatrix(Matrix.ToSkia());
-        Prepare(color, SKPaintStyle.Stroke, width);
-        for (var i = 1; i < points.Length; i++)
-        {
-            _canvas.DrawLine(points[i - 1].X, points[i - 1].Y, points[i].X, points[i].Y, _shapePaint);
-        }
     }
 
     internal void DrawPicture(SKPicture picture, Rect bounds)
@@ -107,22 +72,9 @@ public sealed partial class Painter : IDisposable
         _canvas.DrawPicture(picture);
     }
 
-    private void BeginClip(Rect? bounds)
-    {
-        _outerClips.Push(_clip);
-        if (bounds?.Transformed(Matrix) is { } inner)
-        {
-            var min = Vector2.Max(inner.Min, _clip.Min);
-            _clip = new Rect(min, Vector2.Max(Vector2.Min(inner.Max, _clip.Max) - min, Vector2.Zero));
-        }
-
-        _canvas.Save();
-        _canvas.SetMatrix(Matrix.ToSkia());
-    }
-
     private void Prepare(Color color, SKPaintStyle style, float width)
     {
-        _shapePaint.Color = color.WithAlpha(color.A * Opacity).ToSkia();
+        _shapePaint.Color = color.ToSkia();
         _shapePaint.Style = style;
         _shapePaint.StrokeWidth = width;
     }

@@ -67,10 +67,10 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
         _particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
     }
 
-    protected override void Draw(Painter painter)
+    protected override void Draw(DrawList frame)
     {
-        var emitter = painter.Matrix;
-        var largest = Style.Size.Max * Math.Max(1, Style.EndScale) * painter.Density();
+        var emitter = frame.Matrix;
+        var largest = Style.Size.Max * Math.Max(1, Style.EndScale) * frame.Density();
         foreach (var particle in _particles)
         {
             var life = particle.Age / particle.Lifetime;
@@ -78,9 +78,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
             var size = shape * particle.Size * float.Lerp(1, Style.EndScale, life);
             var flutter = Style.Flutter > 0 ? MathF.Cos((particle.Age * Style.Flutter * MathF.Tau) + particle.Angle) : 1;
             var alpha = Alpha * particle.Color.A * Math.Min(1, (1 - life) / Math.Max(Style.Fade, 1e-3f));
-            painter.Matrix = Matrix3x2.CreateScale(1, flutter) * Matrix3x2.CreateRotation(particle.Angle + (particle.Spin * particle.Age))
+            frame.Matrix = Matrix3x2.CreateScale(1, flutter) * Matrix3x2.CreateRotation(particle.Angle + (particle.Spin * particle.Age))
                 * Matrix3x2.CreateTranslation(particle.Position) * emitter;
-            painter.Draw(particle.Sprite, Rect.Around(Vector2.Zero, size), particle.Color.WithAlpha(alpha), shape * largest);
+            frame.Draw(particle.Sprite, Rect.Around(Vector2.Zero, size), particle.Color.WithAlpha(alpha), shape * largest);
         }
     }
 

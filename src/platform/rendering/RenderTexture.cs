@@ -1,28 +1,25 @@
-using SkiaSharp;
-
 namespace KnurlPilot.Platform;
 
 /// <summary>A picture that cameras draw into.</summary>
 public sealed class RenderTexture(string name, int width, int height) : Sprite(new Rect(0, 0, width, height), _ => { }), IDisposable
 {
     private readonly DrawingSurface _surface = DrawingSurface.InMemory(width, height);
-    private SKImage? _image;
+    private Raster? _raster;
 
-    internal SKImage Image => _image ??= _surface.Snapshot();
+    internal Raster Raster => _raster ??= new Raster(_surface.Snapshot());
 
     public override string ToString() => name;
 
     public void Dispose()
     {
-        _image?.Dispose();
+        _raster?.Dispose();
         _surface.Dispose();
     }
 
     internal void Capture(Camera camera)
     {
-        _image?.Dispose();
-        _image = null;
-        using var painter = new Painter(_surface.Canvas);
-        new FrameRenderer().DrawCamera(painter, camera, Bounds);
+        _raster?.Dispose();
+        _raster = null;
+        FrameRenderer.Current.DrawOver(_surface, camera);
     }
 }

@@ -17,16 +17,16 @@ public abstract class Renderer : Sorted
     /// <summary>What the drawing covers, in the node's coordinates.</summary>
     public abstract Rect Bounds { get; }
 
-    internal void Render(Painter painter)
+    internal void Render(DrawList frame)
     {
         if (Color.A > 0)
         {
-            painter.MoveTo(Node);
-            Draw(painter);
+            frame.MoveTo(Node);
+            Draw(frame);
         }
     }
 
-    protected abstract void Draw(Painter painter);
+    protected abstract void Draw(DrawList frame);
 }
 
 /// <summary>What the sprite masks do to a renderer.</summary>

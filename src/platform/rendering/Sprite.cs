@@ -28,6 +28,7 @@ public class Sprite
     public static Sprite Load(string name) => SvgSprite.Named(name);
 
     /// <summary>A picture made in code, in the units of whatever shows it. Keep the sprite: each one is rasterised anew.</summary>
+    /// <remarks>It may be painted on another thread, so <paramref name="paint"/> must not reach into the running game.</remarks>
     public static Sprite Drawn(Rect bounds, Action<Painter> paint, Vector2 border = default) => new(bounds, paint) { Border = border };
 
     /// <summary>Loads the drawing library, which is slow the first time. Safe on any thread.</summary>

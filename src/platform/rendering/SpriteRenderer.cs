@@ -17,11 +17,11 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 
     internal override bool NeedsSteps => false;
 
-    protected override void Draw(Painter painter)
+    protected override void Draw(DrawList frame)
     {
         if (Sprite is not null)
         {
-            painter.Draw(Sprite, Bounds, Color);
+            frame.Draw(Sprite, Bounds, Color);
         }
     }
 }

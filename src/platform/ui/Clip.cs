@@ -7,12 +7,12 @@ public sealed class Clip(float cornerRadius = 0) : Component
 
     internal override bool NeedsSteps => false;
 
-    internal void Push(Painter painter)
+    internal void Push(DrawList frame)
     {
-        painter.MoveTo(Node);
+        frame.MoveTo(Node);
         if (cornerRadius <= 0)
         {
-            painter.PushClip(Node.Rect);
+            frame.PushClip(Node.Rect);
             return;
         }
 
@@ -21,6 +21,6 @@ public sealed class Clip(float cornerRadius = 0) : Component
             _rounded = (Node.Rect, Shape.Box(Node.Rect, cornerRadius));
         }
 
-        painter.PushClip(_rounded.Value.Shape);
+        frame.PushClip(_rounded.Value.Shape);
     }
 }

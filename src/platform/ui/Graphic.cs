@@ -10,7 +10,7 @@ public abstract class Graphic : Renderer
 
     public virtual bool Raycast(Vector2 worldPoint) => Bounds.Contains(Node.ToLocal(worldPoint));
 
-    protected override void Draw(Painter painter)
+    protected override void Draw(DrawList frame)
     {
     }
 }

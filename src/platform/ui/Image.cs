@@ -21,20 +21,20 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     public void SetNativeSize() => Node.Size = Shown?.Size ?? Node.Size;
 
-    protected override void Draw(Painter painter)
+    protected override void Draw(DrawList frame)
     {
         var rect = PictureRect();
         if (FillAmount >= 1)
         {
-            Paint(painter, rect);
+            Draw(frame, rect);
         }
         else if (FillAmount > 0)
         {
-            painter.PushClip(FillDirection == FillDirection.Upward
+            frame.PushClip(FillDirection == FillDirection.Upward
                 ? rect with { Height = rect.Height * FillAmount }
                 : rect with { Width = rect.Width * FillAmount });
-            Paint(painter, rect);
-            painter.PopClip();
+            Draw(frame, rect);
+            frame.PopClip();
         }
     }
 
@@ -51,15 +51,15 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     }
 
     // A picture that waits for its sprite shows nothing; only a stretched image is a plain colour.
-    private void Paint(Painter painter, Rect rect)
+    private void Draw(DrawList frame, Rect rect)
     {
         if (Shown is { } shown)
         {
-            painter.Draw(shown, rect, Color);
+            frame.Draw(shown, rect, Color);
         }
         else if (Fit == ImageFit.Stretch)
         {
-            painter.Fill(rect, Color);
+            frame.Fill(rect, Color);
         }
     }
 }

@@ -46,11 +46,11 @@ public sealed class Label(TextStyle style, string text = "") : Graphic
         }
     }
 
-    protected override void Draw(Painter painter)
+    protected override void Draw(DrawList frame)
     {
         if (Text.Length > 0)
         {
-            painter.Draw(Layout.Picture, Layout.Picture.Bounds, Color);
+            frame.Draw(Layout.Picture, Layout.Picture.Bounds, Color);
         }
     }
 

@@ -10,13 +10,13 @@ public sealed class RawImage(Sprite? texture = null) : Graphic
 
     public Material? Material { get; set; }
 
-    protected override void Draw(Painter painter)
+    protected override void Draw(DrawList frame)
     {
         if (Texture is not null)
         {
             var (offset, tint) = (Material?.Offset ?? Vector2.Zero, Material?.Tint ?? Color.White);
             var color = new Color(Color.R * tint.R, Color.G * tint.G, Color.B * tint.B, Alpha * tint.A);
-            painter.DrawWindow(Texture, Bounds, Window.Moved(offset.X, offset.Y), color);
+            frame.DrawWindow(Texture, Bounds, Window.Moved(offset.X, offset.Y), color);
         }
     }
 }

@@ -20,14 +20,14 @@ internal sealed class ViewPanel(bool isAbove, Action<Painter, Rect> paint) : Ren
         }
     }
 
-    protected override void Draw(Painter painter)
+    protected override void Draw(DrawList frame)
     {
         if (_picture?.Bounds != Bounds)
         {
             _picture = Painted(Bounds);
         }
 
-        painter.Draw(_picture, _picture.Bounds);
+        frame.Draw(_picture, _picture.Bounds);
     }
 
     private Sprite Painted(Rect area) => Sprite.Drawn(area, painter => paint(painter, area));

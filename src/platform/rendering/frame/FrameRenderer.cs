@@ -1,72 +1,80 @@
-using SkiaSharp;
-
 namespace KnurlPilot.Platform;
 
 /// <summary>Draws a frame: each camera in turn, then the canvases that lie directly on the screen.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
     private static readonly RunLocal<FrameRenderer> OfRun = new(() => new FrameRenderer());
-    private static readonly SKColor Letterbox = new(0x0B, 0x0F, 0x26);
+    private static readonly Color Letterbox = Color.Hex(0x0B0F26);
 
     private readonly List<DrawOrder> _orders = [new()];
-    private (SKCanvas Canvas, Painter Painter)? _target;
+    private readonly DrawList _frame = new();
+    private readonly Compositor _compositor = new();
+
+    public static FrameRenderer Current => OfRun.Value;
 
     /// <summary>Draws the game in the middle of the surface, which may be larger than the screen.</summary>
-    public static void Draw(DrawingSurface surface)
+    public void Draw(DrawingSurface surface)
     {
-        var self = OfRun.Value;
-        if (self._target?.Canvas != surface.Canvas)
-        {
-            self.Dispose();
-            self._target = (surface.Canvas, new Painter(surface.Canvas));
-        }
-
-        var (canvas, painter) = self._target!.Value;
+        var whole = new Rect(0, 0, surface.Width, surface.Height);
         var pixels = new Rect((surface.Width - Screen.Width) / 2, (surface.Height - Screen.Height) / 2, Screen.Width, Screen.Height);
-        canvas.Clear(Letterbox);
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(pixels.ToSkia());
+        _frame.Clear();
+        _frame.Show(whole, whole);
+        _frame.Fill(whole, Letterbox);
         for (var i = 0; i < Camera.All.Count; i++)
         {
-            self.DrawCamera(painter, Camera.All[i], pixels);
+            DrawCamera(_frame, Camera.All[i], pixels);
         }
 
-        self.DrawCamera(painter, null, pixels);
-        canvas.RestoreToCount(1);
+        DrawCamera(_frame, null, pixels);
+        RasterCache.Current.MakeMissing();
+        foreach (var patch in surface.Damage.Compare(_frame.Calls))
+        {
+            _compositor.Draw(surface.Canvas, _frame.Calls[patch.FirstCall..], patch.Pixels);
+        }
+
         surface.Flush();
         RasterCache.Current.EndFrame();
     }
 
-    public void DrawCamera(Painter painter, Camera? camera, Rect pixels)
+    /// <summary>Draws what one camera sees over all that the surface holds.</summary>
+    public void DrawOver(DrawingSurface surface, Camera camera)
+    {
+        var whole = new Rect(0, 0, surface.Width, surface.Height);
+        _frame.Clear();
+        DrawCamera(_frame, camera, whole);
+        RasterCache.Current.MakeMissing();
+        _compositor.Draw(surface.Canvas, _frame.Calls, whole);
+    }
+
+    public void Dispose() => _compositor.Dispose();
+
+    private void DrawCamera(DrawList frame, Camera? camera, Rect pixels)
     {
         var view = camera?.View ?? new Rect(Vector2.Zero, Screen.Size);
-        painter.Show(view, pixels);
+        frame.Show(view, pixels);
         if (camera?.Background is { } background)
         {
-            painter.Fill(view, background);
+            frame.Fill(view, background);
         }
 
-        var pixelsPerUnit = painter.RestingScale;
+        var pixelsPerUnit = frame.RestingScale;
         _orders[0].Gather(camera);
         foreach (var entry in _orders[0].Entries)
         {
             if (entry.Item is Canvas canvas)
             {
-                painter.RestingScale = pixelsPerUnit * canvas.Root.Node.LocalScale.Y;
-                DrawInTreeOrder(painter, canvas.Node, CanvasGroup.AlphaAbove(canvas.Node));
+                frame.RestingScale = pixelsPerUnit * canvas.Root.Node.LocalScale.Y;
+                DrawInTreeOrder(frame, canvas.Node, CanvasGroup.AlphaAbove(canvas.Node));
             }
             else
             {
-                (painter.RestingScale, painter.Opacity) = (pixelsPerUnit, 1);
-                DrawSorted(painter, camera, entry.Item, entry.Item, 1);
+                (frame.RestingScale, frame.Opacity) = (pixelsPerUnit, 1);
+                DrawSorted(frame, camera, entry.Item, entry.Item, 1);
             }
         }
     }
 
-    public void Dispose() => _target?.Painter.Dispose();
-
-    private static void DrawInTreeOrder(Painter painter, Node node, float opacity)
+    private static void DrawInTreeOrder(DrawList frame, Node node, float opacity)
     {
         opacity *= CanvasGroup.AlphaOf(node);
         if (opacity <= 0)
@@ -80,27 +88,27 @@ internal sealed class FrameRenderer : IDisposable
             clip ??= component as Clip;
             if (component is Renderer { IsRunning: true } renderer)
             {
-                painter.Opacity = opacity;
-                renderer.Render(painter);
+                frame.Opacity = opacity;
+                renderer.Render(frame);
             }
         }
 
-        clip?.Push(painter);
+        clip?.Push(frame);
         foreach (var child in node.ChildList)
         {
             if (child.IsActiveInScene && Canvas.SortsApart(child) is null)
             {
-                DrawInTreeOrder(painter, child, opacity);
+                DrawInTreeOrder(frame, child, opacity);
             }
         }
 
         if (clip is not null)
         {
-            painter.PopClip();
+            frame.PopClip();
         }
     }
 
-    private void DrawSorted(Painter painter, Camera? camera, Sorted item, Sorted place, int nesting)
+    private void DrawSorted(DrawList frame, Camera? camera, Sorted item, Sorted place, int nesting)
     {
         if (item is SortingGroup group)
         {
@@ -112,20 +120,20 @@ internal sealed class FrameRenderer : IDisposable
             _orders[nesting].GatherGroup(group, camera);
             foreach (var member in _orders[nesting].Entries)
             {
-                DrawSorted(painter, camera, member.Item, place, nesting + 1);
+                DrawSorted(frame, camera, member.Item, place, nesting + 1);
             }
         }
         else if (item is Renderer { MaskMode: MaskMode.Ignore } unmasked)
         {
-            unmasked.Render(painter);
+            unmasked.Render(frame);
         }
         else if (item is Renderer masked)
         {
-            DrawMasked(painter, masked, place);
+            DrawMasked(frame, masked, place);
         }
     }
 
-    private void DrawMasked(Painter painter, Renderer renderer, Sorted place)
+    private void DrawMasked(DrawList frame, Renderer renderer, Sorted place)
     {
         var bounds = renderer.Bounds.Transformed(renderer.Node.LocalToWorld);
         var keepsOutside = renderer.MaskMode == MaskMode.VisibleOutside;
@@ -137,27 +145,27 @@ internal sealed class FrameRenderer : IDisposable
                 continue;
             }
 
-            painter.MoveTo(mask.Node);
-            painter.PushClip(mask.Shape, keepsOutside);
+            frame.MoveTo(mask.Node);
+            frame.PushClip(mask.Shape, keepsOutside);
             if (keepsOutside)
             {
                 cuts++;
             }
             else
             {
-                renderer.Render(painter);
-                painter.PopClip();
+                renderer.Render(frame);
+                frame.PopClip();
             }
         }
 
         if (keepsOutside)
         {
-            renderer.Render(painter);
+            renderer.Render(frame);
         }
 
         for (; cuts > 0; cuts--)
         {
-            painter.PopClip();
+            frame.PopClip();
         }
     }
 }

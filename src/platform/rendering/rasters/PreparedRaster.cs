@@ -1,55 +1,45 @@
-using SkiaSharp;
-
 namespace KnurlPilot.Platform;
 
-/// <summary>The pixels of one sprite for the current screen, made by whichever thread gets to them first.</summary>
+/// <summary>The raster of one sprite for the current screen, which is made ahead of need.</summary>
 internal sealed class PreparedRaster(Sprite sprite, Vector2 designSize) : IDisposable
 {
-    private Lazy<SKImage>? _current;
-    private SKImage? _outdated;
+    private Raster? _current;
+    private Raster? _outdated;
     private Vector2 _screen;
-    private volatile bool _isDisposed;
 
     /// <summary>While the window is being resized, the pixels for its earlier size stand in.</summary>
-    public SKImage Image
+    public Raster Raster
     {
         get
         {
             _current ??= Order();
-            return _current.IsValueCreated ? _current.Value : _outdated ?? _current.Value;
+            return _current.IsMade ? _current : _outdated ?? _current;
         }
     }
 
-    /// <summary>The work that another thread should do now, if there is any.</summary>
-    public Action? TakeWork()
+    /// <summary>The raster that another thread should make now, if there is one.</summary>
+    public Raster? TakeWork()
     {
-        if (_current is not null && (_screen == Screen.Size || !_current.IsValueCreated))
+        if (_current is not null && (_screen == Screen.Size || !_current.IsMade))
         {
             return null;
         }
 
         _outdated?.Dispose();
-        _outdated = _current?.Value;
-        return Making(_current = Order());
+        _outdated = _current;
+        return _current = Order();
     }
 
     public void Dispose()
     {
-        _isDisposed = true;
         _outdated?.Dispose();
-        if (_current is { IsValueCreated: true })
-        {
-            _current.Value.Dispose();
-        }
+        _current?.Dispose();
     }
 
-    private Action Making(Lazy<SKImage> image) => () => _ = _isDisposed ? null : image.Value;
-
-    private Lazy<SKImage> Order()
+    private Raster Order()
     {
         _screen = Screen.Size;
         var ratio = _screen / designSize;
-        var pixels = Vector2.Max(Vector2.Round(sprite.Size * Math.Min(ratio.X, ratio.Y)), Vector2.One);
-        return new Lazy<SKImage>(() => RasterCache.Rasterise(sprite, (int)pixels.X, (int)pixels.Y));
+        return new Raster(sprite, Vector2.Max(Vector2.Round(sprite.Size * Math.Min(ratio.X, ratio.Y)), Vector2.One));
     }
 }

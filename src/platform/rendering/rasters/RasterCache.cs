@@ -1,31 +1,29 @@
-using SkiaSharp;
+using System.Collections.Concurrent;
 
 namespace KnurlPilot.Platform;
 
 /// <summary>The pixels of the sprites shown lately, each at the sizes it was shown at.</summary>
 internal sealed class RasterCache : IDisposable
 {
-    private const long BudgetBytes = 40 << 20;
-    private const int FramesBetweenSweeps = 60;
-    private const int FramesKeptUnused = 1200;
+    // Beyond this many screenfuls, the rasters that were shown longest ago are dropped, down to the lower number.
+    private const int MostScreensKept = 10;
+    private const int ScreensKeptBySweep = 8;
+    private const int BytesPerPixel = 4;
+
+    // What was shown this lately is kept whatever it takes, or a crowded screen would rasterise it again and again.
+    private const int FramesAlwaysKept = 60;
 
     private static readonly RunLocal<RasterCache> OfRun = new(() => new RasterCache());
 
-    private readonly Dictionary<(Sprite Sprite, int Width, int Height), Raster> _rasters = [];
+    private readonly Dictionary<(Sprite Sprite, Vector2 Size), Raster> _rasters = [];
     private readonly OrderedDictionary<Sprite, PreparedRaster> _prepared = [];
+    private readonly HashSet<Raster> _missing = [];
     private readonly Queue<Sprite> _toRead = [];
     private Task _preparing = Task.CompletedTask;
     private long _bytes;
-    private int _frame;
+    private int _nextSweep;
 
     public static RasterCache Current => OfRun.Value;
-
-    public static SKImage Rasterise(Sprite sprite, int width, int height)
-    {
-        using var surface = DrawingSurface.InMemory(width, height);
-        surface.Paint(sprite.Bounds, sprite.Paint);
-        return surface.Snapshot();
-    }
 
     public void Prepare(Sprite sprite, Vector2 designSize) => _prepared.TryAdd(sprite, new PreparedRaster(sprite, designSize));
 
@@ -37,26 +35,36 @@ internal sealed class RasterCache : IDisposable
         prepared?.Dispose();
     }
 
-    public SKImage Get(Sprite sprite, int width, int height)
+    /// <summary>A raster for this frame to show, which may not have been made yet.</summary>
+    public Raster Get(Sprite sprite, Vector2 size)
     {
-        if (sprite is RenderTexture texture)
+        var raster = (sprite as RenderTexture)?.Raster ?? (_prepared.TryGetValue(sprite, out var prepared) ? prepared.Raster : null);
+        if (raster is null && !_rasters.TryGetValue((sprite, size), out raster))
         {
-            return texture.Image;
+            _rasters.Add((sprite, size), raster = new Raster(sprite, size));
+            _bytes += raster.Bytes;
         }
 
-        if (_prepared.TryGetValue(sprite, out var prepared))
+        if (!raster.IsMade)
         {
-            return prepared.Image;
+            _missing.Add(raster);
         }
 
-        if (!_rasters.TryGetValue((sprite, width, height), out var raster))
+        raster.LastFrameShown = Time.Frame;
+        return raster;
+    }
+
+    /// <summary>Makes the rasters that have been asked for, side by side: a screen that opens lacks a hundred at once.</summary>
+    public void MakeMissing()
+    {
+        if (_missing.Count > 0)
         {
-            _rasters.Add((sprite, width, height), raster = new Raster(Rasterise(sprite, width, height)));
-            _bytes += 4L * width * height;
+            var largestFirst = _missing.OrderByDescending(static raster => raster.Bytes);
+            Parallel.ForEach(
+                Partitioner.Create(largestFirst, EnumerablePartitionerOptions.NoBuffering), static raster => raster.Make());
         }
 
-        raster.LastUsed = _frame;
-        return raster.Image;
+        _missing.Clear();
     }
 
     public void EndFrame()
@@ -64,48 +72,48 @@ internal sealed class RasterCache : IDisposable
         // Preparing begins with a drawn frame, so that a run that never draws does none of it.
         foreach (var (_, prepared) in _prepared)
         {
-            if (prepared.TakeWork() is { } work)
+            if (prepared.TakeWork() is { } raster)
             {
-                _preparing = _preparing.ContinueWith(static (_, work) => ((Action)work!)(), work, TaskScheduler.Default);
+                MakeInBackground(raster);
             }
         }
 
         while (_toRead.TryDequeue(out var sprite))
         {
-            _preparing = _preparing.ContinueWith(
-                static (_, sprite) => Rasterise((Sprite)sprite!, 1, 1).Dispose(), sprite, TaskScheduler.Default);
+            MakeInBackground(new Raster(sprite, Vector2.One));
         }
 
-        if (++_frame % FramesBetweenSweeps == 0)
+        var screenful = (long)BytesPerPixel * Screen.Width * Screen.Height;
+        if (_bytes > MostScreensKept * screenful && Time.Frame >= _nextSweep)
         {
-            var keptFor = _bytes > BudgetBytes ? FramesBetweenSweeps : FramesKeptUnused;
-            foreach (var (key, raster) in _rasters)
-            {
-                if (_frame - raster.LastUsed > keptFor)
-                {
-                    raster.Image.Dispose();
-                    _rasters.Remove(key);
-                    _bytes -= 4L * key.Width * key.Height;
-                }
-            }
+            _nextSweep = Time.Frame + FramesAlwaysKept;
+            SweepDownTo(ScreensKeptBySweep * screenful);
         }
     }
 
     public void Dispose()
     {
-        foreach (var raster in _rasters.Values)
+        foreach (var raster in _rasters.Values.Concat<IDisposable>(_prepared.Values))
         {
-            raster.Image.Dispose();
-        }
-
-        foreach (var prepared in _prepared.Values)
-        {
-            prepared.Dispose();
+            raster.Dispose();
         }
     }
 
-    private sealed record Raster(SKImage Image)
+    private void MakeInBackground(Raster raster) => _preparing = _preparing.ContinueWith(_ => raster.Make(), TaskScheduler.Default);
+
+    private void SweepDownTo(long bytes)
     {
-        public int LastUsed { get; set; }
+        var idle = _rasters.Where(static entry => Time.Frame - entry.Value.LastFrameShown > FramesAlwaysKept);
+        foreach (var (key, raster) in idle.OrderBy(static entry => entry.Value.LastFrameShown))
+        {
+            if (_bytes <= bytes)
+            {
+                break;
+            }
+
+            _rasters.Remove(key);
+            _bytes -= raster.Bytes;
+            raster.Dispose();
+        }
     }
 }

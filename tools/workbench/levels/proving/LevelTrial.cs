@@ -103,14 +103,10 @@ internal sealed class LevelTrial : IDisposable
         _game.TapBolt(bolt);
         Require(bolt.Collected || Puzzle.IsGameOver, "a free bolt stays in its board", taps);
         Require(
-            _game.TryPassUntil(() => Puzzle.IsGameOver || Puzzle.IsWon || (Time.Now >= nextTap && IsSettled()), LongestWait),
+            _game.TryPassUntil(() => Puzzle.IsGameOver || Puzzle.IsWon || (Time.Now >= nextTap && _game.IsPuzzleSettled), LongestWait),
             "the boards do not come to rest",
             taps);
     }
-
-    // A board without bolts may lie still on its neighbours for a moment before it slips past them.
-    private bool IsSettled() => _game.IsPuzzleAtRest && Puzzle.Level.LevelData.ListBoards.TrueForAll(static board =>
-        !board.Board.IsActive || board.ListBolt.Exists(static bolt => !bolt.Collected));
 
     private Sight Look(List<BoltCtrl> bolts)
     {

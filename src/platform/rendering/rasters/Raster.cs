@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace KnurlPilot.Platform;
+
+/// <summary>The pixels of one sprite at one size, made by whichever thread gets to them first.</summary>
+internal sealed class Raster : IDisposable
+{
+    private const int BytesPerPixel = 4;
+
+    private readonly Lazy<SKImage> _image;
+    private volatile bool _isDisposed;
+
+    public Raster(Sprite sprite, Vector2 size)
+    {
+        Size = size;
+        _image = new Lazy<SKImage>(() => Paint(sprite));
+        var border = sprite.Border * (size / sprite.Size);
+        var (left, top) = ((int)border.X, (int)border.Y);
+        StretchedMiddle = new SKRectI(left, top, (int)size.X - left, (int)size.Y - top);
+    }
+
+    public Raster(SKImage image) => (Size, _image) = (new Vector2(image.Width, image.Height), new Lazy<SKImage>(image));
+
+    public Vector2 Size { get; }
+
+    public long Bytes => BytesPerPixel * (long)Size.X * (long)Size.Y;
+
+    /// <summary>The pixels inside a sliced sprite's border.</summary>
+    public SKRectI StretchedMiddle { get; }
+
+    public SKImage Image => _image.Value;
+
+    public bool IsMade => _image.IsValueCreated;
+
+    /// <summary>False until it is made.</summary>
+    public bool IsOpaque { get; private set; }
+
+    public int LastFrameShown { get; set; }
+
+    /// <summary>Makes the pixels now, on any thread. A fault is kept for whoever asks for them.</summary>
+    public void Make()
+    {
+        try
+        {
+            _ = _isDisposed ? null : Image;
+        }
+        catch (ContentException)
+        {
+        }
+    }
+
+    public void Dispose()
+    {
+        _isDisposed = true;
+        if (IsMade)
+        {
+            Image.Dispose();
+        }
+    }
+
+    private SKImage Paint(Sprite sprite)
+    {
+        using var surface = DrawingSurface.InMemory((int)Size.X, (int)Size.Y);
+        surface.Paint(sprite.Bounds, sprite.Paint);
+        var image = surface.Snapshot();
+        IsOpaque = image.AlphaType == SKAlphaType.Opaque;
+        return image;
+    }
+}
