@@ -20,11 +20,13 @@ internal static class Playthrough
 
     public static void PressOnToHome(this GameDriver game) => game.PressOnUntil(() => game.FindControl("Play") is not null);
 
-    /// <summary>Wins the running level, tapping each bolt as soon as the boards have come to rest.</summary>
-    public static void PlaySolution(this GameDriver game)
+    public static void PlaySolution(this GameDriver game) => game.PlaySolution(..);
+
+    /// <summary>Makes those taps of the running level's solution, each as soon as the boards have settled.</summary>
+    public static void PlaySolution(this GameDriver game, Range taps)
     {
         var bolts = game.Bolts;
-        foreach (var bolt in Recorded[game.Puzzle.Level.Node.Name])
+        foreach (var bolt in Recorded[game.Puzzle.Level.Node.Name].Take(taps))
         {
             game.PassUntil(() => game.IsPuzzleSettled, "the boards to settle", seconds: 60);
             game.TapBolt(bolts[bolt]);

@@ -5,6 +5,7 @@ internal sealed class Tour : IDisposable
 {
     private const double EntranceSeconds = 1;
     private const double IdleSeconds = 3.5;
+    private const int FramesBetweenHurriedDraws = 20;
 
     private readonly WindowedGame _window = new();
 
@@ -25,6 +26,14 @@ internal sealed class Tour : IDisposable
         Visit(button, () => Game.Tap(button), play);
         Game.Tap(wayBack);
         Game.Pass(EntranceSeconds);
+    }
+
+    /// <summary>Gets through a long stretch that is not timed.</summary>
+    public void Hurry(Action play)
+    {
+        _window.DrawsEvery = FramesBetweenHurriedDraws;
+        play();
+        _window.DrawsEvery = 1;
     }
 
     public void Dispose() => _window.Dispose();

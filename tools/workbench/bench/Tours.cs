@@ -5,6 +5,9 @@ internal static class Tours
 {
     private const int LastLevelBeforeHome = 10;
 
+    // A level gets lighter with every board that falls.
+    private const int TapsTimed = 40;
+
     /// <summary>From one level straight to the next, and on to the first sight of the home screen.</summary>
     public static List<SceneFigures> Beginner()
     {
@@ -13,9 +16,10 @@ internal static class Tours
         game.PressOnToLevel();
         tour.Visit("Booster offer", () => game.Tap("Toolbox"));
         game.PressOnToLevel();
-        game.PlaySolution();
+        tour.Hurry(game.PlaySolution);
         tour.Visit("First win", () => game.WaitFor<VictoryUI>());
-        tour.Visit("Next level", game.PressOnToLevel, game.PlaySolution);
+        tour.Visit("Next level", game.PressOnToLevel);
+        tour.Hurry(game.PlaySolution);
         tour.Visit("First home", game.PressOnToHome);
         return tour.Scenes;
     }
@@ -47,7 +51,8 @@ internal static class Tours
         tour.VisitBehind("Settings", "Close");
         tour.Visit("City", () => game.Tap("City"), () => game.HoldUntil(() => game.Core.CurrentShovel == 0));
 
-        tour.Visit($"Level {level}", game.PressOnToLevel, game.PlaySolution);
+        tour.Visit($"Level {level}", game.PressOnToLevel, () => game.PlaySolution(..TapsTimed));
+        tour.Hurry(() => game.PlaySolution(TapsTimed..));
         tour.Visit("Win", () => game.WaitFor<VictoryUI>());
         tour.Visit("Home after a win", game.PressOnToHome);
         tour.Visit($"Level {level + 1}", game.PressOnToLevel);
