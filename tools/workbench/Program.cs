@@ -6,5 +6,6 @@ root.Add(BenchCommand.Create());
 root.Add(ShotsCommand.Create());
 root.Add(SoakCommand.Create());
 root.Add(LevelsCommand.Create());
+root.Add(KillsCommand.Create());
 root.Add(SoundsCommand.Create());
 return root.Parse(args).Invoke();
