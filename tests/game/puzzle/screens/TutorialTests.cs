@@ -33,6 +33,17 @@ public sealed class TutorialTests : LevelScreenTest
     }
 
     [Fact]
+    public void ThePackOfATutorialThatWasNeverClosedComesWithTheNextLaunch()
+    {
+        Game.LaunchInPractice(5, change: record => record.LevelTutorial = 3).WaitFor<PopupTutorialUI>();
+
+        Game.Kill();
+        Game.Launch().Launch();
+
+        Assert.Equal(GameCore.CONST.HAMMER_AMOUNT, Game.SavedRecord.NumberFreeHammer);
+    }
+
+    [Fact]
     public void TheClocksBannerWaitsForItsTutorial()
     {
         Game.ContentOverrides["config/tutorials.json"] =

@@ -20,6 +20,15 @@ internal sealed record Booster(BoosterName Kind, string Name, int Price, int Amo
         };
     }
 
+    public RewardData Pack => new(
+        Kind switch
+        {
+            BoosterName.HOLE => RewardData.RewardType.HOLE,
+            BoosterName.HAMMER => RewardData.RewardType.HAMMER,
+            _ => RewardData.RewardType.TOOLBOX,
+        },
+        Amount);
+
     private static GameCore Player => GameCore.Instance;
 
     public static Booster? Of(BoosterName kind) => (kind, GameCore.CONST) switch

@@ -11,6 +11,9 @@ public sealed class PopupTutorialManager : Singleton<PopupTutorialManager>
     ];
 
     private PopupTutorialUI? _popupTutorial;
+    private RewardClaim? _promisedPack;
+
+    public void PromiseBooster(TutorialData data) => (_promisedPack = PackOf(data))?.Promise();
 
     public void Show(TutorialData data)
     {
@@ -21,7 +24,8 @@ public sealed class PopupTutorialManager : Singleton<PopupTutorialManager>
         TrackingManager.Instance.TrackingEvent("tutorial_begin");
     }
 
-    private static void AddBooster(TutorialData data) => Booster.Of(data.TutorialType)?.GrantPack();
+    private static RewardClaim? PackOf(TutorialData data) =>
+        Booster.Of(data.TutorialType) is { } booster ? new RewardClaim([booster.Pack]) : null;
 
     private static void TriggerAnimClaim(TutorialData data)
     {
@@ -37,6 +41,12 @@ public sealed class PopupTutorialManager : Singleton<PopupTutorialManager>
         var step = (int)data.TutorialType;
         TrackingManager.Instance.TrackingTutorialStep(StepNames.ElementAtOrDefault(step) ?? "");
         TrackingManager.Instance.TrackTutorial(step);
+    }
+
+    private void AddBooster(TutorialData data)
+    {
+        (_promisedPack ?? PackOf(data))?.Collect();
+        _promisedPack = null;
     }
 
     private void Finish(TutorialData data, string button)

@@ -27,7 +27,12 @@ public sealed class TutorialManager : MyMonoBehaviour
         }
         else if (GetTutorialByLevel(Player.CurrentLevel) is { } tutorial && Player.LevelTutorial < tutorial.Level)
         {
-            Player.LevelTutorial = tutorial.Level;
+            // The tutorial never comes back, so its boosters are owed from now on, even if the game closes before it does.
+            Prefs.WriteTogether(() =>
+            {
+                Player.LevelTutorial = tutorial.Level;
+                PopupTutorialManager.Instance.PromiseBooster(tutorial);
+            });
             Prompt(() => PopupTutorialManager.Instance.Show(tutorial));
         }
     }
