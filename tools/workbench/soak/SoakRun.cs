@@ -119,14 +119,14 @@ internal sealed class SoakRun : IDisposable
         {
             evidence.Create();
             var stem = Path.Combine(evidence.FullName, $"soak-{Game.Seed}");
-            File.Copy(Path.Combine(Game.DataFolder, "game.log"), $"{stem}.log", overwrite: true);
             try
             {
+                File.Copy(Path.Combine(Game.DataFolder, "game.log"), $"{stem}.log", overwrite: true);
                 Game.SavePng($"{stem}.png");
             }
-            catch (Exception undrawn)
+            catch (Exception lack)
             {
-                report.Append($"\n  No picture: {undrawn.Message}");
+                report.Append($"\n  Evidence is missing: {lack.Message}");
             }
         }
 
