@@ -8,20 +8,21 @@ internal sealed class Earnings
     private static GameConfig Config => GameCore.CONFIG;
 
     /// <summary>Adds what has been earned since the last call.</summary>
-    /// <param name="hasSeasonEnded">A season can end and begin again within a frame, which the record does not show.</param>
-    public void AddTo(Purse owed, GameCore core, bool hasSeasonEnded)
+    /// <param name="ended">The events that have ended, which may have begun again within the frame.</param>
+    public void AddTo(Purse owed, GameCore core, List<object> ended)
     {
         var now = new Progress(
-            core.CurrentCityId, core.ToolboxTreasureMilestone, core.ClaimedWinStreak, core.ClaimedBattlePass,
-            core.ClaimedGoldBattlePass, core.BattlePassMilestone, core.NumberMap, core.HasPurchaseBP,
+            core.CurrentCityId, core.ToolboxTreasureMilestone, core.NumberTTShovel, core.ClaimedWinStreak,
+            core.ClaimedBattlePass, core.ClaimedGoldBattlePass, core.BattlePassMilestone, core.NumberMap, core.HasPurchaseBP,
             core.CurrentRaceState == RaceState.PLAYING ? core.FinalRank : RecordUpgrades.NoRank, core.LevelTutorial);
 
         // A launch into a level opens its tutorial before the first call.
         var last = _last ?? now with { Tutorial = core.CurrentLevel - 1 };
-        if (last != now || hasSeasonEnded)
+        if (last != now || ended.Count > 0)
         {
             owed.Add(Between(last, now));
-            owed.Add(hasSeasonEnded ? LeftBySeason(last) : []);
+            owed.Add(ended.Contains(BattlePassEvent.Instance.TrackingName) ? LeftBySeason(last) : []);
+            owed.Add(ended.Contains(ToolboxTreasureEvent.Instance.TrackingName) ? LeftByTreasure(last) : []);
         }
 
         _last = now;
@@ -58,6 +59,13 @@ internal sealed class Earnings
         _ => [],
     };
 
+    private static IEnumerable<RewardData> LeftByTreasure(Progress treasure)
+    {
+        var bolts = treasure.Bolts;
+        return Config.toolboxTreasureConfig.Data.Skip(treasure.Treasure)
+            .TakeWhile(row => (bolts -= row.NumberShovel) >= 0).Select(row => row.Reward);
+    }
+
     private static IEnumerable<RewardData> LeftBySeason(Progress season)
     {
         var reached = Config.battlePassConfig.Data.Index()
@@ -72,6 +80,6 @@ internal sealed class Earnings
 
     // The game replaces its lists of claim marks and never changes them, so they need no copying.
     private readonly record struct Progress(
-        int City, int Treasure, List<string> Streak, List<string> Free, List<string> Gold, int Milestone, int Maps, bool HasGold,
-        int RaceRank, int Tutorial);
+        int City, int Treasure, int Bolts, List<string> Streak, List<string> Free, List<string> Gold, int Milestone,
+        int Maps, bool HasGold, int RaceRank, int Tutorial);
 }

@@ -6,14 +6,14 @@ internal sealed class LogWatch(GameDriver game)
     private static readonly string[] Ordinary =
     [
         ShopManager.StoreReadyLine, "Store initialization is failed", "ShowRewardedAd: ", "result: ", ">>>UserID: ",
-        "[ReceiptAPI] The receipt is reported with the placeholder", "Cannot reach the account service",
+        "[ReceiptAPI] The receipt is reported with the placeholder",
     ];
+
+    // The account service's refusals come in its own words, after one of these lines.
+    private static readonly string[] BeforeRefusal = ["Something went wrong with your API call", "Register failure"];
 
     private Engine? _run;
     private int _linesRead;
-
-    public static bool IsAlarming(LogEntry entry) => entry.Level == LogLevel.Error
-        && !Array.Exists(Ordinary, start => entry.Message.StartsWith(start, StringComparison.Ordinal));
 
     public void Check()
     {
@@ -24,10 +24,16 @@ internal sealed class LogWatch(GameDriver game)
 
         for (; _linesRead < game.Log.Count; _linesRead++)
         {
-            if (IsAlarming(game.Log[_linesRead]))
+            if (IsAlarming(_linesRead))
             {
                 throw new SoakFailure($"An error was logged: {game.Log[_linesRead].Message}");
             }
         }
     }
+
+    private static bool StartsWithAny(LogEntry entry, string[] starts) =>
+        Array.Exists(starts, start => entry.Message.StartsWith(start, StringComparison.Ordinal));
+
+    private bool IsAlarming(int line) => game.Log[line].Level == LogLevel.Error
+        && !StartsWithAny(game.Log[line], Ordinary) && !(line > 0 && StartsWithAny(game.Log[line - 1], BeforeRefusal));
 }

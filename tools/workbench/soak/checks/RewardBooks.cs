@@ -35,8 +35,7 @@ internal sealed partial class RewardBooks
             return;
         }
 
-        var hasSeasonEnded = _heard.Exists(sent => sent.Name == "EVENT_END" && sent["event_name"] is "battlePass");
-        _earnings.AddTo(_owed, _game.Core, hasSeasonEnded);
+        _earnings.AddTo(_owed, _game.Core, _heard.FindAll(sent => sent.Name == "EVENT_END").ConvertAll(sent => sent["event_name"]));
         FollowOrders();
         FollowLog();
         _heard.ForEach(Enter);
