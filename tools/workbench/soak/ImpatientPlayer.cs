@@ -216,5 +216,16 @@ internal sealed class ImpatientPlayer
         Game.Press(key);
     }
 
-    private void Wait() => Game.Pass(_dice.Pick(1, 2, 3, 6, 12));
+    private void Wait()
+    {
+        var isTimed = Game.IsInOpenLevel && Game.Core.CurrentLevelDifficulty is LevelDifficulty.Time or LevelDifficulty.TimeHard;
+        if (isTimed && _dice.OneIn(2))
+        {
+            _run.Note("let the clock run out");
+            Game.TryPassUntil(() => !Game.IsInOpenLevel || Game.Puzzle.IsGameOver, Game.Core.CurrentLevelTime);
+            return;
+        }
+
+        Game.Pass(_dice.Pick(1, 2, 3, 6, 12));
+    }
 }

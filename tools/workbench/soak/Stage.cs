@@ -36,7 +36,7 @@ internal sealed record Stage(string Name, int FirstLevel, int LastLevel)
         record.ToolboxTreasureMilestone = dice.Between(0, config.toolboxTreasureConfig.Data.Count - 1);
         if (dice.OneIn(2) && Clock.Now.Hour >= 4)
         {
-            GameDriver.JoinRace(record, config.raceConfig.RaceMaxStep - dice.Between(1, 2));
+            GameDriver.JoinRace(record, config.raceConfig.RaceMaxStep - dice.Between(0, 2));
         }
     }
 
