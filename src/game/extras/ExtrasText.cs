@@ -14,6 +14,7 @@ internal sealed class ExtrasText(string name)
         var json = wrapper.Replace("{0}", Content.ReadText(_file));
         try
         {
+            Content.RequireNoGaps(_file, json);
             return string.IsNullOrWhiteSpace(json) ? default : JsonSerializer.Deserialize<T>(json, Content.JsonOptions);
         }
         catch (JsonException fault)

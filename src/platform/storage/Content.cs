@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace KnurlPilot.Platform;
@@ -42,8 +43,10 @@ public static class Content
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(ReadText(file), options ?? JsonOptions)
-                ?? throw new ContentException(file, "it is empty");
+            var json = ReadText(file);
+            var read = JsonSerializer.Deserialize<T>(json, options ?? JsonOptions);
+            RequireNoGaps(file, json);
+            return read ?? throw new ContentException(file, "it is empty");
         }
         catch (JsonException fault)
         {
@@ -58,6 +61,28 @@ public static class Content
         if (!holds)
         {
             throw new ContentException(file, problem);
+        }
+    }
+
+    /// <summary>Throws a <see cref="JsonException"/> for a field that is given twice, as for any other fault.</summary>
+    public static JsonNode? ParseJson(string json) =>
+        JsonNode.Parse(json, documentOptions: new() { CommentHandling = JsonCommentHandling.Skip, AllowDuplicateProperties = false });
+
+    /// <summary>Refuses JSON that has a null in a list, which the serializer lets through whatever the list's type.</summary>
+    public static void RequireNoGaps(string file, string json)
+    {
+        if (json.Contains("null", StringComparison.Ordinal))
+        {
+            RequireNoGaps(file, ParseJson(json));
+        }
+    }
+
+    private static void RequireNoGaps(string file, JsonNode? node)
+    {
+        Require(node is not JsonArray list || !list.Contains(null), file, $"{node?.GetPath()} has an entry that is null");
+        foreach (var child in (node as JsonObject)?.Select(member => member.Value) ?? node as JsonArray ?? [])
+        {
+            RequireNoGaps(file, child);
         }
     }
 

@@ -34,12 +34,13 @@ public sealed class PiggyBankConfig(string json)
     }
 
     private static JsonObject Parse(string json) =>
-        JsonNode.Parse(json) as JsonObject ?? throw new JsonException("it is no object");
+        Content.ParseJson(json) as JsonObject ?? throw new JsonException("it is no object");
 
     private static PiggyBankConfig Read(string json)
     {
         try
         {
+            Content.RequireNoGaps(FileName, json);
             var root = Parse(json);
             return new PiggyBankConfig(json)
             {
