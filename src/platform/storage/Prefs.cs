@@ -1,3 +1,4 @@
+using System.Collections;
 using Microsoft.Data.Sqlite;
 
 namespace KnurlPilot.Platform;
@@ -34,12 +35,11 @@ public static class Prefs
 
     public static bool HasString(string key) => Find(key) is string;
 
-    public static int GetInt(string key, int fallback = 0) =>
-        Find(key) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
+    public static int GetInt(string key, int fallback = 0) => (int?)(Find(key, IsInt, "a whole number") as long?) ?? fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => Find(key) is double value ? (float)value : fallback;
+    public static float GetFloat(string key, float fallback = 0) => (float?)(Find(key, IsFloat, "a real number") as double?) ?? fallback;
 
-    public static string GetString(string key, string fallback = "") => Find(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => Find(key, IsText, "a text") as string ?? fallback;
 
     public static void SetInt(string key, int value) => Set(key, (long)value);
 
@@ -91,10 +91,48 @@ public static class Prefs
     /// <summary>Keeps a copy of the whole store under a name of its own, before damaged values are replaced.</summary>
     public static bool SetAside() => Try("Setting aside", () => Run.Value.File.CopyTo(DamagedPath()));
 
+    /// <summary>Logs that a value cannot be used, and copies it to a key of its own, where the next write leaves it alone.</summary>
+    public static void KeepDamaged(string key, string problem)
+    {
+        var store = Run.Value;
+        if (Find(key) is not { } value || !store.Reported.Add(key))
+        {
+            return;
+        }
+
+        // A value that nothing replaces is found again at every launch, and one copy of it is enough.
+        var copy = Enumerable.Range(1, int.MaxValue).Select(number => $"{key}-damaged-{number}")
+            .First(name => Find(name) is not { } kept || StructuralComparisons.StructuralEqualityComparer.Equals(kept, value));
+        Log.Error($"[Prefs] \"{key}\" is damaged, and a copy is kept as \"{copy}\". {problem}");
+        Set(copy, value);
+    }
+
     private static object? Find(string key) => Run.Value.Values.GetValueOrDefault(key);
+
+    private static object? Find(string key, Predicate<object> isOfKind, string kind)
+    {
+        if (Find(key) is var value && (value is null || isOfKind(value)))
+        {
+            return value;
+        }
+
+        KeepDamaged(key, $"It is not {kind}.");
+        return null;
+    }
+
+    private static bool IsInt(object value) => value is long and >= int.MinValue and <= int.MaxValue;
+
+    private static bool IsFloat(object value) => value is double real && float.IsFinite((float)real);
+
+    private static bool IsText(object value) => value is string;
 
     private static void Set(string key, object value)
     {
+        if (Find(key) is { } old && old.GetType() != value.GetType())
+        {
+            KeepDamaged(key, "It is of the wrong type.");
+        }
+
         Run.Value.Values[key] = value;
         Run.Value.Changed.Add(key);
     }
@@ -106,7 +144,10 @@ public static class Prefs
         var path = DataFolder.PathOf(FileName);
         try
         {
-            return Store.Read(path);
+            // SQLite takes an empty file for a new store, but one with a backup beside it once held a save.
+            return new FileInfo(path) is { Exists: true, Length: 0 } && File.Exists(DataFolder.PathOf(BackupName))
+                ? throw new SqliteException("It is empty.", SqliteCorrupt)
+                : Store.Read(path);
         }
         catch (SqliteException fault) when (fault.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
         {
@@ -156,6 +197,8 @@ public static class Prefs
     private sealed record Store(PreferenceFile File, Dictionary<string, object> Values) : IDisposable
     {
         public HashSet<string> Changed { get; } = [];
+
+        public HashSet<string> Reported { get; } = [];
 
         public bool WasDamaged { get; init; }
 

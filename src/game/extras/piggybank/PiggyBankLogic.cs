@@ -46,7 +46,8 @@ public sealed class PiggyBankLogic
     public void Init(PiggyBankConfig config)
     {
         _config = config;
-        _profile = SaveDataHelper.GetJSONData<Profile>(ProfileKey, null) ?? new Profile();
+        _profile = StoredRecord.Read<Profile>(
+            ProfileKey, SaveDataHelper.GetJSONData, profile => profile.PiggyLevel <= config.Levels.Count);
         if (!Prefs.HasKey(ProfileKey))
         {
             Save();

@@ -102,6 +102,7 @@ partial class AnalyticsManager
         }
         else
         {
+            Prefs.KeepDamaged(FirstOpenKey, "It is no moment.");
             Keep(FirstOpenKey, $"{Clock.UnixSeconds}");
             FirstOpenDate = Clock.UtcNow;
         }

@@ -70,20 +70,8 @@ partial class IAPManager
     {
     }
 
-    // The start-up waits for this, so a damaged value must not keep the game from opening.
-    private static T Stored<T>(string key)
-        where T : new()
-    {
-        try
-        {
-            return LocalDatabase.GetJSONData(key, new T()) ?? new T();
-        }
-        catch (Exception fault) when (RecordJson.IsDamage(fault))
-        {
-            Log.Error($"[IAPManager] \"{key}\" is damaged and starts afresh: {fault.Message}");
-            return new T();
-        }
-    }
+    private static T Stored<T>(string key, Predicate<T>? isSound = null)
+        where T : new() => StoredRecord.Read(key, LocalDatabase.GetJSONData, isSound);
 
     // A restored transaction may have a new id, and then names the one that it restores.
     private static string TransactionOf(PurchaseEvent purchase) =>

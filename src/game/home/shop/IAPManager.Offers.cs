@@ -160,7 +160,8 @@ partial class IAPManager
 
     private void LoadSpecialOffers()
     {
-        SpecialBundleOffers = Stored<List<SBundleOfferData>>(Global.LocalDatabaseKey.IAP_SBUNDLE_EVENT_DATA);
+        SpecialBundleOffers = Stored<List<SBundleOfferData>>(
+            Global.LocalDatabaseKey.IAP_SBUNDLE_EVENT_DATA, offers => offers.TrueForAll(offer => offer?.BundleId is not null));
         _specialBundleEndWaitTime = Stored<long>(Global.LocalDatabaseKey.IAP_BUNDLE_END_WAIT_TIME);
     }
 

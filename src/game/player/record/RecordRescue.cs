@@ -38,9 +38,9 @@ public static class RecordRescue
         PopupConfirmManager.Instance.Show("SAVED GAME", text, "OK", false, null, null);
     }
 
-    private static UserProfileData? ReadStored(string key) => Prefs.HasKey(key) && !Prefs.HasString(key)
-        ? throw new FormatException("It is not stored as a text.")
-        : SaveDataHelper.GetJSONData<UserProfileData>(key, null);
+    private static UserProfileData? ReadStored(string key) => !Prefs.HasKey(key) ? null
+        : !Prefs.HasString(key) ? throw new FormatException("It is not stored as a text.")
+        : SaveDataHelper.GetJSONData<UserProfileData>(key, null) ?? throw new FormatException("It is empty.");
 
     private static bool TryRead(Func<UserProfileData?> read, out UserProfileData? record)
     {

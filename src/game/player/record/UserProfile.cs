@@ -116,6 +116,11 @@ public sealed partial class UserProfile : Component
 
         Log.Info("[SAVE DATA] Old user");
         RecordUpgrades.Upgrade(record);
+        if (RecordRepairs.Mend(record, GameCore.CONFIG) is [_, ..] faults)
+        {
+            Prefs.KeepDamaged(dataKey, $"{string.Join(". ", faults)}.");
+        }
+
         return record;
     }
 

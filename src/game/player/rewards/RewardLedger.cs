@@ -14,19 +14,10 @@ internal sealed class RewardLedger
     /// <summary>What the last run left unpaid. It leaves the ledger, so it must be paid in the same write.</summary>
     public static List<RewardData> TakeLeftovers()
     {
-        try
-        {
-            return SaveDataHelper.GetJSONData<List<RewardData>>(Key, null) ?? [];
-        }
-        catch (Exception fault) when (RecordJson.IsDamage(fault))
-        {
-            Log.Error($"[SAVE DATA] The owed rewards cannot be read: {fault.Message}");
-            return [];
-        }
-        finally
-        {
-            LocalDatabase.Delete(Key);
-        }
+        var leftovers = StoredRecord.Read<List<RewardData>>(
+            Key, SaveDataHelper.GetJSONData, rewards => rewards.TrueForAll(reward => reward is { Amount: >= 0 }));
+        LocalDatabase.Delete(Key);
+        return leftovers;
     }
 
     /// <summary>Notes what the claim owes now.</summary>
