@@ -65,8 +65,8 @@ public static class Content
     }
 
     /// <summary>Throws a <see cref="JsonException"/> for a field that is given twice, as for any other fault.</summary>
-    public static JsonNode? ParseJson(string json) =>
-        JsonNode.Parse(json, documentOptions: new() { CommentHandling = JsonCommentHandling.Skip, AllowDuplicateProperties = false });
+    public static JsonNode? ParseJson(string json) => JsonNode.Parse(
+        json, documentOptions: new() { CommentHandling = JsonCommentHandling.Skip, AllowDuplicateProperties = false });
 
     /// <summary>Refuses JSON that has a null in a list, which the serializer lets through whatever the list's type.</summary>
     public static void RequireNoGaps(string file, string json)

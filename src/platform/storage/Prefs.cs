@@ -37,7 +37,8 @@ public static class Prefs
 
     public static int GetInt(string key, int fallback = 0) => (int?)(Find(key, IsInt, "a whole number") as long?) ?? fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => (float?)(Find(key, IsFloat, "a real number") as double?) ?? fallback;
+    public static float GetFloat(string key, float fallback = 0) =>
+        (float?)(Find(key, IsFloat, "a real number") as double?) ?? fallback;
 
     public static string GetString(string key, string fallback = "") => Find(key, IsText, "a text") as string ?? fallback;
 
@@ -91,7 +92,7 @@ public static class Prefs
     /// <summary>Keeps a copy of the whole store under a name of its own, before damaged values are replaced.</summary>
     public static bool SetAside() => Try("Setting aside", () => Run.Value.File.CopyTo(DamagedPath()));
 
-    /// <summary>Logs that a value cannot be used, and copies it to a key of its own, where the next write leaves it alone.</summary>
+    /// <summary>Logs that a value cannot be used, and copies it to a key of its own, where no write will replace it.</summary>
     public static void KeepDamaged(string key, string problem)
     {
         var store = Run.Value;

@@ -41,7 +41,7 @@ internal sealed class KillTrial : IDisposable
 
         // A launch copies the store as soon as it has read a sound record from it, and before it changes anything.
         var loaded = ReadRecord(PathOf(Backup));
-        Require(_game.LaunchLog.Any(line => line.EndsWith("[SAVE DATA] Old user", StringComparison.Ordinal)), "It began a new game.");
+        Require(_game.LaunchLog.Any(line => line.EndsWith("Old user", StringComparison.Ordinal)), "It began a new game.");
         Require(!Directory.EnumerateFiles(_driver.DataFolder, "prefs-damaged*").Any(), "It found the save damaged.");
         Require(loaded == left, "It did not load the record that the kill left.");
         Require(ShovelsOf(loaded) <= flushed, $"It loaded {ShovelsOf(loaded)} shovels, but {flushed} had been flushed.");

@@ -1,3 +1,5 @@
+using Korvane.GameOps;
+
 namespace KnurlPilot.Workbench;
 
 /// <summary>Presses everything and waits for nothing, but plays well enough in between to get on.</summary>
@@ -6,7 +8,12 @@ internal sealed class ImpatientPlayer
     private const int LongestStretch = 40;
 
     private static readonly string[] Onward =
-        ["Play", "CLAIM", "Claim", "CLAIM ALL", "OK", "START", "SPIN", "WATCH", "Multiply", "RETRY", "Close", "Back", "Finish ad"];
+    [
+        "Play", "CLAIM", "Claim", "CLAIM ALL", "OK", "START", "SPIN", "WATCH", "Multiply", "RETRY", "Close", "Back",
+        SampleAdCard.FinishName,
+    ];
+
+    private static readonly string[] Typings = ["Ada", " ", "<b><color=", "{0}\"\\", "é漢😀", "ada@example.com"];
 
     private readonly SoakRun _run;
     private readonly Dice _dice;
@@ -153,8 +160,9 @@ internal sealed class ImpatientPlayer
         TapAt(second);
     }
 
-    private void TapAnywhere() =>
-        TapAt(Game.IsInOpenLevel && _dice.OneIn(2) ? HeadlessHost.ScreenPointOf(_dice.Pick(Game.Bolts).Node) : _dice.PointOnScreen());
+    private void TapAnywhere() => TapAt(Game.IsInOpenLevel && _dice.OneIn(2)
+        ? HeadlessHost.ScreenPointOf(_dice.Pick(Game.Bolts).Node)
+        : _dice.PointOnScreen());
 
     private void TapAt(Vector2 point)
     {
@@ -210,7 +218,7 @@ internal sealed class ImpatientPlayer
     private void Type()
     {
         Tap(Game.Controls.FindAll(control => control is TextField));
-        var (text, key) = (_dice.Pick("Ada", " ", "<b><color=", "{0}\"\\", "é漢😀", "ada@example.com"), _dice.Pick(Enum.GetValues<Key>()));
+        var (text, key) = (_dice.Pick(Typings), _dice.Pick(Enum.GetValues<Key>()));
         _run.Note($"type {text} and press {key}");
         Game.Type(text);
         Game.Press(key);

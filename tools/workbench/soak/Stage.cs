@@ -32,7 +32,8 @@ internal sealed record Stage(string Name, int FirstLevel, int LastLevel)
     private static void FillEvents(UserProfileData record, GameConfig config, Dice dice)
     {
         record.NumberWinStreak = dice.Between(0, config.winStreakConfig.Data[^1].WinStreak);
-        record.BattlePassMilestone = dice.Between(RecordUpgrades.FirstBattlePassMilestone, config.battlePassConfig.Data.Count - 1);
+        record.BattlePassMilestone =
+            dice.Between(RecordUpgrades.FirstBattlePassMilestone, config.battlePassConfig.Data.Count - 1);
         record.ToolboxTreasureMilestone = dice.Between(0, config.toolboxTreasureConfig.Data.Count - 1);
         if (dice.OneIn(2) && Clock.Now.Hour >= 4)
         {

@@ -44,7 +44,7 @@ internal sealed class Surroundings(SoakRun run, Dice dice)
     public void Relaunch()
     {
         var (isKilled, hasAds, hasStore) = (dice.OneIn(2), !dice.OneIn(10), !dice.OneIn(10));
-        run.Note($"{(isKilled ? "kill" : "quit")} and launch{(hasAds ? "" : ", without ads")}{(hasStore ? "" : ", without a store")}");
+        run.Note($"{(isKilled ? "kill" : "quit")} and launch: ads start {hasAds}, store starts {hasStore}");
         (isKilled ? Game.Kill : (Action)Game.Quit)();
         if (dice.OneIn(3))
         {

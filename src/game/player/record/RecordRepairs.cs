@@ -19,8 +19,8 @@ public static class RecordRepairs
         Confine(ref record.UserAvatar, nameof(record.UserAvatar), 0, lastAvatar);
         Confine(ref record.CurrentLevel, nameof(record.CurrentLevel), 1);
         Confine(ref record.CurrentCityId, nameof(record.CurrentCityId), 0);
-        var city = config.cityConfig.GetListCityData().ElementAtOrDefault(record.CurrentCityId);
-        Confine(ref record.CurrentBuildingId, nameof(record.CurrentBuildingId), 0, city?.BuildingRequirement.Count ?? int.MaxValue);
+        var buildings = config.cityConfig.GetListCityData().ElementAtOrDefault(record.CurrentCityId)?.BuildingRequirement.Count;
+        Confine(ref record.CurrentBuildingId, nameof(record.CurrentBuildingId), 0, buildings ?? int.MaxValue);
         Confine(ref record.CurrentRaceStep, nameof(record.CurrentRaceStep), 0);
         Confine(ref record.OldRaceStep, nameof(record.OldRaceStep), 0);
         Confine(ref record.FinalRank, nameof(record.FinalRank), RecordUpgrades.NoRank, lastRank);

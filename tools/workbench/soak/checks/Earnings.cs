@@ -32,7 +32,8 @@ internal sealed class Earnings
     [
         .. Passed(last.City, now.City).SelectMany(Config.cityConfig.GetRewardByCityId),
         .. Passed(last.Treasure, now.Treasure).Select(index => Config.toolboxTreasureConfig.Data[index].Reward),
-        .. Marked(last.Streak, now.Streak).SelectMany(wins => Config.winStreakConfig.Data.Single(row => row.WinStreak == wins).Rewards),
+        .. Marked(last.Streak, now.Streak)
+            .SelectMany(wins => Config.winStreakConfig.Data.Single(row => row.WinStreak == wins).Rewards),
         .. Marked(last.Free, now.Free).SelectMany(index => Config.battlePassConfig.Data[index].Rewards),
         .. Marked(last.Gold, now.Gold).SelectMany(index => Config.battlePassConfig.Data[index].GoldRewards),
         .. now.RaceRank == RecordUpgrades.NoRank ? RacePrize(last.RaceRank) : [],
@@ -73,7 +74,8 @@ internal sealed class Earnings
         return
         [
             .. reached.Where(row => !season.Free.Contains($"{row.Index}")).SelectMany(row => row.Item.Rewards),
-            .. reached.Where(row => season.HasGold && !season.Gold.Contains($"{row.Index}")).SelectMany(row => row.Item.GoldRewards),
+            .. reached.Where(row => season.HasGold && !season.Gold.Contains($"{row.Index}"))
+                .SelectMany(row => row.Item.GoldRewards),
             new(RewardData.RewardType.COIN, (season.Milestone - 1) * BattlePassManager.ChestCoinsPerMilestone),
         ];
     }

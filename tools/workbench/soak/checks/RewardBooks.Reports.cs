@@ -17,7 +17,8 @@ partial class RewardBooks
 
     private static int CoinsOfWin => GameCore.CONFIG.multiplyCoinConfig.GetData().CoinValue;
 
-    [GeneratedRegex(@"^(?:ShowRewardedAd: (?<placement>\w+)|\[LUCKY SPIN\] Reward is (?<kind>\w+) x?(?<amount>\d+)(?<minutes>m?))")]
+    [GeneratedRegex(
+        @"^(?:ShowRewardedAd: (?<placement>\w+)|\[LUCKY SPIN\] Reward is (?<kind>\w+) x?(?<amount>\d+)(?<minutes>m?))")]
     private static partial Regex TellingLine { get; }
 
     private void FollowLog()
@@ -75,8 +76,9 @@ partial class RewardBooks
                 {
                     EnterPayment((string)sent["from"], item, amount);
                 }
-                else if (item != ItemId.Shovel)
+                else if (item is not (ItemId.Shovel or ItemId.Heart))
                 {
+                    // Those two are reported some time after they were spent.
                     _expected[item] -= amount;
                 }
 
@@ -130,7 +132,8 @@ partial class RewardBooks
         }
         else if (source is "refill_rv" or "purchase")
         {
-            _expected[item] += amount;
+            _owed[item] += amount;
+            Pay(item, amount);
         }
         else
         {

@@ -19,6 +19,7 @@ internal sealed partial class RewardBooks
     private readonly Dictionary<string, Product> _orders = [];
     private bool _hasOpened;
     private int _framesOfRun;
+    private int _heartsJustPaid;
 
     public RewardBooks(GameDriver game, Tally tally)
     {
@@ -35,7 +36,14 @@ internal sealed partial class RewardBooks
             return;
         }
 
-        _earnings.AddTo(_owed, _game.Core, _heard.FindAll(sent => sent.Name == "EVENT_END").ConvertAll(sent => sent["event_name"]));
+        if (_framesOfRun == GameDriver.FramesToFirstScreen)
+        {
+            // A streak that ends in the frame of a claim wipes the claim's mark before the frame is over.
+            _game.Core.OnClaimWinStreak += () => _earnings.AddTo(_owed, _game.Core, []);
+        }
+
+        var ended = _heard.FindAll(sent => sent.Name == "EVENT_END").ConvertAll(sent => sent["event_name"]);
+        _earnings.AddTo(_owed, _game.Core, ended);
         FollowOrders();
         FollowLog();
         _heard.ForEach(Enter);
@@ -45,7 +53,7 @@ internal sealed partial class RewardBooks
             Compare(item);
         }
 
-        _hasOpened = true;
+        (_hasOpened, _heartsJustPaid) = (true, 0);
     }
 
     /// <summary>To be called when no screen is left that could still pay.</summary>
@@ -83,6 +91,7 @@ internal sealed partial class RewardBooks
     {
         _owed[item] -= amount;
         _expected[item] += amount;
+        _heartsJustPaid += item == ItemId.Heart ? amount : 0;
     }
 
     private void Compare(ItemId item)
@@ -112,8 +121,9 @@ internal sealed partial class RewardBooks
 
     private bool MovesUnreported(ItemId item, int surplus) => item switch
     {
-        // Hearts grow back, are refilled and are cut to their cap.
-        ItemId.Heart => true,
+        // Hearts grow back and are refilled up to their cap, are cut down to it, and are lost one at a time.
+        ItemId.Heart when surplus > 0 => _game.Core.CurrentHeart - _heartsJustPaid <= _game.Core.MaxHeart,
+        ItemId.Heart => surplus == -1 || _game.Core.CurrentHeart >= _game.Core.MaxHeart - 1,
 
         // A second runs out in each frame at most, and the frame of a return from the background is not looked at.
         ItemId.UnlimitHeartTime => surplus is -1 or -2,

@@ -63,6 +63,9 @@ internal sealed class WayOut(SoakRun run, Dice dice)
             return;
         }
 
+        // Only the sign-in screen may insist on a connection.
+        Game.Shell.IsOnline |= controls.Exists(control => control.Node.Name == "PLAY AS GUEST");
+
         var exits = controls.FindAll(control => Exits.Contains(control.Node.Name));
         var node = dice.Pick(exits.Count > 0 && !dice.OneIn(5) ? exits : controls).Node;
         run.Note($"patiently tap \"{node.Name}\" of {node.FindAbove<UIController>()?.GetType().Name ?? "an overlay"}");
