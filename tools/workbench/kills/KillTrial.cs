@@ -11,7 +11,7 @@ internal sealed class KillTrial : IDisposable
     private const string Backup = "prefs-backup.db";
     private const int Shovels = 1_000_000;
     private const int LongestHoldMilliseconds = 800;
-    private const int LongestAimMicroseconds = 300;
+    private const int LongestAimMicroseconds = 60;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
@@ -45,6 +45,7 @@ internal sealed class KillTrial : IDisposable
         Require(!Directory.EnumerateFiles(_driver.DataFolder, "prefs-damaged*").Any(), "It found the save damaged.");
         Require(loaded == left, "It did not load the record that the kill left.");
         Require(ShovelsOf(loaded) <= flushed, $"It loaded {ShovelsOf(loaded)} shovels, but {flushed} had been flushed.");
+        Require(RecordOf(loaded).CurrentBuildingLeftoverShovel == ShovelsOf(loaded), "It loaded half of a step of building.");
         return $"{flushed} shovels seen on disk before the kill, {ShovelsOf(loaded)} loaded";
     }
 
@@ -62,8 +63,9 @@ internal sealed class KillTrial : IDisposable
         }
     }
 
-    private static int ShovelsOf(string record) =>
-        RecordJson.Read<UserProfileData>(record, null)!.CurrentStorage.GetQuantity(ItemId.Shovel);
+    private static UserProfileData RecordOf(string json) => RecordJson.Read<UserProfileData>(json, null)!;
+
+    private static int ShovelsOf(string json) => RecordOf(json).CurrentStorage.GetQuantity(ItemId.Shovel);
 
     private static string ReadRecord(string store)
     {
@@ -96,7 +98,7 @@ internal sealed class KillTrial : IDisposable
         }
         while (ShovelsOnDisk() == before);
 
-        // Saving takes a hundredth of a frame, so a kill has to be aimed: just after the first write of a frame.
+        // Saving takes a hundredth of a frame, so a kill has to be aimed: just after a save has begun to write.
         var flushed = ShovelsOnDisk();
         var written = File.GetLastWriteTimeUtc(PathOf(Journal));
         while (File.GetLastWriteTimeUtc(PathOf(Journal)) == written)
