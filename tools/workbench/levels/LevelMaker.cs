@@ -13,10 +13,11 @@ internal static class LevelMaker
     /// <exception cref="LevelFault">No deal meets the recipe, or a bot met a dead end.</exception>
     public static (LevelFile Level, IReadOnlyList<int> Solution) Make(LevelRecipe recipe, Composition composition)
     {
-        foreach (var deal in new DealSearch(recipe, composition).Proposals())
+        var model = new CoverModel(composition);
+        foreach (var deal in new DealSearch(recipe, model).Proposals())
         {
             var level = WithClock(deal.ToFile(recipe, composition), recipe);
-            if (IsOnCurve(recipe, level) && Solve(level) is { } solution)
+            if (IsOnCurve(recipe, level) && Solve(level, Bot.Careful(model)) is { } solution)
             {
                 return (level, solution);
             }
@@ -39,11 +40,11 @@ internal static class LevelMaker
     }
 
     // A win that hung on just how some board fell does not survive another pace and frame rate, and is passed over.
-    private static List<int>? Solve(LevelFile level) => Enumerable.Range(0, SolutionTries)
+    private static List<int>? Solve(LevelFile level, Bot bot) => Enumerable.Range(0, SolutionTries)
         .Select(seed =>
         {
             using var trial = new LevelTrial(level);
-            return trial.Play(Bot.Careful, seed);
+            return trial.Play(bot, seed);
         })
         .FirstOrDefault(taps => taps is not null && Solutions.Fault(level, taps) is null);
 }

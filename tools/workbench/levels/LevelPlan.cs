@@ -13,12 +13,13 @@ internal static class LevelPlan
     private static LevelRecipe ReadRow(string row)
     {
         if (row.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not
-            [var level, var motif, var seed, var bolts, var layers, var scale, var kind, var colors, var boxes, var aim, .. var rest])
+            [var level, var motif, var seed, var bolts, var layers, var scale, var kind,
+             var colors, var boxes, var aim, .. var more])
         {
             throw new FormatException($"plan.txt: \"{row}\" has fewer than ten columns.");
         }
 
-        var mechanics = rest.SelectMany(Repeated).ToList();
+        var mechanics = more.SelectMany(Repeated).ToList();
         return new LevelRecipe(
             int.Parse(level.Replace(AlternativeSuffix, "")), level.EndsWith(AlternativeSuffix), motif, int.Parse(seed),
             int.Parse(bolts), int.Parse(layers), float.Parse(scale), Enum.Parse<LevelDifficulty>(kind))
@@ -27,9 +28,11 @@ internal static class LevelPlan
             BoxSizes = [.. boxes.Select(digit => digit - '0')],
             Aim = int.Parse(aim) / 100.0,
             Stars = mechanics.Count(name => name == Star),
-            Obstacles = [.. mechanics.Where(name => name != Star).Select(name => Enum.Parse<ObstacleKind>(name, ignoreCase: true))],
+            Obstacles = [.. mechanics.Where(name => name != Star).Select(Obstacle)],
         };
     }
+
+    private static ObstacleKind Obstacle(string name) => Enum.Parse<ObstacleKind>(name, ignoreCase: true);
 
     private static IEnumerable<string> Repeated(string mechanic) =>
         mechanic.Split(':') is [var name, var count] ? Enumerable.Repeat(name, int.Parse(count)) : [mechanic];

@@ -8,7 +8,8 @@ internal static class LevelBatch
     private const int ProgressEvery = 10;
 
     /// <summary>The results of the levels that did not fail, in the order given.</summary>
-    public static List<(LevelRecipe Recipe, T Result)> Run<T>(string verb, IReadOnlyList<LevelRecipe> levels, Func<LevelRecipe, T> job)
+    public static List<(LevelRecipe Recipe, T Result)> Run<T>(
+        string verb, IReadOnlyList<LevelRecipe> levels, Func<LevelRecipe, T> job)
     {
         var results = new ConcurrentDictionary<LevelRecipe, T>();
         var done = 0;
@@ -23,7 +24,8 @@ internal static class LevelBatch
             }
             catch (Exception fault)
             {
-                Console.Error.WriteLine($"{level.Name} FAILED: {(fault is LevelFault or ContentException ? fault.Message : fault)}");
+                var reason = fault is LevelFault or ContentException ? fault.Message : fault.ToString();
+                Console.Error.WriteLine($"{level.Name} FAILED: {reason}");
             }
 
             if (Interlocked.Increment(ref done) is var count && count % ProgressEvery == 0)

@@ -8,7 +8,8 @@ internal static class LevelBuild
 
     public static int Run(IReadOnlyList<LevelRecipe> levels)
     {
-        var compositions = LevelPlan.Recipes.ToDictionary(level => level, level => new Lazy<Composition>(() => Composer.Compose(level)));
+        var compositions = LevelPlan.Recipes
+            .ToDictionary(level => level, level => new Lazy<Composition>(() => Composer.Compose(level)));
         var built = LevelBatch.Run("built", levels, level =>
         {
             var composition = compositions[level].Value;

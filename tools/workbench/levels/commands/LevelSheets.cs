@@ -36,12 +36,13 @@ internal static class LevelSheets
         var level = LevelFile.Read(recipe.Name);
         using var game = new GameDriver { ScreenSize = (Width, ScreenHeight) };
         game.LaunchInLevel(level).Pass(1);
+        var title = $"{recipe.Name["level-".Length..]}  {level.Name}  ({level.Difficulty})";
         var tile = game.Draw();
         tile.Paint(new Rect(0, -ScreenHeight, Width, ScreenHeight), painter =>
         {
             var caption = new Rect(0, -CaptionHeight, Width, CaptionHeight);
             painter.Fill(caption, Palette.Ink);
-            painter.Write($"{recipe.Name["level-".Length..]}  {level.Name}  ({level.Difficulty})", caption, Lettering.Outlined(24));
+            painter.Write(title, caption, Lettering.Outlined(24));
         });
         return tile;
     }

@@ -25,12 +25,13 @@ internal static class LevelsCommand
             },
         };
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the sheets go." };
-        var sheet = Subcommand("sheet", "Draw contact sheets.", (levels, given) => LevelSheets.Run(levels, given.GetRequiredValue(folder)));
+        var sheet = Subcommand(
+            "sheet", "Draw contact sheets.", (levels, given) => LevelSheets.Run(levels, given.GetRequiredValue(folder)));
         sheet.Add(folder);
         return new Command("levels", "Make, prove, grade and picture the levels.")
         {
             only,
-            Subcommand("build", "Remake the level files, their lists and their solutions.", (levels, _) => LevelBuild.Run(levels)),
+            Subcommand("build", "Remake the level files, lists and solutions.", (levels, _) => LevelBuild.Run(levels)),
             Subcommand("check", "Run the bolt report and replay every solution.", (levels, _) => Check(levels)),
             Subcommand("grade", "Print the bots' win rates.", (levels, _) => LevelGrades.Run(levels)),
             sheet,

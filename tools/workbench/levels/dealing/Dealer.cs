@@ -4,7 +4,7 @@ namespace KnurlPilot.Workbench;
 internal sealed class Dealer(LevelRecipe recipe, CoverModel model, Random random)
 {
     private const int Lookahead = 3;
-    private const int SpareBombMoves = 4;
+    private const int SpareBombMoves = 5;
     private const int LevelsPerNewColor = 4;
     private const int FirstColors = 4;
 
@@ -21,7 +21,7 @@ internal sealed class Dealer(LevelRecipe recipe, CoverModel model, Random random
     ];
 
     /// <summary>A deal, or null if the order ran into the obstacles.</summary>
-    /// <param name="pressure">From 0, where every bolt of the order fits the box, to 1, where the slot row is kept nearly full.</param>
+    /// <param name="pressure">From 0, where every bolt of the order fits the box, to 1, which keeps the slots busy.</param>
     public Deal? Deal(IReadOnlyList<Hindrance> obstacles, double pressure)
     {
         var boards = new ModelBoards(model, obstacles);
@@ -59,7 +59,8 @@ internal sealed class Dealer(LevelRecipe recipe, CoverModel model, Random random
 
         return boards.Left.IsEmpty ? order : null;
 
-        double Pull(int bolt) => (board.Has(bolt) || boards.Last.Has(bolt) ? BoardPull : 1) * (hindered.Has(bolt) ? ObstaclePull : 1)
+        double Pull(int bolt) => (board.Has(bolt) || boards.Last.Has(bolt) ? BoardPull : 1)
+            * (hindered.Has(bolt) ? ObstaclePull : 1)
             * (uncovered.Has(bolt) ? 1 + (DigPull * pressure) : 1);
     }
 

@@ -38,7 +38,8 @@ internal sealed class ModelGame
             mishaps += loss is LoseCondition.NONE or LoseCondition.OUT_OF_SPACE ? 0 : 1;
         }
 
-        return new Forecast((double)wins / games, (double)mishaps / games, (double)parkings / Math.Max(wins, 1) / _deal.Bolts.Count);
+        var boltsOfWins = Math.Max(wins, 1) * _deal.Bolts.Count;
+        return new Forecast((double)wins / games, (double)mishaps / games, (double)parkings / boltsOfWins);
     }
 
     private static BoltSet Union(ReadOnlySpan<BoltSet> sets)
@@ -65,7 +66,7 @@ internal sealed class ModelGame
                 return (boards.HasExploded ? LoseCondition.EXPLODED_BOMB : LoseCondition.FREEZED_BLOT, parkings);
             }
 
-            var bolt = bot.Choose(new Sight(boards.Free, boards.Free, FitsBox, FitsNext, boards.Last), random);
+            var bolt = bot.Choose(new Sight(boards.Left, boards.Free, boards.Free, FitsBox, FitsNext, boards.Last), random);
             var before = _parked.Count;
             if (!Collect(bolt) || (boards.Take(bolt) is { } pulled && !Collect(pulled)))
             {

@@ -25,7 +25,7 @@ internal sealed class ObstaclePlacer(CoverModel model, Random random)
     private readonly List<(Vector2 At, float Reach, int Layer)> _pictures = [];
     private BoltSet _used;
 
-    /// <summary>The obstacles, with the first of each kind in sight from the start; null if chance left one of them no room.</summary>
+    /// <summary>The obstacles, with the first of each kind in sight from the start; null if one found no room.</summary>
     public List<Hindrance>? Place(IReadOnlyList<ObstacleKind> kinds)
     {
         var placed = new List<Hindrance>();

@@ -9,10 +9,15 @@ internal sealed class Bot(Func<Sight, BoltSet> favourites)
     /// <summary>Takes any free bolt.</summary>
     public static Bot Guessing { get; } = new(sight => sight.Free);
 
-    /// <summary>Records the solutions. It leaves bolts at a board's edge alone, so that they outlast small changes to the physics.</summary>
-    public static Bot Careful { get; } = new(sight => Best(sight.Clear.Or(sight.Free), sight));
+    /// <summary>
+    /// Records the solutions. So that they outlast small changes to the physics, it leaves alone the bolts at a board's edge,
+    /// and those that the model takes for covered, which are free only because a board happened to catch on another.
+    /// </summary>
+    public static Bot Careful(CoverModel model) =>
+        new(sight => Best((sight.Clear - model.Look(sight.Left).Covered).Or(sight.Clear).Or(sight.Free), sight));
 
     public int Choose(Sight sight, Random random) => favourites(sight).Any(random);
 
-    private static BoltSet Best(BoltSet among, Sight sight) => (among & sight.FitsBox).Or(among & (sight.FitsNext + sight.Last)).Or(among);
+    private static BoltSet Best(BoltSet among, Sight sight) =>
+        (among & sight.FitsBox).Or(among & (sight.FitsNext + sight.Last)).Or(among);
 }

@@ -47,7 +47,8 @@ internal sealed class LevelTrial : IDisposable
             }
             else
             {
-                Require(_game.TryPassUntil(() => Puzzle.IsGameOver || _game.FreeBolts.Count > 0, LongestWait), "no bolt is free", taps);
+                var goesOn = _game.TryPassUntil(() => Puzzle.IsGameOver || _game.FreeBolts.Count > 0, LongestWait);
+                Require(goesOn, "no bolt is free", taps);
             }
         }
 
@@ -115,6 +116,7 @@ internal sealed class LevelTrial : IDisposable
         BoltSet FreeAnd(Func<BoltCtrl, bool> condition) => BoltSet.Of(free.Each().Where(bolt => condition(bolts[bolt])));
 
         return new Sight(
+            BoltSet.Where(bolts, bolt => !bolt.Collected),
             free,
             FreeAnd(bolt => IsClear(bolt) && (bolt.BoltConnecting is not { } roped || IsClear(roped))),
             FreeAnd(bolt => bolt.CanCollectToBox()),

@@ -3,7 +3,8 @@ namespace KnurlPilot.Workbench;
 /// <summary>The recorded solutions, which are kept beside the plan and not shipped.</summary>
 internal static class Solutions
 {
-    private const string Heading = "# Written by `levels build`: the bolts to tap, counted from 0 in the order of the level's file.";
+    private const string Heading =
+        "# Written by `levels build`: the bolts to tap, counted from 0 in the order of the level's file.";
 
     private static string FilePath => WorkingTree.PathOf("tools/workbench/levels/solutions.txt");
 
@@ -18,7 +19,7 @@ internal static class Solutions
         string.Concat(LevelPlan.Recipes.Select(recipe => recipe.Name).Where(solutions.ContainsKey)
             .Select(name => $"{name} {string.Join(' ', solutions[name])}\n").Prepend(Heading + "\n")));
 
-    /// <summary>Replays a solution at both of the frame rates that the game runs at, and says what goes wrong, if anything.</summary>
+    /// <summary>Replays a solution at 30 and at 60 frames a second, and says what goes wrong, if anything.</summary>
     public static string? Fault(LevelFile level, IReadOnlyList<int> solution)
     {
         foreach (var frameRate in (int[])[30, 60])
