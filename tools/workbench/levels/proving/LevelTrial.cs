@@ -6,7 +6,9 @@ internal sealed class LevelTrial : IDisposable
     /// <summary>The boards move in fixed steps at any frame rate, and the bots' many games cost less at a low one.</summary>
     public const int BotFrameRate = 15;
 
-    private const double SecondsPerTap = 1.5;
+    /// <summary>The pace at which solutions are proved: boards may come to lie otherwise at another.</summary>
+    public const double SecondsPerTap = 1.5;
+
     private const float ClockToSpare = 0.2f;
     private const float ClearRadius = 0.45f;
     private const double LongestWait = 20;
