@@ -12,7 +12,6 @@ internal static class LevelsCommand
             Description = "Only these levels and their alternatives, such as 12 or 1-10,45.",
             Recursive = true,
             Arity = ArgumentArity.ExactlyOne,
-            DefaultValueFactory = _ => LevelPlan.Recipes,
             CustomParser = result =>
             {
                 var chosen = Choose(result.Tokens[0].Value);
@@ -40,7 +39,7 @@ internal static class LevelsCommand
         Command Subcommand(string name, string description, Func<IReadOnlyList<LevelRecipe>, ParseResult, int> run)
         {
             var command = new Command(name, description);
-            command.SetAction(given => run(given.GetRequiredValue(only), given));
+            command.SetAction(given => run(given.GetValue(only) ?? LevelPlan.Recipes, given));
             return command;
         }
     }
