@@ -14,8 +14,8 @@ partial class MainMenuUI
             SideColumn(Anchor.TopRight, RightButtons()).Bind(out _rightGroupTransform),
             Kit.Plate("Profile", OpenProfile, Palette.Blue, 128, 138, Kit.Picture(null, 108).At(0, 5).Bind(out _userAvatar))
                 .Pin(Anchor.TopLeft, 96, TopRowY),
-            Node.Of(new HeartBarUI()).Pin(Anchor.Top, -170, TopRowY),
-            Node.Of(new CoinBarUI()).Pin(Anchor.Top, 200, TopRowY),
+            Node.Of(_heartBar).Pin(Anchor.Top, -170, TopRowY),
+            Node.Of(_coinBar).Pin(Anchor.Top, 200, TopRowY),
             Kit.IconButton("Settings", Art.Glyph("gear"), OpenSetting, size: 128).Pin(Anchor.TopRight, -96, TopRowY),
             DoorButton("Shop", Sprite.Load("shop/coins-2"), OpenShop).Pin(Anchor.Bottom, -400, BottomRowY),
             PlayButton().Pin(Anchor.Bottom, 0, BottomRowY),

@@ -5,11 +5,19 @@ public sealed partial class MainMenuUI : UIController
 {
     private readonly Template _offerBtnPrefab = Template.Of<OfferBtnUI>();
     private readonly List<OfferBtnUI> _offerBtns = [];
+    private readonly HeartBarUI _heartBar = new();
+    private readonly CoinBarUI _coinBar = new();
     private Label PlayTxt = null!;
     private Node DiffObj = null!;
     private Node _notiObj = null!;
     private Node _rightGroupTransform = null!;
     private Image _userAvatar = null!;
+
+    public Label HeartTxt => _heartBar.HeartTxt;
+
+    public Label HeartTimeTxt => _heartBar.TimeTxt;
+
+    public Label CoinTxt => _coinBar.CoinTxt;
 
     public RaceBtnManager RaceBtn { get; } = new();
 

@@ -8,6 +8,8 @@ public sealed class CoinBarUI : BalanceBar
     private Label _coinTxt = null!;
     private Tween? _counting;
 
+    public Label CoinTxt => _coinTxt;
+
     public void UpdateText(bool triggerAnim)
     {
         var core = GameCore.Instance;

@@ -10,6 +10,10 @@ public sealed class HeartBarUI : BalanceBar
     private Routine? _countdown;
     private int? _shownSeconds;
 
+    public Label HeartTxt => _heartTxt;
+
+    public Label TimeTxt => _timeTxt;
+
     private static GameCore Core => GameCore.Instance;
 
     public void UpdateText()

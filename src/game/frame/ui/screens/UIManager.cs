@@ -177,7 +177,7 @@ public sealed partial class UIManager : Component
             var entries = VisibleUIs[layer].ActiveControllers;
             for (var i = entries.Count - 1; i >= 0; i = Math.Min(i, entries.Count) - 1)
             {
-                entries[i].Controller.UIRefresh();
+                RefreshUI(entries[i]);
             }
         }
 
@@ -212,6 +212,8 @@ public sealed partial class UIManager : Component
         entry.DisableUI();
         entry.Controller.UIDeactive();
     }
+
+    private static void RefreshUI(ActiveControllerData entry) => entry.Controller.UIRefresh();
 
     private T ShowUIOnTop<T>(string path, bool overlap, RawImage? background, out bool needStart, int layer)
         where T : UIController
