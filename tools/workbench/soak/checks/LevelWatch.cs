@@ -32,9 +32,12 @@ internal sealed class LevelWatch(GameDriver game)
     /// <summary>Taps a free bolt, which must come out unless a swinging board gets in the way now and then.</summary>
     public void Tap(BoltCtrl bolt)
     {
+        // The login module's views and its floating button, which can be dragged aside, take the taps that land on them.
+        var isBehindLogin = game.UsesTestStartup && HitTest.GraphicAt(HeadlessHost.ScreenPointOf(bolt.Node)) is { } cover
+            && cover.Node.FindAbove<ActionPhaseUI>() is null;
         var moves = game.Core.Moves;
         game.TapBolt(bolt);
-        _ignoredTaps = game.Core.Moves == moves ? _ignoredTaps + 1 : 0;
+        _ignoredTaps = game.Core.Moves == moves && !isBehindLogin ? _ignoredTaps + 1 : 0;
         if (_ignoredTaps > MostIgnoredTaps)
         {
             throw new SoakFailure($"Level {game.Core.CurrentLevel} ignores every tap on its free bolts.");
