@@ -39,9 +39,13 @@ public static class PracticeLevel
 
     /// <summary>Launches into that level number, past every tutorial, in a game made of this one level.</summary>
     public static GameDriver LaunchInPractice(
-        this GameDriver game, int level, LevelFile? file = null, Action<UserProfileData>? change = null)
+        this GameDriver game, int level, LevelFile? file = null, Action<UserProfileData>? change = null) =>
+        game.WithLevel(file ?? For(LoseCondition.OUT_OF_SPACE)).LaunchInLevelNumber(level, change);
+
+    /// <summary>Launches into the level that the list has under that number, past every tutorial.</summary>
+    public static GameDriver LaunchInLevelNumber(this GameDriver game, int level, Action<UserProfileData>? change = null)
     {
-        game.WithLevel(file ?? For(LoseCondition.OUT_OF_SPACE)).Launch(record =>
+        game.Launch(record =>
         {
             record.CurrentLevel = Math.Min(level, LastLevelStartedAtLaunch);
             (record.LevelTutorial, record.HasTriggerTutorialRating) = (int.MaxValue, true);

@@ -3,12 +3,34 @@ namespace KnurlPilot.Workbench;
 /// <summary>The puzzle in play: bolts, boards, boxes, boosters and every obstacle.</summary>
 internal static class PuzzleShots
 {
+    private static readonly int[] ShippedLevels = [2, 6, 12, 24, 41, 60, 88, 117, 149];
+
     public static IEnumerable<Shoot> All =>
-        [new("puzzle-play", Play), new("puzzle-obstacles", Obstacles), new("puzzle-boosters", Boosters)];
+    [
+        new("puzzle-play", Play),
+        new("puzzle-obstacles", Obstacles),
+        new("puzzle-boosters", Boosters),
+        .. ShippedLevels.Select(number => new Shoot($"puzzle-level-{number:000}", (game, snap) => Shipped(number, game, snap))),
+    ];
 
     private static LevelFile Colours => new LevelSketch("0nns 4nnnn 2nn 1ns 3n 5s 6nn 7nn 8n 9nn")
         .Bar("0a 4b 0c* 4d", 4.6f).Bar("0e 2f 1g*", 1.6f, x: -2.6f).Bar("5h* 6i", -1, x: 3).Bar("7j 8k 9l 3m", -4.6f)
         .Bar("4n 4o 2p 1q", 1.2f, x: 0.4f, layer: 1).Bar("6r 7s 9t", -1.6f, x: -1, layer: 1);
+
+    private static void Shipped(int number, GameDriver game, Action<string> snap)
+    {
+        const int taps = 5;
+        game.LaunchInLevelNumber(number, record => (record.NumberFreeHole, record.NumberFreeHammer) = (3, 1)).WaitForLevel();
+        snap("start");
+
+        foreach (var bolt in Solutions.Read()[$"level-{number:000}"].Take(taps))
+        {
+            game.TapBolt(game.Bolts[bolt]);
+            game.WaitForRest();
+        }
+
+        snap("under-way");
+    }
 
     private static void Play(GameDriver game, Action<string> snap)
     {
