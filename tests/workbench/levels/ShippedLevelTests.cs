@@ -2,7 +2,7 @@ using KnurlPilot.Workbench;
 
 namespace KnurlPilot.Tests;
 
-/// <summary>That the game plays the plan's levels, and that they keep step with the tutorials.</summary>
+/// <summary>That the game plays the plan's levels, and that they keep step with the tutorials and fit the screen.</summary>
 public sealed class ShippedLevelTests
 {
     [Fact]
@@ -29,6 +29,27 @@ public sealed class ShippedLevelTests
         Assert.All(mechanics, mechanic => Assert.Equal(
             GameCore.CONFIG.tutorialConfig.GetTutorialByType(mechanic.Tutorial)!.Level,
             levels.FindIndex(level => mechanic.Has(level.File)) + 1));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1200)]
+    [InlineData(720, 960)]
+    public void EveryBoltLiesOnTheScreenAndClearOfTheHud(int width, int height)
+    {
+        using var game = new GameDriver { ScreenSize = (width, height) };
+        game.LaunchInLevelNumber(1).WaitForLevel();
+        var hud = game.Find<ActionPhaseUI>()!.Node.FindAllBelow<Graphic>().Where(graphic => graphic.IsRunning).ToList();
+        var (view, middle) = (Camera.Main!.View, game.Puzzle.Level.Node.Position);
+        var floor = hud.Select(graphic => graphic.Node.WorldRect.Max.Y).Where(top => top < middle.Y).Max();
+        var ceiling = game.Puzzle.SlotRow.Node.Position.Y - 1;
+
+        Assert.All(LevelPlan.Recipes.Select(recipe => LevelFile.Read(recipe.Name)), level => Assert.All(level.AllBolts(), bolt =>
+        {
+            var head = Rect.Around(middle + (bolt.At * level.Scale), new Vector2(2 * LayoutRules.HeadRadius * level.Scale));
+            var isClear = head.Y >= floor && head.Max.Y <= ceiling && head.X >= view.X && head.Max.X <= view.Max.X;
+            Assert.True(isClear, $"{level.Name}: the bolt at {bolt.At}");
+        }));
     }
 
     private static Func<LevelFile, bool> With(ObstacleKind kind) =>

@@ -178,7 +178,7 @@ public sealed class HudTests : LevelScreenTest
         Assert.All(hud.FindAllBelow<Graphic>().Where(graphic => graphic.IsRunning), graphic =>
         {
             var (low, high) = (hud.ToLocal(graphic.Node.WorldRect.Min).Y, hud.ToLocal(graphic.Node.WorldRect.Max).Y);
-            var isInBand = low >= screen.Max.Y - 175 || (low >= screen.Y + 129 && high <= screen.Y + 331);
+            var isInBand = low >= screen.Max.Y - 175 || (low >= screen.Y + 129 && high <= screen.Y + 349);
             Assert.True(isInBand, $"{graphic.Node}: {low}, {high}");
         });
     }

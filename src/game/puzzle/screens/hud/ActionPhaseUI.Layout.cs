@@ -4,12 +4,12 @@ partial class ActionPhaseUI
 {
     // The HUD keeps to these two bands; the boxes and the boards have all the room between them.
     private const float TopHeight = 170;
-    private const float BottomHeight = 200;
+    private const float BottomHeight = 218;
 
     private const float BoosterWidth = 176;
     private const float BoosterHeight = 144;
     private const float BoosterPitch = 240;
-    private const float HintHeight = 48;
+    private const float HintHeight = 66;
 
     protected override Node Build() => Kit.Layer(
         new Node("Top").Band(Anchor.Top, TopHeight).Holding(
@@ -40,7 +40,7 @@ partial class ActionPhaseUI
         Kit.Picture(Art.Skull, 72).Pin(Anchor.Left, 22, 2).Rotated(10));
 
     private static Node Hint(string text, Color color) =>
-        Kit.Card(1010, HintHeight, HintHeight / 2, color).Pivoted(Anchor.Top).Pin(Anchor.Top).Holding(Kit.Caption(text, 34, 970));
+        Kit.Card(1010, HintHeight, HintHeight / 2, color).Pivoted(Anchor.Top).Pin(Anchor.Top).Holding(Kit.Caption(text, 48, 960));
 
     private static Node Slot(BoosterName kind, string name, Sprite icon, out Node locked, out Label lockText, out Node unlocked)
     {
