@@ -8,7 +8,8 @@ public sealed class BoxBoltAreaCtrl : MyMonoBehaviour
 
     private static readonly Template TemplateBoxBoltCtrl = Template.Of<BoxBoltCtrl>();
 
-    private readonly float _spaceBox = 0.2f;
+    // The queue allows each box more room than it fills; taking some back keeps two open four-hole boxes on the screen.
+    private readonly float _spaceBox = -0.2f;
     private readonly float _shovelOriginPos = 1.2f;
     private readonly List<Vector2> _listPosBox = [];
     private readonly List<BoxBoltCtrl> _listBoxBoltSpawned = [];
