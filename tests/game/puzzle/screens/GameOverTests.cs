@@ -123,7 +123,7 @@ public sealed class GameOverTests : LevelScreenTest
         (Player.WinStreakState, Player.NumberWinStreak) = (CommonEventState.PLAYING, 4);
         Game.LosePractice();
 
-        foreach (var warning in (string[])["win streak", "shovels"])
+        foreach (var warning in (string[])["win streak", "Toolbox Treasure"])
         {
             TapTwice("GIVE UP");
             Game.Pass(0.6);

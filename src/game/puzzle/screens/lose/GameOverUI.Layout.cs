@@ -82,7 +82,7 @@ partial class GameOverUI
                     Kit.Text("", RescueStyle, Kit.ContentWidth).Bind(out _rescueTxt))))
             .Bind(out _baiscPanel),
         AtStake("You will lose your win streak!", Art.Balloon, out _streakTxt).Bind(out _winStreakPanel),
-        AtStake("You will miss these shovels for the Toolbox Treasure!", Art.Shovel, out _boltValueTxt)
+        AtStake("You will miss these bolts for the Toolbox Treasure!", Art.Bolt, out _boltValueTxt)
             .Bind(out _toolboxTreasurePanel),
     ];
 }
