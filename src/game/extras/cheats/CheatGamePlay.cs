@@ -33,9 +33,12 @@ public sealed class CheatGamePlay : CheatBase
             Key("NEXT", out BtnNextLevel, Narrow)),
         Kit.Row(
             Gap,
-            Key("WIN", out BtnFinishLevelWin, color: Palette.Green),
-            Key("LOSE", out BtnFinishLevelLose, color: Palette.Red)),
-        Kit.Caption("Set the clock of the ticked features").Bind(out ContentTxt),
+            Key("WIN", out BtnFinishLevelWin, color: Palette.Green, icon: Art.Trophy),
+            Key("LOSE", out BtnFinishLevelLose, color: Palette.Red, icon: Art.BrokenHeart)),
+        Kit.Row(
+            Gap,
+            Kit.Picture(Art.Clock, 80),
+            Kit.Caption("Set the clock of the ticked features", 40, 620).Bind(out ContentTxt)),
         Kit.Grid(
             3,
             Gap,

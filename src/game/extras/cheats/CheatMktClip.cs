@@ -49,6 +49,7 @@ public sealed class CheatMktClip(Button btnShowCheat) : CheatBase
 
     protected override Node Build() => Page(
         "MARKETING CLIP",
+        Kit.Showcase(Kit.Picture(Art.Video, 220)),
         CheatKit.Tick("Hide the cheat button", out ToggleIsHiddenCheat),
         CheatKit.Tick("Green backdrop", out ToggleIsGreenBG),
         CheatKit.Tick("New bolts", out ToggleBolt, isOn: true));

@@ -32,9 +32,10 @@ public sealed class CheatTool : Singleton<CheatTool>
     private Node FirstPage() => CheatKit.Page(
         "CHEATS",
         Kit.CloseButton(null).Bind(out BtnX),
-        CheatKit.Key("GAMEPLAY", out BtnCheatGamePlay, Kit.ContentWidth),
-        CheatKit.Key("RESOURCES", out BtnCheatResources, Kit.ContentWidth),
-        CheatKit.Key("MARKETING CLIP", out BtnMktCheat, Kit.ContentWidth),
+        Kit.Showcase(Kit.Picture(Art.Toolbox, 220)),
+        CheatKit.Key("GAMEPLAY", out BtnCheatGamePlay, Kit.ContentWidth, icon: Art.Bolt),
+        CheatKit.Key("RESOURCES", out BtnCheatResources, Kit.ContentWidth, icon: Art.Coin),
+        CheatKit.Key("MARKETING CLIP", out BtnMktCheat, Kit.ContentWidth, icon: Art.Video),
         CheatKit.Tick("Remove ads", out ToggleRemoveAds),
         CheatKit.Tick("Debug", out ToggleDebug),
         CheatKit.Key("DEBUGGER", out BtnShowDebuggerPanel, Kit.ContentWidth, Palette.Amber).Bind(out DebugObj));
