@@ -31,6 +31,8 @@ public static class Art
 
     public static Sprite Heart => Icon("heart");
 
+    public static Sprite Hoard => Icon("hoard");
+
     public static Sprite Hole => Icon("hole");
 
     public static Sprite Lock => Icon("lock");

@@ -12,6 +12,13 @@ partial class Kit
     /// <summary>A picture in front of a sunburst, as a popup shows what it is about.</summary>
     public static Node Showcase(Node picture) => Box(picture.Width, picture.Height + 30, Rays(picture.Height * 1.6f), picture);
 
+    /// <summary>The game's emblem over its name.</summary>
+    public static Node Logo() => Column(40, Showcase(Picture(Sprite.Load("app-icon"), 360)), Title("KNURL PILOT", 140, 960));
+
+    /// <summary>A bolt that turns while the player waits.</summary>
+    public static Node Spinner(float size) =>
+        Picture(Art.Bolt, size).Animated(bolt => bolt.RotateBy(-360, 1.5f).Eased(Ease.Linear).Looped());
+
     /// <summary>Small stars that twinkle over an area for as long as it is shown.</summary>
     public static Node Sparkles(float width, float height) =>
         new Node("Sparkles").With(new ParticleEmitter(new ParticleStyle(Art.Sparkle)

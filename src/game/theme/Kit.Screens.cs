@@ -61,6 +61,25 @@ partial class Kit
     public static Node Scenery(Sprite picture) =>
         new Node("Scenery").Stretch().With(new Image(picture) { Fit = ImageFit.Cover, RaycastTarget = true });
 
+    /// <summary>Coins and bolts heaped along the foot of a screen that celebrates.</summary>
+    public static Node Hoard() =>
+        Picture(Art.Hoard, Art.Hoard.Size.X, Art.Hoard.Size.Y).Pivoted(Anchor.Bottom).Pin(Anchor.Bottom);
+
+    /// <summary>A whole screen for showing off a prize: a backdrop in that colour, and a hoard at its foot.</summary>
+    public static Node Stage(Color color) => Backdrop(color, color.Shaded(0.6f)).Holding(Hoard());
+
+    /// <summary>A riveted strip across the foot of a screen, which a list disappears behind.</summary>
+    public static Node Footer(Color color, float height)
+    {
+        const float railHeight = 44;
+        const float rivetPitch = 180;
+        var rivets = Enumerable.Range(-4, 9).Select(place => Picture(Art.Bolt, 30).At(place * rivetPitch, Skins.Lip / 2));
+        return new Node("Footer").Band(Anchor.Bottom, height).Holding(
+            Card(0, 0, 8, color).Tinted(color.Lit(0.45f)).Stretch(-20, 0, -20, -20).Blocking(),
+            Slab(color, 0, 0, 10).Stretch(-20, -railHeight / 2, -20, height - (railHeight / 2))
+                .Holding(rivets));
+    }
+
     /// <summary>The bar along the top of a full screen, with its title and the way back.</summary>
     public static Node Header(string title, Action? onBack, Color? color = null)
     {

@@ -22,6 +22,7 @@ public static class Palette
 
     public static readonly Color Red = Color.Hex(0xF5582E);
     public static readonly Color Purple = Color.Hex(0x8A4BE0);
+    public static readonly Color Plum = Color.Hex(0x8E2A9C);
     public static readonly Color Steel = Color.Hex(0x98A2B8);
 
     /// <summary>The ten colours of bolts and boxes, in the order of their digits in a box code.</summary>

@@ -82,7 +82,7 @@ public sealed class LoginUIManager : SingletonMono<LoginUIManager>, IScreenCover
     private static Node Spinner() => Area("Loading").Holding(
         Kit.Dimmer(),
         Kit.Slab(Palette.Navy, 520, 420, 60).Holding(Kit.Column(
-            Kit.Picture(Art.Bolt, 200).Animated(bolt => bolt.RotateBy(-360, 1.2f).Eased(Ease.Linear).Looped()),
+            Kit.Spinner(200),
             Kit.Title("PLEASE WAIT...", 60, 440))));
 
     private LoginView? FrontView()

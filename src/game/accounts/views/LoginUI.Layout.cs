@@ -7,8 +7,7 @@ partial class LoginUI
             Kit.Backdrop(Palette.Sky, Palette.Blue.Shaded(0.25f)),
             Kit.Column(
                 40,
-                Kit.Showcase(Kit.Picture(Sprite.Load("app-icon"), 360)),
-                Kit.Title("KNURL PILOT", 140, 960),
+                Kit.Logo(),
                 Kit.Card(0, 0, 56).With(new Stack(1, 26) { Padding = (56, 56, 56, 50) }).Holding(
                     WideButton("PLAY AS GUEST", LoginGuest, Palette.Green, Art.Glyph("play")),
                     WideButton("SIGN IN WITH ID", ShowLoginPopupUI, Palette.Blue, Art.Glyph("user")),

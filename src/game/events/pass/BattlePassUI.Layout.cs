@@ -14,8 +14,8 @@ partial class BattlePassUI
             EventKit.InfoButton(ClickInfo),
             Timer(),
             ProgressStrip().Pivoted(Anchor.Top).Pin(Anchor.Top, 0, -StripTop),
-            EventKit.Footer(StripColor, Kit.BannerHeight),
-            EventKit.Footer(StripColor, Kit.BannerHeight + 160).Bind(out _claimAllBtn)
+            Kit.Footer(StripColor, Kit.BannerHeight),
+            Kit.Footer(StripColor, Kit.BannerHeight + 160).Bind(out _claimAllBtn)
                 .Holding(Kit.Button("CLAIM ALL", ClickClaim, height: 130).Pin(Anchor.Top, 0, -88)),
             InfoPanel().Bind(out _infoPanel));
 

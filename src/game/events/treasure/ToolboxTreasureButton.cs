@@ -45,7 +45,10 @@ public sealed class ToolboxTreasureButton : ListCell
                 Kit.Layer(
                     Kit.Picture(null, 144).At(-120, 5).Bind(out _rewardImg),
                     Kit.Title("", 84, 260).At(100, 4).Bind(out _valueTxt)).Bind(out _rewardObj),
-                Kit.Picture(Art.Check, 136).At(0, 5).Bind(out _checkObj)));
+                Kit.Layer(
+                    Kit.Picture(Art.Chest("wood", isOpen: true), 150).At(-160, 8),
+                    Kit.Picture(Art.Check, 84).At(-100, -34),
+                    Kit.Text("CLAIMED", Lettering.On(ToolboxTreasureUI.Teal, 64), 280).At(96, 4)).Bind(out _checkObj)));
 
     private static Tween Nudge(Node arrow) =>
         Tween.Value(0, 18, 0.5f, x => arrow.AnchoredPosition = new Vector2(x, 0)).Eased(Ease.InOutSine).PingPong();

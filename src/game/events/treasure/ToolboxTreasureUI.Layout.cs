@@ -17,6 +17,6 @@ partial class ToolboxTreasureUI
                 Kit.Picture(Skins.Medallion(Teal), 164).Pin(Anchor.Right, 14).Holding(
                     Kit.Picture(Art.Check, 106).At(0, 6).Bind(out _rewardImg),
                     Kit.Title("", 46, 150).At(0, -56).Bind(out _valueTxt))),
-            EventKit.Footer(Teal.Shaded(0.5f), Kit.BannerHeight + 86)
-                .Holding(Kit.Title("Win levels to collect bolts and climb!", 46, 980).Pin(Anchor.Top, 0, -44)));
+            Kit.Footer(Teal.Shaded(0.25f), Kit.BannerHeight + 86)
+                .Holding(Kit.Title("Win levels to collect bolts and climb!", 46, 980).Pin(Anchor.Top, 0, -54)));
 }

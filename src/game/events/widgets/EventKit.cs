@@ -61,10 +61,6 @@ public static class EventKit
         return Kit.Box(width, height, fill).Named("Rail").With(new Image(RailBed));
     }
 
-    /// <summary>A strip across the foot of the screen, which the list disappears behind.</summary>
-    public static Node Footer(Color color, float height) =>
-        Kit.Well(SceneWidth + 80, height + 40, 20, color).Blocking().Pivoted(Anchor.Top).Pin(Anchor.Bottom, 0, height);
-
     public static Sprite[] Chests(params string[] kinds) => Array.ConvertAll(kinds, kind => Art.Chest(kind));
 
     private static Sprite RailOf(Color color, Color edge, float sheen) => Sprite.Drawn(new Rect(0, 0, 64, 64), painter =>

@@ -18,7 +18,8 @@ partial class PiggyBankPayoutUI
         var sfx = new PayoutItemSFX(nameof(TypeSound.CoinCollect));
         var animator = new Animator().State(BreakState, Hammering).State(BrokenState, Shattering);
         return Kit.Layer(
-            Kit.Dimmer(0.88f),
+            Kit.Stage(Palette.Plum),
+            Kit.Rays(1200, Palette.Plum.Lit(0.6f)).At(0, 20),
             Kit.Pill("0", 320, 96).Pin(Anchor.Top, 20, -150).Bind(out _totalTxt).Bind(out _counter).Holding(target),
             Kit.Picture(_piggySprites[0], 540).Bind(out PiggyBank)
                 .With(new CanvasGroup(), out _piggyBankGroup)

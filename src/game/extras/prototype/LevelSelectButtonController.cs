@@ -2,6 +2,7 @@
 public sealed class LevelSelectButtonController : Component
 {
     private const string UnlockedLevelKey = "Level";
+    private const float Size = 200;
 
     private Button _thisButton = null!;
     private Label _levelText = null!;
@@ -14,6 +15,8 @@ public sealed class LevelSelectButtonController : Component
         var isUnlocked = Prefs.GetInt(UnlockedLevelKey, 1) >= levelIndex;
         _thisButton.Interactable = _levelText.Enabled = isUnlocked;
         _lockImage.Enabled = !isUnlocked;
+        var color = isUnlocked ? Palette.Green : Palette.Steel;
+        _thisButton.Node.Get<Image>().Sprite = Skins.Slab(color, new Vector2(Size), Size * 0.31f);
         _levelText.Text = levelIndex.ToString();
     }
 
@@ -23,8 +26,8 @@ public sealed class LevelSelectButtonController : Component
         "Level",
         SelectLevel,
         Palette.Green,
-        200,
-        200,
+        Size,
+        Size,
         Kit.Text("", Lettering.On(Palette.Green, 96), 160).At(0, 8).Bind(out _levelText),
         Kit.Picture(Art.Lock, 116).At(0, 6).Bind(out _lockImage)).Bind(out _thisButton);
 }

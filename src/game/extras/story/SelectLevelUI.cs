@@ -20,6 +20,6 @@ public sealed class SelectLevelUI : UIController
                 Kit.Column(24).Bind(out Content),
                 Kit.Gap(0)))
             .Stretch(0, Kit.HeaderHeight - Skins.Lip, 0, Kit.BannerHeight),
-        new Node("Footer").Band(Anchor.Bottom, Kit.BannerHeight).With(new Image { Color = Palette.Navy }),
+        Kit.Footer(Palette.Navy, Kit.BannerHeight),
         Kit.Header("STORY", Release));
 }

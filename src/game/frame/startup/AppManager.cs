@@ -9,9 +9,8 @@ public sealed class AppManager(Node loading) : SingletonMono<AppManager>
 
     public static Node LoadingOverlay() => Kit.Layer(
         Kit.Backdrop(Palette.Sky, Palette.Blue),
-        Kit.Column(
-            Kit.Picture(Art.Bolt, 240).Animated(bolt => bolt.RotateBy(-360, 1.5f).Eased(Ease.Linear).Looped()),
-            Kit.Title("LOADING...", 80))).Named("Loading").Hidden();
+        Kit.Column(Kit.Logo(), Kit.Gap(160), Kit.Row(24, Kit.Spinner(110), Kit.Title("LOADING...", 72, 340))))
+        .Named("Loading").Hidden();
 
     public void ShowLoading(bool show) => loading.IsActive = show;
 

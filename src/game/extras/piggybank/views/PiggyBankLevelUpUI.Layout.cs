@@ -14,7 +14,7 @@ partial class PiggyBankLevelUpUI
         }
 
         return Kit.Layer(
-            Kit.Dimmer(0.88f),
+            Kit.Stage(Palette.Plum),
             Kit.Rays(1100).At(0, 60),
             Kit.Ribbon("LEVEL UP!", width: 640).At(0, 560),
             Kit.Picture(null, 620).At(0, 60).Bind(out _piggyImage),

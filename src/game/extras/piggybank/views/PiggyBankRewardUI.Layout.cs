@@ -24,7 +24,7 @@ partial class PiggyBankRewardUI
         }
 
         return Kit.Layer(
-            Kit.Dimmer(0.88f),
+            Kit.Stage(Palette.Plum),
             Kit.Rays(1000).At(0, -60),
             Kit.Layer(StarPlaces.Select(Star)),
             Kit.Picture(null, 580).At(0, -60).Bind(out Image).Holding(new Node("Slot").At(54, 96).Bind(out _slot)),
@@ -35,7 +35,7 @@ partial class PiggyBankRewardUI
             new Node().Stretch(0, 0, 0, Kit.BannerHeight).Tappable("Skip", onTapToSkip).Bind(out TapToSkip)).With(_starAnimation);
     }
 
-    private Node Star(Vector2 place, int index) => Kit.Picture(Art.Star, StarSize).Tinted(Palette.Navy.Lit(0.15f)).At(place)
+    private Node Star(Vector2 place, int index) => Kit.Picture(Art.Star, StarSize).Tinted(Palette.Night.WithAlpha(0.4f)).At(place)
         .Rotated((1 - index) * 14).Holding(Kit.Picture(Art.Star, StarSize).Hidden().Bind(out _stars[index]));
 
     private Sequence Pop(int newStars)

@@ -8,7 +8,7 @@ partial class IAPLoadingUI
             Kit.Card(624, 434, 42).At(0, 5),
             Kit.Column(
                 20,
-                Kit.Picture(Art.Bolt, 200).Animated(bolt => bolt.RotateBy(-360, 1.5f).Eased(Ease.Linear).Looped()),
+                Kit.Spinner(200),
                 Kit.Caption("PLEASE WAIT...", 66, 560),
                 Kit.Caption("Connecting to the store", 42, 560)).At(0, 6)));
 }

@@ -45,6 +45,8 @@ public sealed class VictoryManager : Singleton<VictoryManager>
         }
     }
 
+    protected override void OnStart() => Art.Hoard.Prepare(Kit.DesignSize);
+
     private static void Record(Win win)
     {
         var shovels = Player.CurrentLevelBolt;

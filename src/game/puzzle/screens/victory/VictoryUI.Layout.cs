@@ -8,6 +8,7 @@ partial class VictoryUI
 
     protected override Node Build() => Kit.Layer(
         Kit.Backdrop(Dusk, Dusk.Shaded(0.6f)).Bind(out _bgImg),
+        Kit.Hoard().At(0, -Art.Hoard.Size.Y).Animated(Rise),
         Kit.Column(
             30,
             Crest().Bind(out _ribbonTrans),
@@ -20,6 +21,9 @@ partial class VictoryUI
         Celebration(side: 1).Bind(out _fireworkObj2),
         Node.Of(new CoinBarUI()).Set<Button>(bar => bar.Clicked += ShopButtonPressed)
             .Pin(Anchor.TopRight, -210, -90).Bind(out _coinBar));
+
+    private static Tween Rise(Node hoard) =>
+        Tween.Value(-hoard.Height, 0, 2 * StepSeconds, y => hoard.AnchoredPosition = new Vector2(0, y)).Eased(Ease.OutCubic);
 
     private static Node Celebration(int side) => Kit.Layer(
         Kit.Box(160, 380).At(side * 350, 640).With(new Fireworks(firstDelay: side < 0 ? 0 : 0.4f)),
