@@ -63,9 +63,6 @@ public static partial class Kit
     public static Node Text(string text, TextStyle style, float width, float? height = null) =>
         new Node("Text").Sized(width, height ?? MathF.Round(style.Size * 1.2f)).With(new Label(style, text));
 
-    /// <summary>Outlined text that stands in the world; its size is design pixels all the same.</summary>
-    public static Node WorldText(string text, float size) => Title(text, size, width: 0).Scaled(1 / PixelsPerWorldUnit);
-
     /// <summary>A raised, glossy block. Give it zero for a side that will be stretched.</summary>
     public static Node Slab(Color color, float width, float height, float radius = 36) =>
         Surface("Slab", Skins.Slab(color, new(width, height), radius), width, height);

@@ -41,8 +41,6 @@ public sealed class Animator : Component
     /// <summary>A trigger leads to the state of its own name.</summary>
     public void SetTrigger(string name) => Play(name);
 
-    public bool GetFlag(string name) => _flags.Contains(name);
-
     public void SetFlag(string name, bool value)
     {
         var (whenSet, whenCleared) = _flagStates[name];

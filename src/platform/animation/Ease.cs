@@ -17,12 +17,10 @@ public static class Ease
     public static readonly Easing InOutQuad = InOut(InQuad);
     public static readonly Easing InCubic = t => t * t * t;
     public static readonly Easing OutCubic = Out(InCubic);
-    public static readonly Easing InOutCubic = InOut(InCubic);
     public static readonly Easing InQuart = t => t * t * t * t;
     public static readonly Easing OutQuart = Out(InQuart);
     public static readonly Easing InBack = t => t * t * (((Overshoot + 1) * t) - Overshoot);
     public static readonly Easing OutBack = Out(InBack);
-    public static readonly Easing InOutBack = InOut(InBack);
 
     public static readonly Easing OutBounce = t => t switch
     {

@@ -37,9 +37,6 @@ public partial class Tween
 
     public bool IsPlaying => IsActive && !_isPaused;
 
-    /// <summary>For a routine to yield.</summary>
-    public Wait Completion => Wait.Until(() => !IsActive);
-
     internal bool IsInSequence { get; set; }
 
     internal float TotalDuration => _loops == Forever ? float.PositiveInfinity : _delay + (Duration * _loops);

@@ -91,12 +91,6 @@ public static class Tweens
     public static Tween FadeTo(this CanvasGroup group, float alpha, float duration) =>
         Tween.From(group, duration, () => group.Alpha, (from, t) => group.Alpha = float.Lerp(from, alpha, t));
 
-    public static Tween TintTo(this Renderer renderer, Color color, float duration) =>
-        Tween.From(renderer, duration, () => renderer.Color, (from, t) => renderer.Color = from.Mix(color, t));
-
-    public static Tween FillTo(this Image image, float amount, float duration) =>
-        Tween.From(image, duration, () => image.FillAmount, (from, t) => image.FillAmount = float.Lerp(from, amount, t));
-
     // Vibrato counts half swings a second; elasticity is how far the swings reach to the other side.
     private static float Swing(float t, float duration, int vibrato, float elasticity)
     {

@@ -81,9 +81,6 @@ public sealed class Shape
     public Shape Rounded(float radius) =>
         radius <= 0 ? this : Polygons(Contours.Select(contour => Outlines.RoundCorners(contour, radius, SharpCorner)));
 
-    /// <summary>How far the point is from the nearest edge, inside or outside.</summary>
-    public float DistanceToEdge(Vector2 point) => Contours.Min(contour => Outlines.Distance(contour, point));
-
     private static SKPoint ToSkia(Vector2 point) => new(point.X, point.Y);
 
     private static Shape Built(Action<SKPathBuilder> build)

@@ -117,8 +117,6 @@ partial class Node
     public void Fill(Vector2 anchorMin, Vector2 anchorMax) =>
         (AnchorMin, AnchorMax, AnchoredPosition, SizeDelta) = (anchorMin, anchorMax, Vector2.Zero, Vector2.Zero);
 
-    public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, LocalToWorld);
-
     /// <summary>A node scaled to nothing has no inside: every point maps to its pivot.</summary>
     public Vector2 ToLocal(Vector2 world) =>
         Matrix3x2.Invert(LocalToWorld, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
