@@ -47,23 +47,55 @@ public partial class Tween
 
     private protected bool IsDead => _isKilled || Target is { IsAlive: false };
 
-    public Tween Eased(Easing easing) => Also(() => _easing = easing);
+    public Tween Eased(Easing easing)
+    {
+        _easing = easing;
+        return this;
+    }
 
-    public Tween Delayed(float seconds) => Also(() => _delay = seconds);
+    public Tween Delayed(float seconds)
+    {
+        _delay = seconds;
+        return this;
+    }
 
     /// <summary>Plays that many times, or <see cref="Forever"/>, each time from the start.</summary>
-    public Tween Looped(int times = Forever) => Also(() => _loops = times);
+    public Tween Looped(int times = Forever)
+    {
+        _loops = times;
+        return this;
+    }
 
     /// <summary>Plays that many times, or <see cref="Forever"/>, every second time backwards.</summary>
-    public Tween PingPong(int times = Forever) => Also(() => (_loops, _goesBackAndForth) = (times, true));
+    public Tween PingPong(int times = Forever)
+    {
+        (_loops, _goesBackAndForth) = (times, true);
+        return this;
+    }
 
-    public Tween InRealTime() => Also(() => _ignoresTimeScale = true);
+    public Tween InRealTime()
+    {
+        _ignoresTimeScale = true;
+        return this;
+    }
 
-    public Tween OnStart(Action? callback) => Also(() => _onStart += callback);
+    public Tween OnStart(Action? callback)
+    {
+        _onStart += callback;
+        return this;
+    }
 
-    public Tween OnUpdate(Action? callback) => Also(() => _onUpdate += callback);
+    public Tween OnUpdate(Action? callback)
+    {
+        _onUpdate += callback;
+        return this;
+    }
 
-    public Tween OnComplete(Action? callback) => Also(() => _onComplete += callback);
+    public Tween OnComplete(Action? callback)
+    {
+        _onComplete += callback;
+        return this;
+    }
 
     public void Pause() => _isPaused = true;
 
@@ -134,11 +166,5 @@ public partial class Tween
             (_isAtStart, _isComplete, _cycle) = (true, false, 0);
             ShowStart();
         }
-    }
-
-    private Tween Also(Action change)
-    {
-        change();
-        return this;
     }
 }

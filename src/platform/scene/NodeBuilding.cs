@@ -3,9 +3,17 @@ namespace KnurlPilot.Platform;
 /// <summary>The words that templates are written in. Each changes a node and returns it.</summary>
 public static class NodeBuilding
 {
-    public static Node Named(this Node node, string name) => node.Also(() => node.Name = name);
+    public static Node Named(this Node node, string name)
+    {
+        node.Name = name;
+        return node;
+    }
 
-    public static Node With(this Node node, Component component) => node.Also(() => node.Attach(component));
+    public static Node With(this Node node, Component component)
+    {
+        node.Attach(component);
+        return node;
+    }
 
     /// <summary>Attaches the component and keeps it in a field.</summary>
     public static Node With<T>(this Node node, T component, out T field)
@@ -32,11 +40,24 @@ public static class NodeBuilding
 
     /// <summary>Adjusts the first component of that type on or below the node.</summary>
     public static Node Set<T>(this Node node, Action<T> adjust)
-        where T : class => node.Bind(out T found).Also(() => adjust(found));
+        where T : class
+    {
+        node.Bind(out T found);
+        adjust(found);
+        return node;
+    }
 
-    public static Node Hidden(this Node node) => node.Also(() => node.IsActive = false);
+    public static Node Hidden(this Node node)
+    {
+        node.IsActive = false;
+        return node;
+    }
 
-    public static Node Sized(this Node node, float width, float height) => node.Also(() => node.SizeDelta = new(width, height));
+    public static Node Sized(this Node node, float width, float height)
+    {
+        node.SizeDelta = new(width, height);
+        return node;
+    }
 
     public static Node At(this Node node, float x, float y) => node.At(new Vector2(x, y));
 
@@ -55,7 +76,11 @@ public static class NodeBuilding
         return node.At(x, y);
     }
 
-    public static Node Pivoted(this Node node, Vector2 pivot) => node.Also(() => node.Pivot = pivot);
+    public static Node Pivoted(this Node node, Vector2 pivot)
+    {
+        node.Pivot = pivot;
+        return node;
+    }
 
     /// <summary>Fills the parent but for a margin all round.</summary>
     public static Node Stretch(this Node node, float margin = 0) => node.Stretch(margin, margin, margin, margin);
@@ -80,11 +105,9 @@ public static class NodeBuilding
         return node;
     }
 
-    public static Node Rotated(this Node node, float degrees) => node.Also(() => node.LocalRotation = degrees);
-
-    private static Node Also(this Node node, Action change)
+    public static Node Rotated(this Node node, float degrees)
     {
-        change();
+        node.LocalRotation = degrees;
         return node;
     }
 }
