@@ -58,6 +58,3 @@ public sealed class Stack(int perRow, float spacing) : Component, IChildLayout
     private static bool IsLaidOut(Node child) =>
         child.IsActive && child.AnchorMin == child.AnchorMax && child.Find<Floating>() is null;
 }
-
-/// <summary>Keeps its node out of the layout of the stack that holds it.</summary>
-public sealed class Floating : Component;

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace KnurlPilot.Services;
 
 /// <summary>Why a request failed: a code, and the service's message with its details.</summary>
@@ -23,18 +21,4 @@ public enum AccountErrorCode
     EmailBounced = 1030,
     Unavailable = 1100,
     AppleAccountClaimed = 1184,
-}
-
-/// <summary>Ends a request inside the local service with the error that its caller is to get.</summary>
-internal sealed class AccountRefusal(AccountErrorCode code, string report) : Exception(report)
-{
-    public AccountError Error { get; } = new(code, report);
-
-    public static void Unless([DoesNotReturnIf(false)] bool condition, AccountErrorCode code, string report)
-    {
-        if (!condition)
-        {
-            throw new AccountRefusal(code, report);
-        }
-    }
 }

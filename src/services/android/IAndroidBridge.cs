@@ -26,6 +26,3 @@ public interface IAndroidBridge
 
 /// <summary>The display's size in pixels, its pixels per density unit, and its dots per inch both ways.</summary>
 public readonly record struct DisplayMetrics(int Width, int Height, float Density, float XDpi, float YDpi);
-
-/// <summary>The system could not answer a call.</summary>
-public sealed class AndroidCallException(string message) : Exception(message);

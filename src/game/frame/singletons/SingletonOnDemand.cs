@@ -10,19 +10,3 @@ public abstract class SingletonOnDemand<T> : Component
         ? instance
         : _instance.Value = Scenes.FindAll<T>().FirstOrDefault() ?? scene.Add(new Node()).Attach(new T());
 }
-
-/// <summary>An on-demand singleton that ends with its scene; the last one created is the instance.</summary>
-public abstract class SingletonDestroy<T> : SingletonOnDemand<T>
-    where T : SingletonDestroy<T>, new()
-{
-    public static T Instance { get => FindOrCreateIn(Scenes.Active); set => Store(value); }
-
-    protected override void OnCreate() => Instance = (T)this;
-}
-
-/// <summary>An on-demand singleton that, when it has to be made, outlasts the scenes.</summary>
-public abstract class SingletonDontDestroy<T> : SingletonOnDemand<T>
-    where T : SingletonDontDestroy<T>, new()
-{
-    public static T Instance { get => FindOrCreateIn(Scenes.Lasting); set => Store(value); }
-}

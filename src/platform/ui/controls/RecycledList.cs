@@ -1,22 +1,5 @@
 namespace KnurlPilot.Platform;
 
-/// <summary>Tells a <see cref="RecycledList"/> what it holds.</summary>
-public interface IListSource
-{
-    int GetNumberOfCells(RecycledList scroller);
-
-    float GetCellViewSize(RecycledList scroller, int dataIndex);
-
-    /// <summary>Takes a cell from <see cref="RecycledList.GetCell"/> and fills it.</summary>
-    ListCell? GetCellView(RecycledList scroller, int dataIndex, int cellIndex);
-}
-
-/// <summary>The component on the root of a row of a <see cref="RecycledList"/>.</summary>
-public class ListCell : Component
-{
-    public string CellIdentifier { get; set; } = "";
-}
-
 /// <summary>A long list in the scroll view of its node, which keeps only the rows in sight and uses them again.</summary>
 public sealed class RecycledList : Component
 {

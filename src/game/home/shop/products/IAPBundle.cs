@@ -41,38 +41,3 @@ public sealed class IAPBundle
     /// <summary>The picture that a name such as "i2" stands for among so many; any other name means the first.</summary>
     public static int IconIndex(string name, int pictures = 3) => Math.Max(0, Array.IndexOf(IconNames, name, 0, pictures));
 }
-
-/// <summary>The kind of a product, as far as the store cares.</summary>
-public enum IAPType
-{
-    None = -1,
-    Consumable,
-    NonConsumable,
-    AutoRenewableSubscription,
-    NonRenewingSubscription,
-    Free,
-    InGame,
-}
-
-/// <summary>Which screen shows a product.</summary>
-public enum IAPBundleType
-{
-    None = -1,
-
-    /// <summary>A coin pack in the shop.</summary>
-    Pack,
-    NoAds,
-
-    /// <summary>Coins and boosters in the shop.</summary>
-    Bundle,
-
-    /// <summary>A special offer of the home screen.</summary>
-    SBundle,
-    GBundle,
-
-    /// <summary>The offer of the lose screen.</summary>
-    HardBundle,
-
-    /// <summary>A gold pass.</summary>
-    BPBundle,
-}

@@ -11,9 +11,3 @@ public interface IActiveUIListener
 
     void OnRemoveUI(UIController controller);
 }
-
-/// <summary>Hears a view's refresh in every frame in which it is visible.</summary>
-public interface IRefreshUIListener
-{
-    void OnRefreshUI(UIController controller);
-}

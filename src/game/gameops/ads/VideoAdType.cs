@@ -1,0 +1,11 @@
+namespace Korvane.GameOps;
+
+/// <summary>The kinds of full-screen slot.</summary>
+public enum VideoAdType
+{
+    InterNormal,
+    InterColdStart,
+    InterSoftLaunch,
+    InterAdBreak,
+    RewardedAd,
+}
