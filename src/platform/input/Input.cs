@@ -5,6 +5,7 @@ public static class Input
 {
     private static readonly RunLocal<State> Run = new(() => new State());
 
+    /// <summary>What a host can report.</summary>
     private enum Kind
     {
         Press,
@@ -82,8 +83,10 @@ public static class Input
 
     private static void Send(Message message) => Run.Value.Queue.Enqueue(message);
 
+    /// <summary>One report of a host, waiting for its frame.</summary>
     private readonly record struct Message(Kind Kind, Vector2 Position = default, Key Key = default, string? Text = null);
 
+    /// <summary>One run's waiting input, and what this frame has taken of it.</summary>
     private sealed class State
     {
         public readonly Queue<Message> Queue = new();

@@ -121,6 +121,7 @@ public static class Content
         throw new ContentException("", "the folder is missing");
     }
 
+    /// <summary>Reads and writes a point as [x, y].</summary>
     private sealed class PointConverter : JsonConverter<Vector2>
     {
         public override Vector2 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>

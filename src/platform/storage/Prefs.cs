@@ -195,6 +195,7 @@ public static class Prefs
         }
     }
 
+    /// <summary>The open file and its values, with the keys that have changed since the last flush.</summary>
     private sealed record Store(PreferenceFile File, Dictionary<string, object> Values) : IDisposable
     {
         public HashSet<string> Changed { get; } = [];

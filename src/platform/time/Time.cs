@@ -65,6 +65,7 @@ public static class Time
 
     internal static void MarkSceneLoad() => Run.Value.SceneLoadedAt = Now;
 
+    /// <summary>One run's clocks.</summary>
     private sealed class State
     {
         public int Frame;

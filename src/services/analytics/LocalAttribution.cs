@@ -51,6 +51,7 @@ public sealed class LocalAttribution : IAttribution, IDisposable
 
     public void Dispose() => _journal.Dispose();
 
+    /// <summary>Notes when the game goes to the background and comes back.</summary>
     private sealed class SessionWatch(Journal journal) : Component
     {
         protected override void OnPause(bool paused) => journal.Write(new Parameter("session", paused ? "paused" : "resumed"));

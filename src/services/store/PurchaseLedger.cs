@@ -70,6 +70,7 @@ public sealed class PurchaseLedger
         }
     }
 
+    /// <summary>One payment, as the store keeps it.</summary>
     private sealed record Order(string OrderId, string ProductId, decimal Price, string Currency)
     {
         // A receipt has Google Play's form: three JSON objects, each a text inside the next.

@@ -1,5 +1,3 @@
-using KnurlPilot.Workbench;
-
 namespace KnurlPilot.Tests;
 
 /// <summary>What the composer promises about a level's geometry, and that its check can tell.</summary>

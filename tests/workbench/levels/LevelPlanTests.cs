@@ -1,5 +1,3 @@
-using KnurlPilot.Workbench;
-
 namespace KnurlPilot.Tests;
 
 /// <summary>The variety and the rhythm that an edit of the plan must not break.</summary>

@@ -1,5 +1,3 @@
-using KnurlPilot.Workbench;
-
 namespace KnurlPilot.Tests;
 
 /// <summary>That levels are made as the plan says, and that their proof can tell a bad level from a good one.</summary>

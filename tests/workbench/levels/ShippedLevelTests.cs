@@ -1,5 +1,3 @@
-using KnurlPilot.Workbench;
-
 namespace KnurlPilot.Tests;
 
 /// <summary>That the game plays the plan's levels, and that they keep step with the tutorials and fit the screen.</summary>

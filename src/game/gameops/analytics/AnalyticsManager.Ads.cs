@@ -150,6 +150,7 @@ partial class AnalyticsManager
         }
     }
 
+    /// <summary>One ad, with the parameters that every event about it begins with.</summary>
     private sealed record Ad(AdTally Tally, string Platform, string? Placement, string UnitId, string Network)
     {
         public EventParameters Describe() => new()

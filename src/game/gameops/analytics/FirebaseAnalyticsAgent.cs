@@ -25,6 +25,7 @@ public sealed class FirebaseAnalyticsAgent : IAnalyticsAgent
         });
     }
 
+    /// <summary>Something to tell the service, now or once it is ready.</summary>
     private interface IMessage
     {
         void Send();
@@ -103,16 +104,19 @@ public sealed class FirebaseAnalyticsAgent : IAnalyticsAgent
         }
     }
 
+    /// <summary>An event, with or without parameters.</summary>
     private sealed record EventData(string EventName, EventParameters? Parameters) : IMessage
     {
         public void Send() => Sdks.Analytics.LogEvent(EventName, [.. Parameters?.Select(ToParameter) ?? []]);
     }
 
+    /// <summary>A fact about the player.</summary>
     private sealed record UserProperty(string Name, string Value) : IMessage
     {
         public void Send() => Sdks.Analytics.SetUserProperty(Name, Value);
     }
 
+    /// <summary>The screen that the player has come to.</summary>
     private sealed record SceneData(string Name, string Class) : IMessage
     {
         public void Send() => Sdks.Analytics.LogEvent(

@@ -25,9 +25,12 @@ partial class KorvaneApp
 
     private static string GetOrderIdAndroid(string receipt) => StoreReceipts.OrderId(receipt) ?? "unknow";
 
+    /// <summary>The order, as the backend is told of it.</summary>
     private sealed record ReceiptAndroidData(string orderId, string packageName, string productId, string purchaseToken);
 
+    /// <summary>The layer of the reported receipt that holds the order as text.</summary>
     private sealed record ReceiptAndroidJson(string json);
 
+    /// <summary>The outer layer of the reported receipt.</summary>
     private sealed record PayloadAndroidJson(string Payload);
 }

@@ -99,5 +99,6 @@ public sealed class PopupRewardManager : Singleton<PopupRewardManager>
         }
     }
 
+    /// <summary>One turn of the popup.</summary>
     private sealed record Showing(RewardClaim Claim, string Source, string Title);
 }

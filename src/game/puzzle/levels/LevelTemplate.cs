@@ -19,6 +19,7 @@ public sealed class LevelTemplate(string name)
     /// <summary>Builds and bakes the level; the root of an instance carries its <see cref="LevelCtrl"/>.</summary>
     public Template Template => field ??= new Template(name, () => new LevelBuilder(File).Build());
 
+    /// <summary>Lets the configuration give a level by its name.</summary>
     private sealed class Converter : JsonConverter<LevelTemplate>
     {
         public override LevelTemplate Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>

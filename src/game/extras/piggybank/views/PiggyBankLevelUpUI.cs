@@ -75,5 +75,6 @@ public sealed partial class PiggyBankLevelUpUI : UIController
 
     private void ShowCap(int cap) => _piggyMaxCoin.Text = $"Max:{cap}";
 
+    /// <summary>A named motion, made for the length that it is to take.</summary>
     private sealed record AnimationClip(string Name, float Length, Func<float, Tween> Motion);
 }

@@ -22,7 +22,7 @@ public sealed partial class PiggyBankUI : PopupUI
     /// <summary>Carries the store product of the bank's level.</summary>
     public event Action<string>? OnBuyClicked;
 
-    // Numbered like the configuration's descriptions.
+    /// <summary>How far the bank has filled, numbered like the configuration's descriptions.</summary>
     private enum Stage
     {
         Inactive,
