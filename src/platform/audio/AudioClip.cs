@@ -40,8 +40,6 @@ public sealed class AudioClip
 
     public int SampleRate { get; }
 
-    public double Seconds => (double)Samples.Length / SampleRate;
-
     /// <summary>The samples as the file holds them; the mixer converts each as it plays it.</summary>
     public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(_data.Span);
 

@@ -54,8 +54,6 @@ public static class Prefs
         Run.Value.Changed.Add(key);
     }
 
-    public static void DeleteAll() => Run.Value.Values.Keys.ToList().ForEach(Delete);
-
     /// <summary>Writes every change at once or none of them; what fails is logged and tried again at the next flush.</summary>
     public static void Flush()
     {

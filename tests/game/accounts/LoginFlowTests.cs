@@ -217,7 +217,7 @@ public sealed class LoginFlowTests : IDisposable
         _game.TapThrough("SIGN IN WITH ID");
         Dismiss(LoginMessages.NoNetwork);
 
-        Prefs.DeleteAll();
+        Prefs.Delete(PlayerPrefKey.SecondTimeOpenApp);
         _game.LaunchTestStartup();
         Dismiss(LoginMessages.NoNetwork);
         Assert.Null(_game.Find<LoginUI>());

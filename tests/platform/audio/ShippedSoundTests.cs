@@ -29,7 +29,7 @@ public sealed class ShippedSoundTests
         var moment = clip.SampleRate / 20;
         double[] seam = [.. samples[^2..], .. samples[..2]];
 
-        Assert.True(clip.Seconds >= 45);
+        Assert.True(clip.Samples.Length >= 45 * clip.SampleRate);
         Assert.True(SharpestBend(seam) <= 2 * SharpestBend(samples[^moment..]), "There is a click at the seam.");
         Assert.True(Loudness(samples[^moment..]) > Loudness(samples) / 4, "The music dies away before the seam.");
         Assert.True(Loudness(samples[..moment]) > Loudness(samples) / 4, "There is a gap after the seam.");

@@ -11,8 +11,6 @@ partial class GameDriver
 
     public LocalProductAnalytics Analytics => OfRun(() => (LocalProductAnalytics)Sdks.Analytics);
 
-    public LocalAttribution Attribution => OfRun(() => (LocalAttribution)Sdks.Attribution);
-
     public LocalRemoteConfig RemoteConfig => OfRun(() => (LocalRemoteConfig)Sdks.RemoteConfig);
 
     public DesktopAndroidBridge Android => OfRun(() => (DesktopAndroidBridge)Sdks.Android);

@@ -33,16 +33,12 @@ partial class GameDriver
     }
 
     /// <summary>Waits for the store's sheet, agrees to it, and plays until the wait screen has gone.</summary>
-    public void ConfirmPurchase() => AnswerSheet("Buy");
-
-    public void CancelPurchase() => AnswerSheet("Cancel");
-
-    private void AnswerSheet(string answer)
+    public void ConfirmPurchase()
     {
         const double risingSeconds = 0.3;
         PassUntil(() => Shows("TEST STORE"), "the store's sheet");
         Pass(risingSeconds);
-        Tap(answer);
+        Tap("Buy");
         PassUntil(() => Find<IAPLoadingUI>() is null, "the wait screen to close");
     }
 }
