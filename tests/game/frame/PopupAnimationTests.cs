@@ -8,7 +8,7 @@ public sealed class PopupAnimationTests : PlayerTest
     public PopupAnimationTests()
     {
         Launch();
-        _popup = AppManager.Instance.ShowSafeTopUI<PopupConfirmUI>("Nimbral/PopupConfirmUI");
+        _popup = Views.Open<PopupConfirmUI>();
         _popup.onShowStarted = () => _heard.Add("showing");
         _popup.onShowFinished = () => _heard.Add("shown");
         _popup.onHideStarted = () => _heard.Add("hiding");

@@ -15,7 +15,7 @@ partial class GameDriver
 
     /// <summary>Opens a view that no manager opens.</summary>
     public T Open<T>()
-        where T : UIController => AppManager.Instance.ShowSafeTopUI<T>($"Nimbral/{typeof(T).Name}");
+        where T : UIController => Views.Open<T>();
 
     /// <summary>Puts a component that no scene carries over the whole screen.</summary>
     public T Mount<T>(T component)

@@ -58,9 +58,9 @@ internal static class HomeShots
     private static void Bars(GameDriver game, Action<string> snap)
     {
         game.LaunchAtHome();
-        var top = AppManager.Instance.ShowSafeTopUI<TopUI>("Nimbral/TopUI");
+        var top = Views.Open<TopUI>();
         var home = MainMenuManager.Instance.MainMenuUIIns!;
-        AppManager.Instance.ShowSafeTopUI<DownContainerUI>("Nimbral/DownContainerUI").InitFloatingUI([home, home, top]);
+        Views.Open<DownContainerUI>().InitFloatingUI([home, home, top]);
         game.Pass(0.5);
         snap("top-and-tabs");
     }

@@ -22,7 +22,7 @@ public abstract class EventBtnManager : Component
         return Kit.Column(0, Node.Of(View));
     }
 
-    private void OnClick() => EventViews.Answer(OpenIfRunning, $"[{View.Event.Title}] Click {View.Event.Title} button");
+    private void OnClick() => ButtonPress.Answer(OpenIfRunning, $"[{View.Event.Title}] Click {View.Event.Title} button");
 
     private void OpenIfRunning()
     {

@@ -11,7 +11,7 @@ public abstract class EventScreenUI(TimedEvent timedEvent) : UIController
     public static T Open<T>()
         where T : EventScreenUI
     {
-        var screen = EventViews.Open<T>();
+        var screen = Views.OpenWithInput<T>();
         screen.OnBackPressed = screen.Close;
         return screen;
     }
@@ -19,7 +19,7 @@ public abstract class EventScreenUI(TimedEvent timedEvent) : UIController
     public virtual void Show()
     {
         _watch.Begin(ClickBack);
-        EventViews.Present(Node);
+        Views.Present(Node);
     }
 
     public void ClickBack() => OnBackPressed?.Invoke();
@@ -27,5 +27,5 @@ public abstract class EventScreenUI(TimedEvent timedEvent) : UIController
     /// <summary>The time left, in its place under the screen's title.</summary>
     protected Node Timer() => Node.Of(_watch).Pin(Anchor.Top, 0, -216);
 
-    private void Close() => EventViews.Answer(Release, $"[{timedEvent.Title}] Close {timedEvent.Title} UI");
+    private void Close() => ButtonPress.Answer(Release, $"[{timedEvent.Title}] Close {timedEvent.Title} UI");
 }

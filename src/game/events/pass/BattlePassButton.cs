@@ -90,11 +90,7 @@ public sealed partial class BattlePassButton(bool isFinal) : ListCell
         }
     }
 
-    public void ClickChest(bool isGoldChest)
-    {
-        AudioManager.Instance.PlaySfxTapButton();
-        Core.OnOpenBPChestInfo?.Invoke(_index, isGoldChest);
-    }
+    public void ClickChest(bool isGoldChest) => ButtonPress.Answer(() => Core.OnOpenBPChestInfo?.Invoke(_index, isGoldChest));
 
     public void ClickClaim(bool isGoldChest)
     {

@@ -11,12 +11,12 @@ public sealed class BattlePassManager : SingletonMono<BattlePassManager>
     {
         EventManager.Instance.HideBannerAd?.Invoke();
         _battlePassUI = EventScreenUI.Open<BattlePassUI>();
-        _battlePassUI.OnInfoPressed = () => EventViews.Answer(null, "[BATTLE PASS] Open BATTLE PASS info UI");
-        _battlePassUI.OnBackInfoPressed = () => EventViews.Answer(EventManager.Instance.ShowBannerAd, null);
+        _battlePassUI.OnInfoPressed = () => ButtonPress.Answer(null, "[BATTLE PASS] Open BATTLE PASS info UI");
+        _battlePassUI.OnBackInfoPressed = () => ButtonPress.Answer(EventManager.Instance.ShowBannerAd);
         _battlePassUI.OnActiveGoldPassPressed = () =>
-            EventViews.Answer(PopupBattlePassManager.Instance.Show, "[BATTLE PASS] Open popup BATTLE PASS UI");
+            ButtonPress.Answer(PopupBattlePassManager.Instance.Show, "[BATTLE PASS] Open popup BATTLE PASS UI");
         _battlePassUI.OnClaimPressed = () =>
-            EventViews.Answer(() => Season.Claim(ClaimAllReward), "[BATTLE PASS] Claim all BATTLE PASS reward");
+            ButtonPress.Answer(() => Season.Claim(ClaimAllReward), "[BATTLE PASS] Claim all BATTLE PASS reward");
         _battlePassUI.Show();
     }
 

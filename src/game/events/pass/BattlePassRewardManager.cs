@@ -6,7 +6,7 @@ public sealed class BattlePassRewardManager() : PrizeManager<BattlePassRewardMan
     /// <summary>Grants the rewards at once; their coins reach the balance when the player claims them.</summary>
     public void Show(List<RewardData> rewards)
     {
-        _battlePassRewardUI = EventViews.Open<BattlePassRewardUI>();
+        _battlePassRewardUI = Views.OpenWithInput<BattlePassRewardUI>();
         Offer(_battlePassRewardUI, rewards).Grant();
     }
 

@@ -5,7 +5,7 @@ public sealed class PopupBattlePassManager : SingletonMono<PopupBattlePassManage
 
     public void Show()
     {
-        _popupBattlePassUI = AppManager.Instance.ShowSafeTopUI<PopupBattlePassUI>("Nimbral/PopupBattlePassUI");
+        _popupBattlePassUI = Views.Open<PopupBattlePassUI>();
         _popupBattlePassUI.OnClosePressed = () => Close("[BATTLE PASS] Click Close button");
         _popupBattlePassUI.OnGoldPressed = _ => Close("[BATTLE PASS] Click Gold purchase button");
         _popupBattlePassUI.OnUltiGoldPressed = _ => Close("[BATTLE PASS] Click Ultimate Gold purchase button");
@@ -14,5 +14,5 @@ public sealed class PopupBattlePassManager : SingletonMono<PopupBattlePassManage
         _popupBattlePassUI.ShowUI(IAPManager.Instance.IAPBundles.FindAll(row => row.BundleType == IAPBundleType.BPBundle));
     }
 
-    private void Close(string logLine) => EventViews.Answer(() => _popupBattlePassUI?.Close(), logLine);
+    private void Close(string logLine) => ButtonPress.Answer(() => _popupBattlePassUI?.Close(), logLine);
 }

@@ -31,7 +31,7 @@ public abstract class PrizeUI : UIController
             }
         }
 
-        EventViews.Present(Node);
+        Views.Present(Node);
     }
 
     public void TriggerAnimClaim(RewardData data, Action? callback) => _bars.FlightFrom(Node, FlightOrder).Fly(data, callback);

@@ -8,7 +8,7 @@ public sealed class RaceBtnManager : Component
         var core = GameCore.Instance;
         var isUnlocked = core.CurrentLevel >= RaceRules.Config.LevelUnlock;
         Node.IsActive = isUnlocked;
-        _raceBtnUI.OnButtonClick = () => EventViews.Answer(Open, "[Race] Click Race button");
+        _raceBtnUI.OnButtonClick = () => ButtonPress.Answer(Open, "[Race] Click Race button");
         _raceBtnUI.UpdateRace();
         if (isUnlocked && core.CurrentRaceState == RaceState.PLAYING)
         {

@@ -15,11 +15,11 @@ public sealed partial class RaceManager : SingletonMono<RaceManager>
     /// <summary>Shows the running race, or joins a new one.</summary>
     public void Show()
     {
-        var view = _raceUI = EventViews.Open<RaceUI>();
-        view.OnBackPressed = () => EventViews.Answer(view.Release, "[Race] Close Race UI");
-        view.OnInfoPressed = () => EventViews.Answer(view.ShowAndHideInfo, "[Race] Open info Race UI");
-        view.OnContinuePressed = () => EventViews.Answer(GenerateBot, "[Race] Continue to main Race UI");
-        view.OnChestPressed = () => EventViews.Answer(null, "[Race] Click chest Race UI");
+        var view = _raceUI = Views.OpenWithInput<RaceUI>();
+        view.OnBackPressed = () => ButtonPress.Answer(view.Release, "[Race] Close Race UI");
+        view.OnInfoPressed = () => ButtonPress.Answer(view.ShowAndHideInfo, "[Race] Open info Race UI");
+        view.OnContinuePressed = () => ButtonPress.Answer(GenerateBot, "[Race] Continue to main Race UI");
+        view.OnChestPressed = () => ButtonPress.Answer(null, "[Race] Click chest Race UI");
         switch (Core.CurrentRaceState)
         {
             case RaceState.NOT_JOIN:

@@ -5,7 +5,7 @@ public sealed class RaceRewardManager() : PrizeManager<RaceRewardManager>("[Race
 
     public void Show(List<RewardData> rewards)
     {
-        _raceRewardUI = EventViews.Open<RaceRewardUI>();
+        _raceRewardUI = Views.OpenWithInput<RaceRewardUI>();
         var claim = Offer(_raceRewardUI, rewards);
         RaceRules.ReportEnd(GetContext());
 

@@ -5,9 +5,9 @@ public sealed class RaceTriggerManager : SingletonMono<RaceTriggerManager>
 
     public void Show()
     {
-        _raceTriggerUI = EventViews.Open<RaceTriggerUI>();
-        _raceTriggerUI.OnClosePressed = () => EventViews.Answer(ReleaseView, "[Race] Close Race trigger UI");
-        _raceTriggerUI.OnStartPressed = () => EventViews.Answer(Start, "[Race] Start Race trigger UI");
+        _raceTriggerUI = Views.OpenWithInput<RaceTriggerUI>();
+        _raceTriggerUI.OnClosePressed = () => ButtonPress.Answer(ReleaseView, "[Race] Close Race trigger UI");
+        _raceTriggerUI.OnStartPressed = () => ButtonPress.Answer(Start, "[Race] Start Race trigger UI");
         _raceTriggerUI.Show();
     }
 

@@ -71,7 +71,7 @@ public sealed partial class RaceUI : UIController
                 break;
         }
 
-        EventViews.Present(Node);
+        Views.Present(Node);
     }
 
     public void ShowAndHideInfo() => Toggle(_infoPanel);

@@ -8,11 +8,11 @@ public sealed class LuckySpinManager : SingletonMono<LuckySpinManager>
 
     public void Show()
     {
-        _luckySpinUI = EventViews.Open<LuckySpinUI>();
+        _luckySpinUI = Views.OpenWithInput<LuckySpinUI>();
         hasSpined = false;
-        _luckySpinUI.OnBackPressed = () => EventViews.Answer(ReleaseView, "[LUCKY SPIN] Close LUCKY SPIN UI");
+        _luckySpinUI.OnBackPressed = () => ButtonPress.Answer(ReleaseView, "[LUCKY SPIN] Close LUCKY SPIN UI");
         _luckySpinUI.OnSpinPressed = Spin;
-        _luckySpinUI.OnSkipPressed = () => EventViews.Answer(null, "[LUCKY SPIN] Click Spin");
+        _luckySpinUI.OnSkipPressed = () => ButtonPress.Answer(null, "[LUCKY SPIN] Click Spin");
         _luckySpinUI.Show();
     }
 

@@ -52,7 +52,7 @@ public sealed partial class LuckySpinUI : UIController
         }
 
         ResetUISpin();
-        EventViews.Present(Node);
+        Views.Present(Node);
     }
 
     /// <summary>Starts a spin that has been paid for.</summary>

@@ -27,7 +27,7 @@ public sealed class DailyChallengeManager : SingletonMono<DailyChallengeManager>
     public void Setup(Action<int, bool>? action)
     {
         var days = LoadQuestCalendarData();
-        var view = _dailyChallengeUI = AppManager.Instance.ShowSafeTopUI<DailyChallengeUI>("Nimbral/DailyChallengeUI");
+        var view = _dailyChallengeUI = Views.Open<DailyChallengeUI>();
         view.DailyStartDate = DateOf(days[0]).GetValueOrDefault();
         view.ActionPlayDate = () =>
         {

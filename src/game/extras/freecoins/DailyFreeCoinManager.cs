@@ -13,7 +13,7 @@ public sealed class DailyFreeCoinManager : SingletonMono<DailyFreeCoinManager>
     public void showDailyFreeCoins(int layer, Action? onClose)
     {
         ReleasePopup();
-        _dailyFreeCoinUI = AppManager.Instance.ShowSafeTopUI<DailyFreeCoinsUI>("Nimbral/DailyFreeCoinsUI");
+        _dailyFreeCoinUI = Views.Open<DailyFreeCoinsUI>();
         _dailyFreeCoinUI.OnClosePopup += ReleasePopup;
         _dailyFreeCoinUI.OnClosePopup += onClose;
         _dailyFreeCoinUI.OnWatchAdsClicked += _ => onDailyFreeCoinWatchAdsSuccess(ShownPayout);
@@ -22,7 +22,7 @@ public sealed class DailyFreeCoinManager : SingletonMono<DailyFreeCoinManager>
 
     public void onDailyFreeCoinWatchAdsSuccess(int coinEarned)
     {
-        var payout = AppManager.Instance.ShowSafeTopUI<PiggyBankPayoutUI>("Nimbral/PiggyBankPayoutUI");
+        var payout = Views.Open<PiggyBankPayoutUI>();
         payout.SetupPayoutNormal(coinEarned);
         payout.OnFlyCompleted = payout.Release;
     }

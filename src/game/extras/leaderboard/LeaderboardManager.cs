@@ -19,7 +19,7 @@ public sealed class LeaderboardManager : SingletonMono<LeaderboardManager>
 
     public void Setup()
     {
-        _royalLeagueLeaderboardUI = AppManager.Instance.ShowSafeTopUI<LeaderboardUI>("Nimbral/LeaderboardUI");
+        _royalLeagueLeaderboardUI = Views.Open<LeaderboardUI>();
         _royalLeagueLeaderboardUI.OnCloseClicked += _royalLeagueLeaderboardUI.Release;
     }
 

@@ -22,9 +22,9 @@ internal static class GameTemplates
     public static void Manager<T>()
         where T : Component, new() => Templates.Register<T>($"Nimbral/{typeof(T).Name}");
 
-    /// <summary>Registers a view under the screen manager's folder, by default at "Nimbral/" and its class name.</summary>
+    /// <summary>Registers a view under the screen manager's folder, by default where <see cref="Views"/> looks for it.</summary>
     public static void View<T>(string? path = null)
         where T : UIController, new() => Templates.Register(
-            $"{UIManager.ViewFolder}/{path ?? $"Nimbral/{typeof(T).Name}"}",
+            $"{UIManager.ViewFolder}/{path ?? Views.PathOf<T>()}",
             () => new Node().Stretch().With(new Canvas()).With(new GraphicRaycaster()).With(new CanvasGroup()).With(new T()));
 }

@@ -11,7 +11,7 @@ public sealed class PopupShowInterstitialManager : Singleton<PopupShowInterstiti
     /// <summary>Calls back when the screen has dimmed.</summary>
     public void Show(Action? callback)
     {
-        var popup = AppManager.Instance.ShowSafeTopUI<PopupShowInterstitialUI>("Nimbral/PopupShowInterstitialUI");
+        var popup = Views.Open<PopupShowInterstitialUI>();
         _popupShowInterstitial = popup;
         popup.onAnimFinish = () =>
         {

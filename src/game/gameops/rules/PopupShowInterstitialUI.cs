@@ -25,5 +25,5 @@ public sealed partial class PopupShowInterstitialUI : FlexibleUIController
 
     public void FinishAnim() => onAnimFinish?.Invoke();
 
-    protected override void OnStart() => Canvas?.SortingLayer = "UI";
+    protected override void OnStart() => Canvas?.SortingLayer = Global.GameLayer.UI;
 }

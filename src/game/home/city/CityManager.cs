@@ -11,7 +11,7 @@ public sealed class CityManager : SingletonMono<CityManager>
     {
         _cityPhaseUI = AppManager.Instance.ShowSafeTopUI<CityPhaseUI>("Nimbral/CityUI");
         UIManager.Instance.SetUIInteractable(true);
-        _cityPhaseUI.onContinuePressed = Continue;
+        _cityPhaseUI.onContinuePressed = () => ButtonPress.AnswerWithHaptics(Continue, "[CITY] Click continue button");
         _cityPhaseUI.onCloseBanner = CloseBanner;
         _cityPhaseUI.Show();
         GameCore.Instance.ShovelsUsed = 0;
@@ -29,21 +29,13 @@ public sealed class CityManager : SingletonMono<CityManager>
 
     protected override void OnDestroy() => GameCore.InstanceOrNone?.OnShovelChange -= UpdateCityUI;
 
-    private static void CloseBanner()
-    {
-        AudioManager.Instance.PlaySfxTapButton();
-        HapticManager.LightFeedback();
-        Log.Info("[CITY] Click banner close");
-    }
+    private static void CloseBanner() => ButtonPress.AnswerWithHaptics(null, "[CITY] Click banner close");
 
     private void Continue()
     {
-        AudioManager.Instance.PlaySfxTapButton();
-        HapticManager.LightFeedback();
         _cityPhaseUI?.Release();
         _cityPhaseUI = null;
         MainMenuManager.Instance.ShowMainMenu();
         GameCore.Instance.WorldCtrl.HideAllConfetti();
-        Log.Info("[CITY] Click continue button");
     }
 }

@@ -19,14 +19,13 @@ public sealed partial class MainMenuManager : SingletonMono<MainMenuManager>
 
     public void ShowMainMenu()
     {
-        var view = _mainMenuUI = AppManager.Instance.ShowSafeTopUI<MainMenuUI>("Nimbral/MainMenuUI");
-        UIManager.Instance.SetUIInteractable(true);
+        var view = _mainMenuUI = Views.OpenWithInput<MainMenuUI>();
         GameCore.Instance.ShowCity();
         IAPManager.Instance.UpdateSpecialEventStatus();
         view.OnOpenSetting = OpenSetting;
         view.OnOpenShop = OpenShop;
         view.OnButtonPlayClick = Play;
-        view.OnButtonCityClick = OpenCity;
+        view.OnButtonCityClick = () => ButtonPress.AnswerWithHaptics(OpenCity, "[HOME] Click City button");
         view.onCloseBanner = CloseBanner;
         view.OnProfileClick = OpenProfile;
         canClick = false;
@@ -65,20 +64,9 @@ public sealed partial class MainMenuManager : SingletonMono<MainMenuManager>
         EventManager.InstanceOrNone?.OnSpecialBundlesUpdated -= ShowSpecialBundleOffers;
     }
 
-    private static void CloseBanner()
-    {
-        AudioManager.Instance.PlaySfxTapButton();
-        HapticManager.LightFeedback();
-        Log.Info("[HOME] Click banner close");
-    }
+    private static void CloseBanner() => ButtonPress.AnswerWithHaptics(null, "[HOME] Click banner close");
 
-    private static void OpenProfile()
-    {
-        AudioManager.Instance.PlaySfxTapButton();
-        HapticManager.LightFeedback();
-        PopupProfileManager.Instance.Show();
-        Log.Info("[HOME] Click profile");
-    }
+    private static void OpenProfile() => ButtonPress.AnswerWithHaptics(PopupProfileManager.Instance.Show, "[HOME] Click profile");
 
     private void Settle()
     {
@@ -141,11 +129,8 @@ public sealed partial class MainMenuManager : SingletonMono<MainMenuManager>
 
     private void OpenCity()
     {
-        AudioManager.Instance.PlaySfxTapButton();
-        HapticManager.LightFeedback();
         ReleaseView();
         CityManager.Instance.Show();
-        Log.Info("[HOME] Click City button");
     }
 
     private void ReleaseView()

@@ -7,23 +7,14 @@ public sealed class PopupProfileManager : SingletonMono<PopupProfileManager>
 
     public void Show()
     {
-        _profileUI = AppManager.Instance.ShowSafeTopUI<PopupProfileUI>("Nimbral/PopupProfileUI");
+        _profileUI = Views.Open<PopupProfileUI>();
         _profileUI.OnAvatarPressed = ChooseAvatar;
         _profileUI.OnClosePressed = Close;
         _profileUI.Show();
     }
 
-    private static void ChooseAvatar(int index)
-    {
-        AudioManager.Instance.PlaySfxTapButton();
-        GameCore.Instance.UserAvatar = index;
-        Log.Info($"[PROFILE] Click Avatar {index} button");
-    }
+    private static void ChooseAvatar(int index) =>
+        ButtonPress.Answer(() => GameCore.Instance.UserAvatar = index, $"[PROFILE] Click Avatar {index} button");
 
-    private void Close()
-    {
-        AudioManager.Instance.PlaySfxTapButton();
-        _profileUI?.Close();
-        Log.Info("[PROFILE] Click Close button");
-    }
+    private void Close() => ButtonPress.Answer(() => _profileUI?.Close(), "[PROFILE] Click Close button");
 }

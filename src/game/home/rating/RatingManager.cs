@@ -10,7 +10,7 @@ public sealed class RatingManager : SingletonMono<RatingManager>
     public void ShowUI()
     {
         var stars = 0;
-        var view = _ratingUI = AppManager.Instance.ShowSafeTopUI<RatingUI>("Nimbral/RatingUI");
+        var view = _ratingUI = Views.Open<RatingUI>();
         view.onCancelPressed = () => view.Close();
         view.onOKPressed = () => Send(view, stars);
         view.onStarPressed = index =>

@@ -33,7 +33,7 @@ public sealed partial class RatingUI : PopupUI
     {
         onShowStarted?.Invoke();
         UIAnimUtils.PlayShowPopupAnim2(Node, () => StartRoutine(Appear()));
-        Canvas?.SortingLayer = "UI";
+        Canvas?.SortingLayer = Global.GameLayer.UI;
     }
 
     /// <summary>Lights the stars up to that index.</summary>
@@ -47,23 +47,11 @@ public sealed partial class RatingUI : PopupUI
 
     public void SetActiveSendButton(bool active) => _sendButton.Interactable = active;
 
-    public void OnCancelPressed()
-    {
-        AudioManager.Instance.PlaySfxTapButton();
-        onCancelPressed?.Invoke();
-    }
+    public void OnCancelPressed() => ButtonPress.Answer(onCancelPressed);
 
-    public void OnOKPressed()
-    {
-        AudioManager.Instance.PlaySfxTapButton();
-        onOKPressed?.Invoke();
-    }
+    public void OnOKPressed() => ButtonPress.Answer(onOKPressed);
 
-    public void OnStarPressed(int index)
-    {
-        AudioManager.Instance.PlaySfxTapButton();
-        onStarPressed?.Invoke(index);
-    }
+    public void OnStarPressed(int index) => ButtonPress.Answer(() => onStarPressed?.Invoke(index));
 
     private IEnumerator<Wait> Appear()
     {

@@ -9,7 +9,7 @@ public sealed class SettingManager : SingletonMono<SettingManager>
 
     public void ShowUI()
     {
-        var view = _settingUI = AppManager.Instance.ShowSafeTopUI<SettingUI>("Nimbral/SettingUI");
+        var view = _settingUI = Views.Open<SettingUI>();
         var audio = AudioManager.Instance;
         view.RefreshSound();
         view.RefreshMusic();
@@ -18,7 +18,7 @@ public sealed class SettingManager : SingletonMono<SettingManager>
         view.onVibrationPressed = (Action)audio.ToggleVibrate + view.RefreshVibration;
         view.onMusicPressed = (Action)audio.ToggleMusic + view.RefreshMusic;
         view.onSoundPressed = (Action)audio.ToggleSfx + view.RefreshSound;
-        view.onPrivacyPressed = (Action)audio.PlaySfxTapButton + OpenPrivacyURL;
+        view.onPrivacyPressed = () => ButtonPress.Answer(OpenPrivacyURL);
         view.Show();
     }
 

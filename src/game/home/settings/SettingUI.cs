@@ -44,23 +44,23 @@ public sealed partial class SettingUI : PopupUI
 
     public void SetVersionText() => _versionText.Text = $"Version: {App.Version}-{RuntimeConfig.AppVersionCode}";
 
-    public void OnClosePressed() => Press(onClosePressed);
+    public void OnClosePressed() => ButtonPress.Answer(onClosePressed);
 
-    public void OnSoundPressed() => Press(onSoundPressed);
+    public void OnSoundPressed() => ButtonPress.Answer(onSoundPressed);
 
-    public void OnMusicPressed() => Press(onMusicPressed);
+    public void OnMusicPressed() => ButtonPress.Answer(onMusicPressed);
 
-    public void OnVibrationPressed() => Press(onVibrationPressed);
+    public void OnVibrationPressed() => ButtonPress.Answer(onVibrationPressed);
 
-    public void OnQuitPressed() => Press(onQuiPressed);
+    public void OnQuitPressed() => ButtonPress.Answer(onQuiPressed);
 
-    public void OnTutorialPressed() => Press(onTutorialPresesd);
+    public void OnTutorialPressed() => ButtonPress.Answer(onTutorialPresesd);
 
-    public void OnLeaderboardPressed() => Press(onLeaderboardPressed);
+    public void OnLeaderboardPressed() => ButtonPress.Answer(onLeaderboardPressed);
 
-    public void OnMorePressed() => Press(onMorePressed);
+    public void OnMorePressed() => ButtonPress.Answer(onMorePressed);
 
-    public void OnRetryPressed() => Press(onRetryPressed);
+    public void OnRetryPressed() => ButtonPress.Answer(onRetryPressed);
 
     public void OnPrivacyPressed() => onPrivacyPressed?.Invoke();
 
@@ -72,12 +72,6 @@ public sealed partial class SettingUI : PopupUI
         {
             OnClosePressed();
         }
-    }
-
-    private static void Press(Action? callback)
-    {
-        AudioManager.Instance.PlaySfxTapButton();
-        callback?.Invoke();
     }
 
     private static void Set(SwitchUI toggle, bool isOn)

@@ -64,7 +64,7 @@ partial class ShopManager
         iap.onItemPurchased = OnItemPurchased;
         iap.onPurchaseFailed = (_, _) => StopWaiting();
 
-        var screen = _iapLoadingUI = UIManager.Instance.ShowUIOnTop<IAPLoadingUI>("Nimbral/IAPLoadingUI");
+        var screen = _iapLoadingUI = Views.Open<IAPLoadingUI>();
         screen.onTimeOut = StopWaiting;
         screen.onLoadingShowed = () => iap.PurchaseItem(bundle);
         screen.onHideFinished = screen.Release;

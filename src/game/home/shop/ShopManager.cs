@@ -8,8 +8,6 @@ public sealed partial class ShopManager : SingletonMono<ShopManager>
     /// <summary>Logged at error level, which no filter hides, although it is good news.</summary>
     public const string StoreReadyLine = "Store initialized!";
 
-    private const string ShopPath = "Nimbral/IAPShopUI";
-
     private IAPShopUI? _iapShopUI;
     private IAPOfferUI? _iapOfferUI;
 
@@ -40,11 +38,11 @@ public sealed partial class ShopManager : SingletonMono<ShopManager>
     }
 
     /// <summary>Opens the shop without filling it.</summary>
-    public void Setup() => _iapShopUI = AppManager.Instance.ShowSafeTopUI<IAPShopUI>(ShopPath);
+    public void Setup() => _iapShopUI = Views.Open<IAPShopUI>();
 
     public void ShowUI()
     {
-        var shop = _iapShopUI = Open<IAPShopUI>(ShopPath, "scr_shop");
+        var shop = _iapShopUI = Open<IAPShopUI>("scr_shop");
         shop.Setup(IAPManager.Instance.IAPBundles, isFull: true);
         shop.onMoreOfferPressed = () => shop.Setup(IAPManager.Instance.IAPBundles, isFull: true);
         shop.Show();
@@ -55,7 +53,7 @@ public sealed partial class ShopManager : SingletonMono<ShopManager>
     {
         if (IAPManager.Instance.LiveOffersAmong(bundles).Count > 0)
         {
-            _iapOfferUI = Open<IAPOfferUI>("Nimbral/IAPOfferUI", "scr_offer");
+            _iapOfferUI = Open<IAPOfferUI>("scr_offer");
             _iapOfferUI.Setup(bundles);
             _iapOfferUI.Show();
         }
@@ -80,10 +78,10 @@ public sealed partial class ShopManager : SingletonMono<ShopManager>
         purchase.Product.Id == Global.GameConfig.IAP_REMOVE_AD_PACK_ID
         || (purchase.OriginalTransactionId is { Length: > 0 } original && original != purchase.Product.TransactionId);
 
-    private T Open<T>(string path, string screenId)
+    private T Open<T>(string screenId)
         where T : StorefrontUI
     {
-        var view = UIManager.Instance.ShowUIOnTop<T>(path);
+        var view = Views.Open<T>();
         EventManager.Instance.HideBannerAd?.Invoke();
         view.onBuyPressed = OnBuyPressed;
         view.onClosePressed = () => view.Hide(null);

@@ -12,13 +12,7 @@ public abstract class BalanceBar : Component
     /// <summary>Off for the bar inside the shop itself.</summary>
     public bool OpensShop { get; init; } = true;
 
-    public void OpenShop()
-    {
-        AudioManager.Instance.PlaySfxTapButton();
-        HapticManager.LightFeedback();
-        ShopManager.Instance.ShowUI();
-        Log.Info("[HOME] Click Heart/Coin button");
-    }
+    public void OpenShop() => ButtonPress.AnswerWithHaptics(ShopManager.Instance.ShowUI, "[HOME] Click Heart/Coin button");
 
     protected static Node Picture(Sprite sprite) => Kit.Picture(sprite, IconSize);
 

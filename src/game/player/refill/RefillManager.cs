@@ -11,7 +11,7 @@ public abstract class RefillManager<TSelf, TView>(string tag, string placement) 
     /// </summary>
     public void Show(Action? okCallback, Action? closeCallback)
     {
-        var popup = AppManager.Instance.ShowSafeTopUI<TView>($"Nimbral/{typeof(TView).Name}");
+        var popup = Views.Open<TView>();
         popup.onOkPressed = () =>
         {
             AudioManager.Instance.PlaySfxTapButton();

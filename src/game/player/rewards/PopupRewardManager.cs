@@ -77,7 +77,7 @@ public sealed class PopupRewardManager : Singleton<PopupRewardManager>
             return;
         }
 
-        var popup = _popupReward = AppManager.Instance.ShowSafeTopUI<PopupRewardUI>("Nimbral/PopupRewardUI");
+        var popup = _popupReward = Views.Open<PopupRewardUI>();
         popup.onFinishShowing = () => Grant(showing);
         popup.onOkPressed = () =>
         {

@@ -9,7 +9,7 @@ public sealed class PopupConfirmManager : Singleton<PopupConfirmManager>
     public void Show(
         string? title, string? text, string? buttonText, bool hasClose, Action? okCallback = null, Action? cancelCallback = null)
     {
-        _popupConfirm = AppManager.Instance.ShowSafeTopUI<PopupConfirmUI>("Nimbral/PopupConfirmUI");
+        _popupConfirm = Views.Open<PopupConfirmUI>();
         _popupConfirm.onCancelPressed = () => Close(cancelCallback);
         _popupConfirm.onOKPressed = () => Close(okCallback);
         _popupConfirm.ShowUI(title, text, buttonText, hasClose);
@@ -18,9 +18,5 @@ public sealed class PopupConfirmManager : Singleton<PopupConfirmManager>
     /// <summary>What every video button says when there is no video to show.</summary>
     public void ShowVideoNotReady() => Show("", "Video is not ready.<br>Please try again later!", "OK", hasClose: true);
 
-    private void Close(Action? then)
-    {
-        AudioManager.Instance.PlaySfxTapButton();
-        _popupConfirm?.Close(then);
-    }
+    private void Close(Action? then) => ButtonPress.Answer(() => _popupConfirm?.Close(then));
 }

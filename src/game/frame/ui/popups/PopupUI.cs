@@ -13,8 +13,7 @@ public abstract class PopupUI : FlexibleUIController
         Node.Get<CanvasGroup>().Interactable = true;
         onShowStarted?.Invoke();
         UIAnimUtils.PlayShowPopupAnim2(Node, () => onShowFinished?.Invoke());
-        Canvas?.SortingLayer = "UI";
-        UIAnimUtils.AssignAnimForChildButtons(Node);
+        Views.Present(Node);
     }
 
     /// <summary>Hides once: a call while the popup is already hiding is dropped, with its callback.</summary>

@@ -12,7 +12,7 @@ partial class UIManager
 
     public EventSystem EventSystem { get; } = new();
 
-    public Canvas MainCanvas => field ??= new Canvas(CameraUI) { SortingLayer = "UI" };
+    public Canvas MainCanvas => field ??= new Canvas(CameraUI) { SortingLayer = Global.GameLayer.UI };
 
     public IReadOnlyList<Node> UILayers => _UILayers;
 

@@ -66,11 +66,11 @@ public sealed partial class IAPShopUI : StorefrontUI
 
     public void ResetBundleItems() => BundleUIs.ForEach(card => card.Node.IsActive = false);
 
-    public void OnClosePressed() => Tapped(onClosePressed);
+    public void OnClosePressed() => ButtonPress.Answer(onClosePressed);
 
-    public void OnRestorePressed() => Tapped(onRestorePressed);
+    public void OnRestorePressed() => ButtonPress.Answer(onRestorePressed);
 
-    public void OnMoreOfferPressed() => Tapped(onMoreOfferPressed);
+    public void OnMoreOfferPressed() => ButtonPress.Answer(onMoreOfferPressed);
 
     protected override void OnBack()
     {
@@ -78,12 +78,6 @@ public sealed partial class IAPShopUI : StorefrontUI
         {
             onClosePressed?.Invoke();
         }
-    }
-
-    private static void Tapped(Action? callback)
-    {
-        AudioManager.Instance.PlaySfxTapButton();
-        callback?.Invoke();
     }
 
     // The left card of a pair takes the room for both, so that a card without a partner has its row too.

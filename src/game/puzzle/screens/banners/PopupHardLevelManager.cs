@@ -7,7 +7,7 @@ public sealed class PopupHardLevelManager : Singleton<PopupHardLevelManager>
 
     public void Show()
     {
-        _popupHardLevel = AppManager.Instance.ShowSafeTopUI<PopupHardLevelUI>("Nimbral/PopupHardLevelUI");
+        _popupHardLevel = Views.Open<PopupHardLevelUI>();
         _popupHardLevel.onAnimFinish = () =>
         {
             Log.Info("[HARD LEVEL] Finish showing hard level");

@@ -7,7 +7,7 @@ public sealed class PopupTimeLevelManager : Singleton<PopupTimeLevelManager>
 
     public void Show()
     {
-        _popupTimeLevel = AppManager.Instance.ShowSafeTopUI<PopupTimeLevelUI>("Nimbral/PopupTimeLevelUI");
+        _popupTimeLevel = Views.Open<PopupTimeLevelUI>();
         _popupTimeLevel.onAnimFinish = () =>
         {
             Log.Info("[TIME LEVEL] Finish showing time level");

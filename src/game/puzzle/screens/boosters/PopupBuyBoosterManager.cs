@@ -7,7 +7,7 @@ public sealed class PopupBuyBoosterManager : Singleton<PopupBuyBoosterManager>
 
     public void Show(RewardData.RewardType boosterType)
     {
-        _popupBuyBooster = AppManager.Instance.ShowSafeTopUI<PopupBuyBoosterUI>("Nimbral/PopupBuyBoosterUI");
+        _popupBuyBooster = Views.Open<PopupBuyBoosterUI>();
         _popupBuyBooster.onPurchasePressed = () => Purchase(boosterType);
         _popupBuyBooster.onClosePressed = Close;
         _popupBuyBooster.ShowUI(boosterType);
@@ -45,10 +45,5 @@ public sealed class PopupBuyBoosterManager : Singleton<PopupBuyBoosterManager>
         Log.Info("[BUY BOOSTER] Click Got It button");
     }
 
-    private void Close()
-    {
-        AudioManager.Instance.PlaySfxTapButton();
-        _popupBuyBooster?.Close();
-        Log.Info("[BUY BOOSTER] Click Close button");
-    }
+    private void Close() => ButtonPress.Answer(() => _popupBuyBooster?.Close(), "[BUY BOOSTER] Click Close button");
 }

@@ -12,8 +12,7 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
 
     public void ShowActionPhase()
     {
-        var hud = _actionPhaseUI = AppManager.Instance.ShowSafeTopUI<ActionPhaseUI>("Nimbral/ActionPhaseUI");
-        UIManager.Instance.SetUIInteractable(true);
+        var hud = _actionPhaseUI = Views.OpenWithInput<ActionPhaseUI>();
         AnnounceHardLevel();
 
         // On the level that introduces the clock, its tutorial opens the banner afterwards.
@@ -99,13 +98,8 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
         }
     }
 
-    private static Action Press(string button, Action? act) => () =>
-    {
-        AudioManager.Instance.PlaySfxTapButton();
-        HapticManager.LightFeedback();
-        act?.Invoke();
-        Log.Info($"[ACTION PHASE] Click {button}");
-    };
+    private static Action Press(string button, Action? act) =>
+        () => ButtonPress.AnswerWithHaptics(act, $"[ACTION PHASE] Click {button}");
 
     private static void AnnounceHardLevel()
     {

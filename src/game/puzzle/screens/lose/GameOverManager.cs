@@ -22,7 +22,7 @@ public sealed class GameOverManager : Singleton<GameOverManager>
         }
 
         LevelFlow.DismissPopups();
-        var view = _gameOverUI = AppManager.Instance.ShowSafeTopUI<GameOverUI>("Nimbral/GameOverUI");
+        var view = _gameOverUI = Views.Open<GameOverUI>();
         if (TimeModeManager.Instance.GameState != TimeModeState.LevelFail)
         {
             TimeModeManager.Instance.SetGameState(TimeModeState.Pause);
@@ -105,12 +105,8 @@ public sealed class GameOverManager : Singleton<GameOverManager>
         TrackEnd(attempt, isAbandoned: true);
     }
 
-    private static Action Press(string button, Action? act) => () =>
-    {
-        AudioManager.Instance.PlaySfxTapButton();
-        act?.Invoke();
-        Log.Info($"[GAME OVER] Click {button} button");
-    };
+    private static Action Press(string button, Action? act) =>
+        () => ButtonPress.Answer(act, $"[GAME OVER] Click {button} button");
 
     private static void GiveUp()
     {

@@ -17,7 +17,7 @@ public sealed class PopupTutorialManager : Singleton<PopupTutorialManager>
 
     public void Show(TutorialData data)
     {
-        _popupTutorial = AppManager.Instance.ShowSafeTopUI<PopupTutorialUI>("Nimbral/PopupTutorialUI");
+        _popupTutorial = Views.Open<PopupTutorialUI>();
         _popupTutorial.onGotItPressed = () => Finish(data, "Got It");
         _popupTutorial.onClosePressed = () => Finish(data, "Close");
         _popupTutorial.ShowUI(data);

@@ -13,18 +13,14 @@ public sealed class VictoryManager : Singleton<VictoryManager>
     public void ShowUI()
     {
         LevelFlow.DismissPopups();
-        var view = _victoryUI = AppManager.Instance.ShowSafeTopUI<VictoryUI>("Nimbral/VictoryUI");
+        var view = _victoryUI = Views.Open<VictoryUI>();
         var coins = GameCore.CONFIG.multiplyCoinConfig.GetData().CoinValue;
         var win = new Win(view, RewardClaim.OfCoins(coins), coins, Player.CurrentLevel);
         TimeModeManager.Instance.SetGameState(TimeModeState.LevelWin);
         hasClaimReward = false;
         view.onNextButtonPressed = () => Claim(win);
         view.onAdsButtonPressed = value => ClaimForAd(win, value);
-        view.onShopPressed = () =>
-        {
-            AudioManager.Instance.PlaySfxTapButton();
-            Log.Info("[VICTORY] Click Shop button");
-        };
+        view.onShopPressed = () => ButtonPress.Answer(null, "[VICTORY] Click Shop button");
         view.Show();
 
         // In one write, so that a level is never paid for without being passed, or the reverse.
