@@ -2,12 +2,14 @@ namespace KnurlPilot.Theme;
 
 partial class Kit
 {
+    private const float AppearSeconds = 0.3f;
+
     private static readonly Sprite Paper =
         Sprite.Drawn(new Rect(0, 0, 30, 18), painter => painter.Fill(Shape.Box(new Rect(1, 1, 28, 16), 4), Color.White));
 
     /// <summary>A slowly turning sunburst, to lie behind a prize.</summary>
     public static Node Rays(float size, Color? color = null) => Picture(Art.Rays, size).Named("Rays")
-        .Tinted(color ?? Palette.Sunlight).Animated(rays => rays.RotateBy(-360, 24).Eased(Ease.Linear).Looped());
+        .Tinted(color ?? Palette.Sunlight).Spinning(secondsPerTurn: 24);
 
     /// <summary>A picture in front of a sunburst, as a popup shows what it is about.</summary>
     public static Node Showcase(Node picture) => Box(picture.Width, picture.Height + 30, Rays(picture.Height * 1.6f), picture);
@@ -16,8 +18,7 @@ partial class Kit
     public static Node Logo() => Column(40, Showcase(Picture(Sprite.Load("app-icon"), 360)), Title("KNURL PILOT", 140, 960));
 
     /// <summary>A bolt that turns while the player waits.</summary>
-    public static Node Spinner(float size) =>
-        Picture(Art.Bolt, size).Animated(bolt => bolt.RotateBy(-360, 1.5f).Eased(Ease.Linear).Looped());
+    public static Node Spinner(float size) => Picture(Art.Bolt, size).Spinning(secondsPerTurn: 1.5f);
 
     /// <summary>Small stars that twinkle over an area for as long as it is shown.</summary>
     public static Node Sparkles(float width, float height) =>
@@ -54,7 +55,18 @@ partial class Kit
     public static Node Pulsing(this Node node, float scale = 1.08f) => node.Animated(self =>
         Tween.Value(1, scale, 0.6f, now => self.LocalScale = new Vector2(now)).Eased(Ease.InOutSine).PingPong());
 
+    /// <summary>Grows the node from that scale each time that it is shown.</summary>
+    public static Node Appearing(this Node node, float from) => node.Animated(self => self.PopIn(from, AppearSeconds));
+
+    /// <summary>Shrinks the node to that scale at once, and lets it spring back to its full size.</summary>
+    public static Tween PopIn(this Node node, float from, float seconds) =>
+        node.Scaled(from).ScaleTo(1, seconds).Eased(Ease.OutBack);
+
     /// <summary>Plays the tween whenever the node is shown, and stops it when the node is hidden.</summary>
     public static Node Animated(this Node node, Func<Node, Tween> play) =>
         node.With(new Animator { FirstState = "Idle" }.State("Idle", () => play(node)));
+
+    /// <summary>Turns clockwise for as long as it is shown.</summary>
+    private static Node Spinning(this Node node, float secondsPerTurn) =>
+        node.Animated(self => self.RotateBy(-360, secondsPerTurn).Eased(Ease.Linear).Looped());
 }

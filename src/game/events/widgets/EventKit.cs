@@ -40,10 +40,6 @@ public static class EventKit
     public static Node Rule(Sprite picture, string text) =>
         Kit.Row(28, Kit.Picture(picture, 160, 140), Kit.Text(text, Lettering.Plain(46).Wrapped().Aligned(Anchor.Left), 530, 170));
 
-    /// <summary>Grows the node from that scale each time that it is switched on.</summary>
-    public static Node Appearing(this Node node, float from) =>
-        node.Animated(self => self.Scaled(from).ScaleTo(1, 0.3f).Eased(Ease.OutBack));
-
     /// <summary>A bar of any size whose filling is measured against <paramref name="full"/>, and cut off beyond that.</summary>
     public static Node Bar(float width, float height, Vector2 full, out Node fill)
     {

@@ -21,7 +21,7 @@ public sealed class FlyIcon(CurveMove flight) : Component
     {
         _hasLanded = false;
         flight.goMove.KillTweens();
-        flight.goMove.Scaled(0).ScaleTo(1, PopSeconds).Eased(Ease.OutBack);
+        flight.goMove.PopIn(from: 0, PopSeconds);
     }
 
     protected override void OnLateUpdate()

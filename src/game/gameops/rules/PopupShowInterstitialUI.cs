@@ -17,7 +17,7 @@ public sealed partial class PopupShowInterstitialUI : FlexibleUIController
         this.KillTweens();
         Tween.Sequence(this)
             .Append(group.FadeTo(1, FadeSeconds))
-            .Join(_notice.Scaled(0.6f).ScaleTo(1, FadeSeconds).Eased(Ease.OutBack))
+            .Join(_notice.PopIn(from: 0.6f, FadeSeconds))
             .Wait(HoldSeconds)
             .InRealTime()
             .OnComplete(FinishAnim);

@@ -25,7 +25,7 @@ public sealed partial class SampleAdCard(PlayingAd ad) : Component
         group.Alpha = 0;
         group.FadeTo(1, EntranceSeconds / 2).InRealTime();
         ad.Closed += () => group.FadeTo(0, PlayingAd.ExitSeconds).InRealTime();
-        PopIn(_card, from: 0.85f);
+        _card.PopIn(from: 0.85f, EntranceSeconds).InRealTime();
         OnUpdate();
     }
 
@@ -43,10 +43,7 @@ public sealed partial class SampleAdCard(PlayingAd ad) : Component
         if (ad.IsWatched)
         {
             (_countdown.IsActive, _finish.IsActive) = (false, true);
-            PopIn(_finish, from: 0.5f);
+            _finish.PopIn(from: 0.5f, EntranceSeconds).InRealTime();
         }
     }
-
-    private static void PopIn(Node node, float from) =>
-        node.Scaled(from).ScaleTo(1, EntranceSeconds).Eased(Ease.OutBack).InRealTime();
 }
