@@ -26,8 +26,7 @@ public abstract class PrizeUI : UIController
             slot.IsActive = i < shown.Count;
             if (slot.IsActive)
             {
-                _multiRewardsImg[i].Sprite = GameCore.Instance.GetRewardImage(shown[i].Type);
-                _multiRewardsTxt[i].Text = GameCore.Instance.GetRewardText(shown[i]);
+                shown[i].ShowIn(_multiRewardsImg[i], _multiRewardsTxt[i]);
             }
         }
 

@@ -23,8 +23,7 @@ public sealed class ToolboxTreasureButton : ListCell
     {
         var core = GameCore.Instance;
         var isPaid = index < core.ToolboxTreasureMilestone;
-        _rewardImg.Sprite = core.GetRewardImage(data.Reward.Type);
-        _valueTxt.Text = core.GetRewardText(data.Reward);
+        data.Reward.ShowIn(_rewardImg, _valueTxt);
         _milestoneTxt.Text = $"{index + 1}";
         _panelImg.Sprite = _panelSpr[isPaid ? 1 : 0];
         _arrowObj.IsActive = _borderObj.IsActive = index == core.ToolboxTreasureMilestone;

@@ -17,8 +17,7 @@ internal sealed class TreasureGauge(Node fill, Label progress, Image rewardPictu
             return;
         }
 
-        rewardPicture.Sprite = GameCore.Instance.GetRewardImage(next.Reward.Type);
-        rewardAmount.Text = GameCore.Instance.GetRewardText(next.Reward);
+        next.Reward.ShowIn(rewardPicture, rewardAmount);
         ShowCount(bolts, next.NumberShovel);
     }
 

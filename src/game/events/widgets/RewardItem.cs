@@ -24,8 +24,7 @@ public sealed class RewardItem(float size) : Component
 
     public void SetItemData(Sprite icon, string value) => (_itemImg.Sprite, _itemTxt.Text) = (icon, value);
 
-    public void SetItemData(RewardData reward) =>
-        SetItemData(GameCore.Instance.GetRewardImage(reward.Type), GameCore.Instance.GetRewardText(reward));
+    public void SetItemData(RewardData reward) => reward.ShowIn(_itemImg, _itemTxt);
 
     protected override Node Build() => Kit.Box(
         size * 1.1f,

@@ -28,8 +28,7 @@ public sealed partial class PopupRewardUI : PopupUI
         (_singleReward.IsActive, _multiRewards.IsActive) = (rewardData.Count == 1, rewardData.Count != 1);
         if (rewardData is [var only])
         {
-            _singleRewardImg.Sprite = GameCore.Instance.GetRewardImage(only.Type);
-            _singleRewardTxt.Text = GameCore.Instance.GetRewardText(only);
+            only.ShowIn(_singleRewardImg, _singleRewardTxt);
         }
         else
         {
