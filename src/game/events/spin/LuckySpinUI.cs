@@ -117,7 +117,7 @@ public sealed partial class LuckySpinUI : UIController
         mySeq = Tween.Sequence(this)
             .Append(_wheelTrans.RotateTo(WindUpDegrees, WindUpSeconds))
             .Append(_wheelTrans.RotateTo((SlotDegrees * rewardIndex) - SpinDegrees, SpinSeconds).Eased(Ease.OutQuart))
-            .OnComplete(() => ieReward = StartRoutine(RewardSoon()));
+            .OnComplete(() => ieReward = StartRoutine(Yielders.After(SecondsBeforeReward, EndSpin)));
         mySeq2 = Flicks.Aggregate(Tween.Sequence(this), (flicks, flick) =>
             flicks.Wait(flick.WaitBefore).Append(_arrowTrans.RotateTo(flick.Degrees, FlickSeconds).PingPong(flick.Legs)));
         RestartLights(SpinningBlinkSeconds);
@@ -131,12 +131,6 @@ public sealed partial class LuckySpinUI : UIController
             mySeq2?.Complete();
             EndSpin();
         }
-    }
-
-    private IEnumerator<Wait> RewardSoon()
-    {
-        yield return Yielders.Get(SecondsBeforeReward);
-        EndSpin();
     }
 
     private void EndSpin()

@@ -105,17 +105,11 @@ public sealed class CurveMove : Component
         goMove.Position = positionTemp[2];
         if (isHideAfterMove)
         {
-            StartRoutine(HideSoon());
+            StartRoutine(Yielders.After(LingerSeconds, () => goMove.IsActive = false));
         }
 
         goEnd?.IsActive = true;
         IsRunning = false;
         callBackCompletedMove?.Invoke();
-    }
-
-    private IEnumerator<Wait> HideSoon()
-    {
-        yield return Yielders.Get(LingerSeconds);
-        goMove.IsActive = false;
     }
 }

@@ -17,4 +17,11 @@ public static class Yielders
 
         return wait;
     }
+
+    /// <summary>Calls back after that many game seconds; unlike a tween, not if its host is hidden first.</summary>
+    public static IEnumerator<Wait> After(float seconds, Action? callback)
+    {
+        yield return Get(seconds);
+        callback?.Invoke();
+    }
 }

@@ -4,11 +4,5 @@ namespace Nimbral;
 public abstract class CityComponent : Component
 {
     /// <summary>Calls back after that much game time, unless the world is hidden first.</summary>
-    public void Wait(float delay, Action? callback) => StartRoutine(Waiting(delay, callback));
-
-    private static IEnumerator<Wait> Waiting(float delay, Action? callback)
-    {
-        yield return Yielders.Get(delay);
-        callback?.Invoke();
-    }
+    public void Wait(float delay, Action? callback) => StartRoutine(Yielders.After(delay, callback));
 }

@@ -137,11 +137,7 @@ public sealed class BoxBoltAreaCtrl : MyMonoBehaviour
 
     protected override void OnCreate() => DeInit();
 
-    private static IEnumerator<Wait> Wait(float delay, Action callback)
-    {
-        yield return Yielders.Get(delay);
-        callback();
-    }
+    private static IEnumerator<Wait> Wait(float delay, Action callback) => Yielders.After(delay, callback);
 
     private void SpawnBox(IReadOnlyList<BoxBolts> boxBolts)
     {

@@ -109,11 +109,7 @@ partial class GameStateController
         ActionPhaseManager.Instance.HideTopUI();
     }
 
-    public IEnumerator<Wait> Wait(float delay, Action? callback)
-    {
-        yield return Yielders.Get(delay);
-        callback?.Invoke();
-    }
+    public IEnumerator<Wait> Wait(float delay, Action? callback) => Yielders.After(delay, callback);
 
     protected override void OnUpdate()
     {
