@@ -1,9 +1,11 @@
+using Korvane.Common;
+
 namespace Nimbral;
 
 /// <summary>The player's progress in the preference store: texts and records encrypted, every write flushed at once.</summary>
 public static class SaveDataHelper
 {
-    public static void Set(string key, string data) => SetPlainText(key, EncryptionUtil.Encrypt(data));
+    public static void Set(string key, string data) => LocalDatabase.SetValue(key, EncryptionUtil.Encrypt(data));
 
     public static string Get(string key, string defaultValue) =>
         Prefs.GetString(key) is { Length: > 0 } stored ? EncryptionUtil.Decrypt(stored) : defaultValue;
@@ -12,15 +14,11 @@ public static class SaveDataHelper
 
     public static bool Get(string key, bool defaultValue) => Prefs.HasKey(key) ? Prefs.GetInt(key) != 0 : defaultValue;
 
-    public static void Set(string key, int value)
-    {
-        Prefs.SetInt(key, value);
-        Prefs.Flush();
-    }
+    public static void Set(string key, int value) => LocalDatabase.SetValue(key, value);
 
     public static int Get(string key, int defaultValue) => Prefs.GetInt(key, defaultValue);
 
-    public static void Set(string key, DateTime value) => SetPlainText(key, Korvane.Utils.DateToString(value));
+    public static void Set(string key, DateTime value) => LocalDatabase.SetValue(key, Korvane.Utils.DateToString(value));
 
     /// <summary>The stored moment as a UTC clock time.</summary>
     public static DateTime Get(string key, DateTime defaultValue) =>
@@ -30,10 +28,4 @@ public static class SaveDataHelper
 
     /// <summary>A damaged text raises a fault that <see cref="RecordJson.IsDamage"/> knows, and stays as it is.</summary>
     public static T? GetJSONData<T>(string key, T? defaultData) => RecordJson.Read(Get(key, ""), defaultData);
-
-    private static void SetPlainText(string key, string text)
-    {
-        Prefs.SetString(key, text);
-        Prefs.Flush();
-    }
 }

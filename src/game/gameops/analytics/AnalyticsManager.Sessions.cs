@@ -1,3 +1,5 @@
+using Korvane.Common;
+
 namespace Korvane.GameOps;
 
 partial class AnalyticsManager
@@ -57,7 +59,7 @@ partial class AnalyticsManager
         }
     }
 
-    private static void KeepBackgroundTime() => Keep(BackgroundTimeKey, $"{Clock.UnixSeconds}");
+    private static void KeepBackgroundTime() => LocalDatabase.SetValue(BackgroundTimeKey, $"{Clock.UnixSeconds}");
 
     private void OnAppPaused(bool paused)
     {
@@ -88,7 +90,7 @@ partial class AnalyticsManager
             _interstitials.ResetToday();
             _rewardedAds.ResetToday();
             DayMatchCount = 0;
-            Keep(LastOpenDateKey, today);
+            LocalDatabase.SetValue(LastOpenDateKey, today);
         }
     }
 
@@ -103,7 +105,7 @@ partial class AnalyticsManager
         else
         {
             Prefs.KeepDamaged(FirstOpenKey, "It is no moment.");
-            Keep(FirstOpenKey, $"{Clock.UnixSeconds}");
+            LocalDatabase.SetValue(FirstOpenKey, $"{Clock.UnixSeconds}");
             FirstOpenDate = Clock.UtcNow;
         }
     }

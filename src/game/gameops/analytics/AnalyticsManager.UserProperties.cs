@@ -1,4 +1,5 @@
 using KnurlPilot.Services;
+using Korvane.Common;
 
 namespace Korvane.GameOps;
 
@@ -19,7 +20,7 @@ partial class AnalyticsManager
     {
         if (Prefs.GetString(MediaSourceKey).Length == 0 && attribution.Network is { Length: > 0 } network)
         {
-            Keep(MediaSourceKey, network);
+            LocalDatabase.SetValue(MediaSourceKey, network);
             _appService.WaitForFirebaseReady(() => Sdks.Analytics.SetUserProperty("Mediasource", network));
         }
     });
@@ -47,7 +48,7 @@ partial class AnalyticsManager
         if (value != sent)
         {
             Sdks.Analytics.SetUserProperty(property, value);
-            Keep(key, value);
+            LocalDatabase.SetValue(key, value);
         }
 
         return value;
@@ -85,8 +86,7 @@ partial class AnalyticsManager
             return;
         }
 
-        Prefs.SetInt(RetainedDaysKey, RetainedDays);
-        Prefs.Flush();
+        LocalDatabase.SetValue(RetainedDaysKey, RetainedDays);
 
         // A clock that was set back gives negative days, which would only pollute the dashboards.
         if (RetainedDays >= 0)

@@ -63,12 +63,6 @@ public sealed partial class AnalyticsManager
             ["promo_code"] = string.IsNullOrEmpty(promoCode) ? "null" : promoCode,
         });
 
-    private static void Keep(string key, string value)
-    {
-        Prefs.SetString(key, value);
-        Prefs.Flush();
-    }
-
     private void TrackProductEvent(string eventName, EventParameters parameters) =>
         TrackEventWithParameters(eventName, parameters, allAgents: false);
 

@@ -1,3 +1,5 @@
+using Korvane.Common;
+
 namespace Korvane.GameOps;
 
 /// <summary>A count in the preference store, flushed whenever it changes.</summary>
@@ -10,8 +12,7 @@ internal sealed class StoredCount(string key)
         {
             if (value != Value)
             {
-                Prefs.SetInt(key, value);
-                Prefs.Flush();
+                LocalDatabase.SetValue(key, value);
             }
         }
     }

@@ -1,3 +1,5 @@
+using Korvane.Common;
+
 namespace Korvane.GameOps;
 
 /// <summary>Posts a player's feedback to the studio, and tries again at the next launch when it did not get through.</summary>
@@ -16,8 +18,7 @@ public sealed class FeedbackManager
         if (Prefs.GetString(KEY_PENDING_FEEDBACK) is { Length: > 0 } pending)
         {
             Log.Info("[FeedbackManager] Sending pending feedback...");
-            Prefs.Delete(KEY_PENDING_FEEDBACK);
-            Prefs.Flush();
+            LocalDatabase.Delete(KEY_PENDING_FEEDBACK);
             appService.StartCoroutine(SendFeedback(pending));
         }
     }
@@ -43,8 +44,7 @@ public sealed class FeedbackManager
         }
         else if (call.IsNetworkError || call.IsHttpError)
         {
-            Prefs.SetString(KEY_PENDING_FEEDBACK, json);
-            Prefs.Flush();
+            LocalDatabase.SetValue(KEY_PENDING_FEEDBACK, json);
         }
         else
         {

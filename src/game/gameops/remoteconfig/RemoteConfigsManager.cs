@@ -1,4 +1,5 @@
 using KnurlPilot.Services;
+using Korvane.Common;
 
 namespace Korvane.GameOps;
 
@@ -139,8 +140,7 @@ public sealed class RemoteConfigsManager(int durationCacheExpired, int durationR
         if (!_isRemoteConfigsExisted)
         {
             _isRemoteConfigsExisted = true;
-            Prefs.SetInt(KEY_REMOTE_CONFIGS_EXISTED, 1);
-            Prefs.Flush();
+            LocalDatabase.SetValue(KEY_REMOTE_CONFIGS_EXISTED, 1);
         }
 
         LastSuccessfulFetchTimeStamp = Clock.UnixSeconds;

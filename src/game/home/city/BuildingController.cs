@@ -1,3 +1,5 @@
+using Korvane.Common;
+
 namespace Nimbral;
 
 /// <summary>One building, standing on its node, which takes a shovel for each step that it rises.</summary>
@@ -88,8 +90,7 @@ public sealed partial class BuildingController(Sprite picture, float height, flo
     {
         if (!Prefs.HasKey(TutorialKey))
         {
-            Prefs.SetInt(TutorialKey, 1);
-            Prefs.Flush();
+            LocalDatabase.SetValue(TutorialKey, 1);
             TrackingManager.Instance.TrackingEvent("tutorial_begin");
             TrackingManager.Instance.TrackingTutorialStep("cityEnter");
             TrackingManager.Instance.TrackingEvent("tutorial_complete");
