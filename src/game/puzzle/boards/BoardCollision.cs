@@ -14,19 +14,10 @@ public sealed class BoardCollision(BoardCtrl boardCtrl) : Component, IContactHan
         {
             TypeSound.GlassBreak.Play();
             explodable.Explode(pressedAt);
-            SpendHammer();
+            Booster.Of(BoosterName.HAMMER)!.Spend();
         }
 
         state.ActivateHammer(false);
         ActionPhaseManager.Instance.UpdateHammerUI(false);
-    }
-
-    private static void SpendHammer()
-    {
-        var core = GameCore.Instance;
-        core.NumberFreeHammer -= 1;
-        TrackingManager.Instance.TrackingVirtualCurrencySpend("hammer", 1, "n/a", core.CurrentLevel);
-        TrackingManager.Instance.TrackResourceEvent(
-            "sink", "n/a", "trigger_booster", "hammer", 1, core.CurrentLevel, core.NumberFreeHammer);
     }
 }

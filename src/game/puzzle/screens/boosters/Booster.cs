@@ -63,6 +63,13 @@ internal sealed record Booster(BoosterName Kind, string Name, int Price, int Amo
 
     public void GrantPack() => Owned += Amount;
 
+    /// <summary>Takes one from the player, and reports its use.</summary>
+    public void Spend()
+    {
+        Owned--;
+        LevelLedger.Used(this);
+    }
+
     /// <summary>Lets a pack fly from the middle of the HUD to its button, unless the player has left the level.</summary>
     public void FlyToButton()
     {

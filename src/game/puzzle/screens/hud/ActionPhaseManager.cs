@@ -136,8 +136,7 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
     {
         if (OwnedOrOffered(kind) is { } booster && tryToApply())
         {
-            booster.Owned--;
-            LevelLedger.Used(booster);
+            booster.Spend();
         }
     }
 
