@@ -4,69 +4,71 @@ using LumoID;
 
 namespace KnurlPilot.Tests;
 
-public sealed class LoginFlowTests : IDisposable
+public sealed class LoginFlowTests : GameTest
 {
     private const string Id = "BoltQueen";
     private const string Password = "Secret-7";
     private const string Email = "queen@example.com";
 
-    private readonly GameDriver _game = new GameDriver { ScreenSize = (1080, 1920) }.LaunchTestStartup();
+    public LoginFlowTests()
+    {
+        Game.ScreenSize = (1080, 1920);
+        Game.LaunchTestStartup();
+    }
 
     private static string CustomId => RememberedAccount.CustomId;
 
     private static string PlayerId => Prefs.GetString(PlayerPrefKey.PlayfabID);
 
     private string[] Mails =>
-        [.. Directory.GetFiles(Path.Combine(_game.DataFolder, LocalAccountBackend.OutboxFolder)).Select(File.ReadAllText)];
-
-    public void Dispose() => _game.Dispose();
+        [.. Directory.GetFiles(Path.Combine(Game.DataFolder, LocalAccountBackend.OutboxFolder)).Select(File.ReadAllText)];
 
     [Fact]
     public void AGuestRegistersSignsOutAndGetsBackInOnlyWithTheRightPassword()
     {
-        _game.TapThrough("PLAY AS GUEST", "Account", "UPDATE INFO");
+        Game.TapThrough("PLAY AS GUEST", "Account", "UPDATE INFO");
         var (player, guestsCustomId) = (PlayerId, CustomId);
-        _game.FillRegisterForm(Id, Password, Email);
-        _game.TapThrough("CONFIRM");
+        Game.FillRegisterForm(Id, Password, Email);
+        Game.TapThrough("CONFIRM");
         Dismiss(LoginMessages.AccountUpdated);
-        Assert.True(_game.Shows(Id));
-        Assert.Null(_game.FindControl("UPDATE INFO"));
+        Assert.True(Game.Shows(Id));
+        Assert.Null(Game.FindControl("UPDATE INFO"));
 
-        _game.TapThrough("SWITCH ACCOUNT");
-        Assert.Null(_game.Find<MainLumoSDKUI>());
-        _game.Kill();
-        _game.LaunchTestStartup().Pass(3);
-        Assert.False(_game.Accounts.IsSignedIn);
+        Game.TapThrough("SWITCH ACCOUNT");
+        Assert.Null(Game.Find<MainLumoSDKUI>());
+        Game.Kill();
+        Game.LaunchTestStartup().Pass(3);
+        Assert.False(Game.Accounts.IsSignedIn);
 
-        _game.TapThrough("SIGN IN WITH ID");
+        Game.TapThrough("SIGN IN WITH ID");
         SignIn("Secret-8");
-        Assert.True(_game.Shows("ID or Password incorrect"));
-        Assert.False(_game.Accounts.IsSignedIn);
+        Assert.True(Game.Shows("ID or Password incorrect"));
+        Assert.False(Game.Accounts.IsSignedIn);
 
         SignIn(Password);
         Assert.Equal(player, PlayerId);
         var secrets = $"{guestsCustomId}|{CustomId}|Secret-";
-        _game.GoToLeaderboard();
-        Assert.Equal(Id, _game.Find<UserPanel>()?.Name.Text);
+        Game.GoToLeaderboard();
+        Assert.Equal(Id, Game.Find<UserPanel>()?.Name.Text);
 
-        _game.LaunchTestStartup().TapThrough("Account");
-        Assert.True(_game.Shows(Id));
+        Game.LaunchTestStartup().TapThrough("Account");
+        Assert.True(Game.Shows(Id));
 
-        _game.Quit();
-        var log = File.ReadAllText(Path.Combine(_game.DataFolder, "game.log"));
+        Game.Quit();
+        var log = File.ReadAllText(Path.Combine(Game.DataFolder, "game.log"));
         Assert.Contains("GetDeviceID ", log);
         Assert.Contains("CustomIdInfo", log);
         Assert.All(
-            Directory.GetFiles(_game.DataFolder, "*", SearchOption.AllDirectories),
+            Directory.GetFiles(Game.DataFolder, "*", SearchOption.AllDirectories),
             file => Assert.DoesNotMatch(secrets, File.ReadAllText(file, Encoding.Latin1)));
     }
 
     [Fact]
     public void ACustomIdThatIsStoredReadableSignsInAndIsThenEncrypted()
     {
-        _game.AddRival("Spanner", 1);
+        Game.AddRival("Spanner", 1);
         Prefs.SetString(PlayerPrefKey.CustomIDSignIn, "Spanner");
-        _game.LaunchTestStartup();
+        Game.LaunchTestStartup();
 
         Assert.Equal("Spanner", LoginManager.Instance._nameAccount);
         Assert.NotEqual("Spanner", Prefs.GetString(PlayerPrefKey.CustomIDSignIn));
@@ -75,47 +77,47 @@ public sealed class LoginFlowTests : IDisposable
     [Fact]
     public void TheBackKeyClosesTheFrontmostViewAndNeverAScreenUnderIt()
     {
-        _game.TapThrough("PLAY AS GUEST");
-        _game.GoToLeaderboard();
-        _game.TapThrough("Account", "SWITCH ACCOUNT");
-        _game.Press(Key.Escape);
-        Assert.Null(_game.Find<ConfirmUI>());
-        Assert.True(_game.Accounts.IsSignedIn);
+        Game.TapThrough("PLAY AS GUEST");
+        Game.GoToLeaderboard();
+        Game.TapThrough("Account", "SWITCH ACCOUNT");
+        Game.Press(Key.Escape);
+        Assert.Null(Game.Find<ConfirmUI>());
+        Assert.True(Game.Accounts.IsSignedIn);
 
-        _game.TapThrough("SWITCH ACCOUNT", "OK", "SIGN IN WITH ID");
-        _game.Press(Key.Escape);
-        Assert.Null(_game.Find<EmailLoginUI>());
-        _game.Press(Key.Escape);
-        _game.TapThrough("PLAY AS GUEST");
-        Assert.NotNull(_game.Find<LeaderboardUI>());
+        Game.TapThrough("SWITCH ACCOUNT", "OK", "SIGN IN WITH ID");
+        Game.Press(Key.Escape);
+        Assert.Null(Game.Find<EmailLoginUI>());
+        Game.Press(Key.Escape);
+        Game.TapThrough("PLAY AS GUEST");
+        Assert.NotNull(Game.Find<LeaderboardUI>());
 
-        _game.Press(Key.Escape);
-        Assert.Null(_game.Find<LeaderboardUI>());
+        Game.Press(Key.Escape);
+        Assert.Null(Game.Find<LeaderboardUI>());
     }
 
     [Fact]
     public void AGuestIsWarnedBeforeSigningOutAndComesBackAsSomeoneElse()
     {
-        _game.TapThrough("PLAY AS GUEST", "Account", "SWITCH ACCOUNT", "CANCEL");
+        Game.TapThrough("PLAY AS GUEST", "Account", "SWITCH ACCOUNT", "CANCEL");
         var first = PlayerId;
-        Assert.True(_game.Accounts.IsSignedIn);
+        Assert.True(Game.Accounts.IsSignedIn);
 
-        _game.TapThrough("SWITCH ACCOUNT");
+        Game.TapThrough("SWITCH ACCOUNT");
         LoginManager.Instance.GetAccountInfo();
-        _game.Tap(_game.FindControl("OK")!.Node);
-        _game.WaitForAccounts();
+        Game.Tap(Game.FindControl("OK")!.Node);
+        Game.WaitForAccounts();
         Assert.Equal("", CustomId);
 
-        _game.TapThrough("PLAY AS GUEST");
+        Game.TapThrough("PLAY AS GUEST");
         Assert.NotEqual(first, PlayerId);
     }
 
     [Fact]
     public void EachRefusedRegistrationIsExplainedAndTheFormStays()
     {
-        _game.AddRival("Spanner", 1);
-        _game.Accounts.ForgetAllCredentials();
-        _game.TapThrough("SIGN IN WITH ID", "REGISTER");
+        Game.AddRival("Spanner", 1);
+        Game.Accounts.ForgetAllCredentials();
+        Game.TapThrough("SIGN IN WITH ID", "REGISTER");
         (string Id, string Email, string Notice)[] cases =
         [
             ("Bolt", Email, "ID too short"),
@@ -126,20 +128,20 @@ public sealed class LoginFlowTests : IDisposable
         ];
         foreach (var (id, email, notice) in cases)
         {
-            _game.FillRegisterForm(id, Password, email);
-            _game.TapThrough("REGISTER");
+            Game.FillRegisterForm(id, Password, email);
+            Game.TapThrough("REGISTER");
             Dismiss(notice);
         }
 
-        _game.FillRegisterForm(Id, Password, Email);
-        _game.Accounts.Failure = new AccountError(AccountErrorCode.Unavailable, "Closed for repairs");
-        _game.TapThrough("REGISTER");
+        Game.FillRegisterForm(Id, Password, Email);
+        Game.Accounts.Failure = new AccountError(AccountErrorCode.Unavailable, "Closed for repairs");
+        Game.TapThrough("REGISTER");
         Dismiss("Closed for repairs");
 
-        _game.Accounts.Failure = null;
-        _game.TapThrough("REGISTER", "Account");
-        Assert.True(_game.Shows(Id));
-        Assert.Null(_game.Find<LoginUI>());
+        Game.Accounts.Failure = null;
+        Game.TapThrough("REGISTER", "Account");
+        Assert.True(Game.Shows(Id));
+        Assert.Null(Game.Find<LoginUI>());
     }
 
     [Fact]
@@ -168,9 +170,9 @@ public sealed class LoginFlowTests : IDisposable
     [Fact]
     public void AForgottenPasswordGetsAMailOnlyAtAnAccountsAddress()
     {
-        _game.AddRival("Spanner", 1);
-        _game.Accounts.ForgetAllCredentials();
-        _game.TapThrough("SIGN IN WITH ID", "FORGOT PASSWORD");
+        Game.AddRival("Spanner", 1);
+        Game.Accounts.ForgetAllCredentials();
+        Game.TapThrough("SIGN IN WITH ID", "FORGOT PASSWORD");
         (string Address, string Notice)[] cases =
         [
             ("", "Please fill your email to reset password"),
@@ -180,12 +182,12 @@ public sealed class LoginFlowTests : IDisposable
         ];
         foreach (var (address, notice) in cases)
         {
-            _game.Fill("Email", address);
-            _game.TapThrough("CONTINUE");
+            Game.Fill("Email", address);
+            Game.TapThrough("CONTINUE");
             Dismiss(notice);
         }
 
-        Assert.Null(_game.Find<ChangePasswordUI>());
+        Assert.Null(Game.Find<ChangePasswordUI>());
         Assert.Contains(Settings.Current.Accounts.ForgotPasswordTemplateId, Assert.Single(Mails));
     }
 
@@ -194,33 +196,33 @@ public sealed class LoginFlowTests : IDisposable
     [InlineData("bq@nowhere.invalid", "bq*****@nowhere.invalid", "Your email has been banned. Please fill a other email")]
     public void ChangingThePasswordShowsTheAddressMaskedAndWritesToAllOfIt(string address, string shown, string notice)
     {
-        _game.TapThrough("SIGN IN WITH ID", "REGISTER");
-        _game.FillRegisterForm(Id, Password, address);
-        _game.TapThrough("REGISTER", "Account", "CHANGE PASSWORD");
-        Assert.True(_game.Shows(shown));
-        Assert.Null(_game.FindControl("Email"));
+        Game.TapThrough("SIGN IN WITH ID", "REGISTER");
+        Game.FillRegisterForm(Id, Password, address);
+        Game.TapThrough("REGISTER", "Account", "CHANGE PASSWORD");
+        Assert.True(Game.Shows(shown));
+        Assert.Null(Game.FindControl("Email"));
 
-        _game.TapThrough("Confirm");
+        Game.TapThrough("Confirm");
         Dismiss(notice);
     }
 
     [Fact]
     public void AFailedDeviceLoginEndsInTheNetworkNoticeAndNotInTheSpinner()
     {
-        _game.Accounts.ForgetAllCredentials();
-        _game.Accounts.Failure = new AccountError(AccountErrorCode.Unavailable, "Down");
-        _game.TapThrough("PLAY AS GUEST");
+        Game.Accounts.ForgetAllCredentials();
+        Game.Accounts.Failure = new AccountError(AccountErrorCode.Unavailable, "Down");
+        Game.TapThrough("PLAY AS GUEST");
         Assert.False(LoginUIManager.Instance.IsLoading);
         Dismiss(LoginMessages.NoNetwork);
 
-        _game.Shell.IsOnline = false;
-        _game.TapThrough("SIGN IN WITH ID");
+        Game.Shell.IsOnline = false;
+        Game.TapThrough("SIGN IN WITH ID");
         Dismiss(LoginMessages.NoNetwork);
 
         Prefs.Delete(PlayerPrefKey.SecondTimeOpenApp);
-        _game.LaunchTestStartup();
+        Game.LaunchTestStartup();
         Dismiss(LoginMessages.NoNetwork);
-        Assert.Null(_game.Find<LoginUI>());
+        Assert.Null(Game.Find<LoginUI>());
         Assert.Equal(0, Prefs.GetInt(PlayerPrefKey.SecondTimeOpenApp));
     }
 
@@ -229,9 +231,9 @@ public sealed class LoginFlowTests : IDisposable
     {
         LoginManager.Instance.ShowNoticePopupUI("first");
         LoginManager.Instance.ShowNoticePopupUI("second");
-        _game.TapThrough("OK", "OK");
+        Game.TapThrough("OK", "OK");
 
-        Assert.Null(_game.Find<NoticeUI>());
+        Assert.Null(Game.Find<NoticeUI>());
     }
 
     [Fact]
@@ -239,19 +241,19 @@ public sealed class LoginFlowTests : IDisposable
     {
         var owner = PlayerId;
         LoginManager.Instance.LoginWithFacebook("a-social-token");
-        _game.WaitForAccounts();
-        _game.TapThrough("Account", "LINK ACCOUNT");
-        Assert.True(_game.Shows("CONNECTED TO FACEBOOK"));
+        Game.WaitForAccounts();
+        Game.TapThrough("Account", "LINK ACCOUNT");
+        Assert.True(Game.Shows("CONNECTED TO FACEBOOK"));
 
-        _game.TapThrough("Close", "SWITCH ACCOUNT", "OK", "PLAY AS GUEST");
+        Game.TapThrough("Close", "SWITCH ACCOUNT", "OK", "PLAY AS GUEST");
         LoginManager.Instance.LinkPlayfabAndFacebook("a-social-token", forceLink: false);
-        _game.WaitForAccounts();
+        Game.WaitForAccounts();
         Dismiss(LoginMessages.AlreadyLinked);
 
         LoginManager.Instance.LoginWithFacebook("a-social-token");
-        _game.WaitForAccounts();
+        Game.WaitForAccounts();
         Assert.Equal(owner, PlayerId);
-        Assert.DoesNotContain(_game.Log, entry => entry.Message.Contains("a-social-token"));
+        Assert.DoesNotContain(Game.Log, entry => entry.Message.Contains("a-social-token"));
     }
 
     [Theory]
@@ -259,38 +261,38 @@ public sealed class LoginFlowTests : IDisposable
     [InlineData(-12, 16, false)]
     public void TheAccountButtonTellsATapFromADrag(int x, int y, bool isTap)
     {
-        _game.TapThrough("PLAY AS GUEST");
-        var start = Vector2.Round(HeadlessHost.ScreenPointOf(_game.FindControl("Account")!.Node));
-        _game.Drag(start, start + new Vector2(x, y));
+        Game.TapThrough("PLAY AS GUEST");
+        var start = Vector2.Round(HeadlessHost.ScreenPointOf(Game.FindControl("Account")!.Node));
+        Game.Drag(start, start + new Vector2(x, y));
 
-        Assert.Equal(isTap, _game.Find<GuestAccountUI>() is not null);
+        Assert.Equal(isTap, Game.Find<GuestAccountUI>() is not null);
         Assert.Equal(!isTap, Prefs.HasKey(PlayerPrefKey.LumoSDKButtonPositionY));
     }
 
     [Fact]
     public void TheEyeShowsAndMasksThePassword()
     {
-        _game.TapThrough("SIGN IN WITH ID");
-        _game.Fill("Password", Password);
-        Assert.False(_game.Shows(Password));
+        Game.TapThrough("SIGN IN WITH ID");
+        Game.Fill("Password", Password);
+        Assert.False(Game.Shows(Password));
 
-        _game.Tap("Show Password");
-        Assert.True(_game.Shows(Password));
+        Game.Tap("Show Password");
+        Assert.True(Game.Shows(Password));
 
-        _game.Tap("Show Password");
-        Assert.False(_game.Shows(Password));
+        Game.Tap("Show Password");
+        Assert.False(Game.Shows(Password));
     }
 
     private void SignIn(string password)
     {
-        _game.Fill("ID", Id);
-        _game.Fill("Password", password);
-        _game.TapThrough("SIGN IN");
+        Game.Fill("ID", Id);
+        Game.Fill("Password", password);
+        Game.TapThrough("SIGN IN");
     }
 
     private void Dismiss(string notice)
     {
-        Assert.Contains(notice, _game.Texts);
-        _game.TapThrough("OK");
+        Assert.Contains(notice, Game.Texts);
+        Game.TapThrough("OK");
     }
 }

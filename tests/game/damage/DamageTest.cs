@@ -3,25 +3,18 @@ using Microsoft.Data.Sqlite;
 namespace KnurlPilot.Tests;
 
 /// <summary>Gives each test the save of a player who has seen most of the game, and a way to tamper with it.</summary>
-public abstract class DamageTest : IDisposable
+public abstract class DamageTest : GameTest
 {
     protected const int Level = 30;
     protected const int Coins = 777;
 
     protected DamageTest()
     {
+        (Game.FrameRate, Game.ScreenSize) = (20, (216, 384));
         Game.LaunchInRace(playerStep: 2).Launch(record => (record.CurrentLevel, record.CurrentCoin) = (Level, Coins));
 
         // The second launch takes the copy that a damaged record falls back on.
         Game.Launch().Quit();
-    }
-
-    protected GameDriver Game { get; } = new() { FrameRate = 20, ScreenSize = (216, 384) };
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
     }
 
     protected string PathOf(string file) => Path.Combine(Game.DataFolder, file);

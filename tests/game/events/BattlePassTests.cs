@@ -12,7 +12,7 @@ public sealed class BattlePassTests : TimedEventTest
         for (var win = 0; win < 9; win++)
         {
             Win();
-            steps.Add((Player.BattlePassMilestone, Player.NumberMap));
+            steps.Add((Core.BattlePassMilestone, Core.NumberMap));
         }
 
         Assert.Equal([(1, 1), (2, 0), (3, 0), (3, 1), (3, 2), (3, 3), (3, 4), (4, 5), (4, 5)], steps);
@@ -69,7 +69,7 @@ public sealed class BattlePassTests : TimedEventTest
         Game.Tap(offer);
         Game.ConfirmPurchase();
 
-        Assert.Equal((to, 8), (Game.SavedRecord.BattlePassMilestone, Player.CurrentHeart));
+        Assert.Equal((to, 8), (Game.SavedRecord.BattlePassMilestone, Core.CurrentHeart));
         Assert.Contains(bar, Game.Texts);
         Assert.Null(Game.FindControl("ACTIVATE"));
         Game.Tap(InReach("Claim gold")[^1]);
@@ -140,7 +140,7 @@ public sealed class BattlePassTests : TimedEventTest
         Game.Tap(claim);
         Game.Tap(claim);
         Game.PassUntil(() => Game.Find<BattlePassRewardUI>() is null);
-        Assert.Equal((hearts, 1, false), (Player.CurrentHeart, Player.BattlePassMilestone, Player.HasPurchaseBP));
+        Assert.Equal((hearts, 1, false), (Core.CurrentHeart, Core.BattlePassMilestone, Core.HasPurchaseBP));
 
         Relaunch();
         Assert.Equal((coins, hammers), Wealth);

@@ -24,7 +24,7 @@ public sealed class EventCycleTests : TimedEventTest
 
         Assert.Equal(0, ButtonsShown);
         Assert.All(Events, each => Assert.Equal((FirstEnd, 1), (each.EndTime, Reports(each).Count)));
-        Assert.Equal((0, 0, 0), (Player.NumberWinStreak, Player.NumberTTShovel, Player.NumberMap));
+        Assert.Equal((0, 0, 0), (Core.NumberWinStreak, Core.NumberTTShovel, Core.NumberMap));
     }
 
     [Theory]
@@ -51,8 +51,8 @@ public sealed class EventCycleTests : TimedEventTest
         LaunchAt(FirstEnd.AddDays(1).AddMinutes(-1));
         Assert.Equal(0, ButtonsShown);
         Win();
-        Assert.Equal((0, 0), (Player.NumberWinStreak, Player.NumberMap));
-        Assert.Equal((0, 0), (Player.NumberTTShovel, Player.ToolboxTreasureMilestone));
+        Assert.Equal((0, 0), (Core.NumberWinStreak, Core.NumberMap));
+        Assert.Equal((0, 0), (Core.NumberTTShovel, Core.ToolboxTreasureMilestone));
 
         LaunchAt(FirstEnd.AddDays(1).AddHours(23));
         Assert.Equal(Buttons.Length, ButtonsShown);
@@ -72,7 +72,7 @@ public sealed class EventCycleTests : TimedEventTest
 
         Assert.Equal(hasRested ? Buttons.Length : 0, ButtonsShown);
         Assert.All(Events, each => Assert.Equal((hasRested, hasRested ? 3 : 2), (each.IsPlaying, Reports(each).Count)));
-        Assert.Equal((0, 0, 0), (Player.NumberWinStreak, Player.ClaimedWinStreak.Count, Player.NumberTTShovel));
+        Assert.Equal((0, 0, 0), (Core.NumberWinStreak, Core.ClaimedWinStreak.Count, Core.NumberTTShovel));
     }
 
     [Theory]
@@ -99,9 +99,9 @@ public sealed class EventCycleTests : TimedEventTest
     public void AnIntroductionDoesNotFollowThePlayerIntoALevel()
     {
         Launch(record => record.HasTriggerTutorialBP = true);
-        (Player.CurrentLevel, Player.HasTriggerTutorialBP) = (UnlockLevel, false);
+        (Core.CurrentLevel, Core.HasTriggerTutorialBP) = (UnlockLevel, false);
         MainMenuManager.Instance.ShowMainMenu();
-        Game.PassUntil(() => Player.HasTriggerTutorialBP);
+        Game.PassUntil(() => Core.HasTriggerTutorialBP);
 
         Game.Tap("Play");
         Game.Pass(2);

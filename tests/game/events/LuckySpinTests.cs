@@ -1,18 +1,12 @@
 namespace KnurlPilot.Tests;
 
-public sealed class LuckySpinTests : IDisposable
+public sealed class LuckySpinTests : GameTest
 {
     private const string ConfigPath = "config/lucky-spin.json";
 
-    private readonly GameDriver _game = new();
-
-    private GameCore Core => _game.Core;
-
     private static LuckySpinConfig Config => GameCore.CONFIG.luckySpinConfig;
 
-    private List<string> Reports => _game.ReportsOf("luckySpin");
-
-    public void Dispose() => _game.Dispose();
+    private List<string> Reports => Game.ReportsOf("luckySpin");
 
     [Theory]
     [InlineData(0, 1)]
@@ -34,7 +28,7 @@ public sealed class LuckySpinTests : IDisposable
     public void ASpinPaysItsSlotOnceWhetherOrNotItIsSkipped(int slot, double? skipAfter)
     {
         var coins = StartSpinOnto(slot);
-        _game.Pass(skipAfter ?? 8);
+        Game.Pass(skipAfter ?? 8);
         if (skipAfter is null)
         {
             var highest = Scenes.FindAll<RewardItem>().MaxBy(cell => cell.Node.Position.Y)!;
@@ -42,25 +36,25 @@ public sealed class LuckySpinTests : IDisposable
         }
         else
         {
-            _game.Tap("SKIP");
+            Game.Tap("SKIP");
         }
 
-        _game.Tap("OK");
-        _game.Pass(10);
+        Game.Tap("OK");
+        Game.Pass(10);
 
-        Assert.Null(_game.Find<PopupRewardUI>());
-        Assert.True(_game.Shows("4/5"));
-        Assert.Equal(coins + 77, _game.LaunchWithTimedEvents().Core.CurrentCoin);
+        Assert.Null(Game.Find<PopupRewardUI>());
+        Assert.True(Game.Shows("4/5"));
+        Assert.Equal(coins + 77, Game.LaunchWithTimedEvents().Core.CurrentCoin);
     }
 
     [Fact]
     public void ASpinThatIsCountedIsPaidEvenIfTheGameIsKilled()
     {
         var coins = StartSpinOnto(2);
-        _game.Pass(2);
+        Game.Pass(2);
 
-        _game.Kill();
-        _game.LaunchWithTimedEvents();
+        Game.Kill();
+        Game.LaunchWithTimedEvents();
 
         Assert.Equal((1, coins + 77), (Core.NumberLuckySpin, Core.CurrentCoin));
     }
@@ -68,17 +62,17 @@ public sealed class LuckySpinTests : IDisposable
     [Fact]
     public void AVideoThatFailsOrIsLeftCostsNothingAndTheButtonWorksAgain()
     {
-        _game.LaunchWithTimedEvents().Tap("Lucky spin");
+        Game.LaunchWithTimedEvents().Tap("Lucky spin");
         var showAd = EventManager.Instance.ShowRewardedAd;
         EventManager.Instance.ShowRewardedAd = (_, _, onFailure, _) => onFailure!();
-        _game.Tap("SPIN");
-        Assert.True(_game.Shows("Video is not ready."));
-        _game.Tap("OK");
+        Game.Tap("SPIN");
+        Assert.True(Game.Shows("Video is not ready."));
+        Game.Tap("OK");
 
         EventManager.Instance.ShowRewardedAd = showAd;
-        _game.WaitForAds();
-        _game.Tap("SPIN");
-        _game.CloseAdEarly();
+        Game.WaitForAds();
+        Game.Tap("SPIN");
+        Game.CloseAdEarly();
         Assert.Equal(0, Core.NumberLuckySpin);
 
         Spin();
@@ -88,55 +82,55 @@ public sealed class LuckySpinTests : IDisposable
     [Fact]
     public void UsedUpSpinsComeBackWhenThePeriodEndsWhileTheGameIsClosed()
     {
-        _game.LaunchWithTimedEvents(record => record.NumberLuckySpin = 4).Tap("Lucky spin");
+        Game.LaunchWithTimedEvents(record => record.NumberLuckySpin = 4).Tap("Lucky spin");
         Spin();
-        _game.Tap("SKIP");
-        _game.Tap("OK");
-        _game.PassUntil(() => _game.FindControl("Back") is not null);
-        Assert.Null(_game.FindControl("SPIN"));
-        Assert.Null(_game.LaunchWithTimedEvents().FindControl("Lucky spin"));
+        Game.Tap("SKIP");
+        Game.Tap("OK");
+        Game.PassUntil(() => Game.FindControl("Back") is not null);
+        Assert.Null(Game.FindControl("SPIN"));
+        Assert.Null(Game.LaunchWithTimedEvents().FindControl("Lucky spin"));
 
-        _game.Calendar.Advance(TimeSpan.FromDays(1));
-        _game.LaunchWithTimedEvents().Tap("Lucky spin");
+        Game.Calendar.Advance(TimeSpan.FromDays(1));
+        Game.LaunchWithTimedEvents().Tap("Lucky spin");
 
-        Assert.True(_game.Shows("5/5"));
+        Assert.True(Game.Shows("5/5"));
         Assert.Equal(["start", "Lucky_spin5", "start"], Reports);
     }
 
     [Fact]
     public void TheWheelRestsBetweenPeriodsWhenItIsToldTo()
     {
-        _game.Calendar.Set(new DateTime(2027, 3, 10, 23, 59, 55));
-        _game.Start(() => _game.ContentOverrides[ConfigPath] =
+        Game.Calendar.Set(new DateTime(2027, 3, 10, 23, 59, 55));
+        Game.Start(() => Game.ContentOverrides[ConfigPath] =
             Content.ReadText(ConfigPath).Replace("\"duration\": 0", "\"duration\": 6"));
-        _game.LaunchWithTimedEvents(record => record.NumberLuckySpin = 2).Pass(6);
-        Assert.Null(_game.FindControl("Lucky spin"));
+        Game.LaunchWithTimedEvents(record => record.NumberLuckySpin = 2).Pass(6);
+        Assert.Null(Game.FindControl("Lucky spin"));
 
-        _game.Calendar.Advance(TimeSpan.FromHours(5));
-        Assert.Null(_game.LaunchWithTimedEvents().FindControl("Lucky spin"));
+        Game.Calendar.Advance(TimeSpan.FromHours(5));
+        Assert.Null(Game.LaunchWithTimedEvents().FindControl("Lucky spin"));
 
-        _game.Calendar.Advance(TimeSpan.FromHours(1));
-        Assert.NotNull(_game.LaunchWithTimedEvents().FindControl("Lucky spin"));
+        Game.Calendar.Advance(TimeSpan.FromHours(1));
+        Assert.NotNull(Game.LaunchWithTimedEvents().FindControl("Lucky spin"));
         Assert.Equal(["start", "Lucky_spin2", "start"], Reports);
     }
 
     private void Spin()
     {
-        _game.WaitForAds();
-        _game.Tap("SPIN");
-        _game.WatchAd();
+        Game.WaitForAds();
+        Game.Tap("SPIN");
+        Game.WatchAd();
     }
 
     // Rigs the wheel so that the slot holds 77 coins and is sure to come up, and returns the balance before the spin.
     private int StartSpinOnto(int slot)
     {
-        _game.LaunchWithTimedEvents();
+        Game.LaunchWithTimedEvents();
         for (var i = 0; i < Config.Data.Count; i++)
         {
             Config.Data[i] = i == slot ? new(100, new(RewardData.RewardType.COIN, 77)) : Config.Data[i] with { Percentage = 0 };
         }
 
-        _game.Tap("Lucky spin");
+        Game.Tap("Lucky spin");
         Spin();
         return Core.CurrentCoin;
     }

@@ -1,7 +1,7 @@
 namespace KnurlPilot.Tests;
 
 /// <summary>A game of one short level, whose three events are small, run for two days and rest for one.</summary>
-public abstract class TimedEventTest : IDisposable
+public abstract class TimedEventTest : GameTest
 {
     protected const int UnlockLevel = 24;
 
@@ -28,17 +28,7 @@ public abstract class TimedEventTest : IDisposable
             """);
     }
 
-    protected GameDriver Game { get; } = new();
-
-    protected GameCore Player => Game.Core;
-
     protected (int Coins, int Hammers) Wealth => (Game.SavedRecord.CurrentCoin, Game.SavedRecord.NumberFreeHammer);
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>Launches at home as a player who owns nothing.</summary>
     protected void Launch(Action<UserProfileData>? change = null) =>
@@ -49,11 +39,11 @@ public abstract class TimedEventTest : IDisposable
     /// <summary>Plays a level from the home screen and comes back; the coins for the win itself are taken away again.</summary>
     protected void Win()
     {
-        var coins = Player.CurrentCoin;
+        var coins = Core.CurrentCoin;
         Game.Tap("Play");
         Game.WaitForLevel().WinLevel();
         ReturnHomeBy("Claim");
-        Player.CurrentCoin = coins;
+        Core.CurrentCoin = coins;
         Game.SettleAtHome();
     }
 

@@ -44,7 +44,7 @@ public sealed class ToolboxTreasureTests : TimedEventTest
     {
         Launch();
         Win();
-        Game.PassUntil(() => Player.NumberFreeHammer > 0);
+        Game.PassUntil(() => Core.NumberFreeHammer > 0);
 
         if (isKilled)
         {
@@ -54,7 +54,7 @@ public sealed class ToolboxTreasureTests : TimedEventTest
         else
         {
             Game.Tap("City");
-            Game.HoldUntil(() => Player.CurrentShovel == 0);
+            Game.HoldUntil(() => Core.CurrentShovel == 0);
             Assert.Equal((0, 1), Wealth);
             Game.Tap("CONTINUE");
         }

@@ -1,16 +1,14 @@
 namespace KnurlPilot.Tests;
 
-public sealed class CheatPanelTests : IDisposable
+public sealed class CheatPanelTests : GameTest
 {
-    private readonly GameDriver _game = new GameDriver().LaunchAtHome();
-
-    public void Dispose() => _game.Dispose();
+    public CheatPanelTests() => Game.LaunchAtHome();
 
     [Fact]
     public void TheToolDoesNotOutliveItsFirstFrame()
     {
-        var tool = _game.Mount(new CheatTool());
-        _game.Step();
+        var tool = Game.Mount(new CheatTool());
+        Game.Step();
 
         Assert.False(tool.IsAlive);
     }
@@ -22,21 +20,21 @@ public sealed class CheatPanelTests : IDisposable
         List<bool> hidesGreen = [];
         hub.OnChangedBackgroundGreen += hidesGreen.Add;
         var button = CheatTool.ShowButton();
-        var page = _game.Mount(new CheatMktClip(button.Get<Button>()));
-        _game.Step();
+        var page = Game.Mount(new CheatMktClip(button.Get<Button>()));
+        Game.Step();
         Assert.True(hub.IsNewBolt!());
 
         Time.Scale = 0;
-        Array.ForEach(["New bolts", "Green backdrop", "Green backdrop", "Hide the cheat button"], _game.Tap);
-        _game.Pass(1);
+        Array.ForEach(["New bolts", "Green backdrop", "Green backdrop", "Hide the cheat button"], Game.Tap);
+        Game.Pass(1);
         Assert.False(hub.IsNewBolt());
         Assert.Equal([false, true], hidesGreen);
         Assert.Equal(0, button.Get<Image>().Alpha);
 
-        _game.Tap("Close");
+        Game.Tap("Close");
         Assert.False(page.IsRunning);
         page.CloseView(isDestroy: true);
-        _game.Step();
+        Game.Step();
         Assert.Null(hub.IsNewBolt);
     }
 }

@@ -1,35 +1,32 @@
 namespace KnurlPilot.Tests;
 
-public sealed class DailyChallengeTests : IDisposable
+public sealed class DailyChallengeTests : GameTest
 {
     private const string CalendarFile = "texts/Nimbral/QuestCalendar.json";
 
-    private readonly GameDriver _game = new();
     private readonly List<(int Level, bool WithAd)> _played = [];
 
     // The game's calendar stands at the 10th of March 2027.
-    public DailyChallengeTests() => _game.ContentOverrides[CalendarFile] = """
+    public DailyChallengeTests() => Game.ContentOverrides[CalendarFile] = """
         [{ "date": "2026/12/15", "level": 1 }, { "date": "2027/02/28", "level": 5 }, { "date": "2027/03/09", "level": 7 },
          { "date": "2027/03/10", "level": 8 }, { "date": "2027/03/11", "level": 9 }]
         """;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void TodayIsFreeAMissedDayAsksForAVideoAndAFutureOneCannotBePlayed()
     {
         Open();
-        _game.Tap("Play day");
+        Game.Tap("Play day");
         foreach (var day in new[] { "9", "8" })
         {
-            _game.Tap(day);
-            _game.Tap("Play day");
+            Game.Tap(day);
+            Game.Tap("Play day");
         }
 
-        _game.Tap("11");
-        Assert.Null(_game.FindControl("Play day"));
-        _game.Tap("Previous month");
-        _game.Tap("Play day");
+        Game.Tap("11");
+        Assert.Null(Game.FindControl("Play day"));
+        Game.Tap("Previous month");
+        Game.Tap("Play day");
 
         Assert.Equal([(8, false), (7, true), (5, true)], _played);
     }
@@ -38,15 +35,15 @@ public sealed class DailyChallengeTests : IDisposable
     public void PagingStaysBetweenTheFirstWholeMonthAndThisOne()
     {
         Open();
-        _game.Tap("Next month");
-        Assert.True(_game.Shows("Mar 2027"));
+        Game.Tap("Next month");
+        Assert.True(Game.Shows("Mar 2027"));
 
         for (var presses = 0; presses < 3; presses++)
         {
-            _game.Tap("Previous month");
+            Game.Tap("Previous month");
         }
 
-        Assert.True(_game.Shows("Jan 2027"));
+        Assert.True(Game.Shows("Jan 2027"));
     }
 
     [Theory]
@@ -75,13 +72,13 @@ public sealed class DailyChallengeTests : IDisposable
     public void CollectingTheCongratulationLeadsBackToTheCalendar()
     {
         Open().ShowDailyLevelCompletedUI();
-        _game.PassUntil(() => _game.Shows("You have completed the Daily Challenge for March 10th!"));
-        _game.Tap("COLLECT");
-        _game.Pass(1);
+        Game.PassUntil(() => Game.Shows("You have completed the Daily Challenge for March 10th!"));
+        Game.Tap("COLLECT");
+        Game.Pass(1);
 
-        Assert.False(_game.Shows("0/0"));
-        Assert.Null(_game.Find<DailyLevelCompleteUI>());
-        Assert.NotNull(_game.FindControl("Play day"));
+        Assert.False(Game.Shows("0/0"));
+        Assert.Null(Game.Find<DailyLevelCompleteUI>());
+        Assert.NotNull(Game.FindControl("Play day"));
     }
 
     [Theory]
@@ -90,7 +87,7 @@ public sealed class DailyChallengeTests : IDisposable
     [InlineData("""[{ "date": "2027/03/10" }]""")]
     public void AFaultyCalendarIsRefusedByName(string text)
     {
-        _game.ContentOverrides[CalendarFile] = text;
+        Game.ContentOverrides[CalendarFile] = text;
 
         Assert.Contains(CalendarFile, Assert.Throws<ContentException>(Open).Message);
     }
@@ -98,8 +95,8 @@ public sealed class DailyChallengeTests : IDisposable
     [Fact]
     public void TheShippedCalendarHasALevelForEveryDayUntilTheEndOf2030()
     {
-        _game.ContentOverrides.Clear();
-        _game.Start();
+        Game.ContentOverrides.Clear();
+        Game.Start();
         var days = DailyChallengeManager.LoadQuestCalendarData();
 
         Assert.Equal(days.Select((_, i) => $"{new DateTime(2026, 1, 1).AddDays(i):yyyy/MM/dd}"), days.Select(day => day.date));
@@ -109,7 +106,7 @@ public sealed class DailyChallengeTests : IDisposable
 
     private DailyChallengeUI Open()
     {
-        var manager = _game.LaunchWith<DailyChallengeManager>();
+        var manager = Game.LaunchWith<DailyChallengeManager>();
         manager.Setup((level, withAd) => _played.Add((level, withAd)));
         manager.DailyChallengeUI.Setup(Clock.Now.Date);
         return manager.DailyChallengeUI;

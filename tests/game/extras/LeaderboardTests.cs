@@ -1,30 +1,27 @@
 namespace KnurlPilot.Tests;
 
-public sealed class LeaderboardTests : IDisposable
+public sealed class LeaderboardTests : GameTest
 {
-    private readonly GameDriver _game = new GameDriver().LaunchTestStartup();
-
     public LeaderboardTests()
     {
-        _game.TapThrough("PLAY AS GUEST");
-        _game.GoToLeaderboard();
-        _game.Pass(2);
+        Game.LaunchTestStartup();
+        Game.TapThrough("PLAY AS GUEST");
+        Game.GoToLeaderboard();
+        Game.Pass(2);
     }
 
     private static LeaderboardUI Screen => LeaderboardManager.Instance.LeaderboardUI!;
 
     private static IEnumerable<string> Rows => Screen.Node.FindAllBelow<LeaderboardItemPanel>().Select(Describe);
 
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void TheStartUpSubmitsAScoreAndASecondFetchReplacesTheRows()
     {
         Assert.Equal(["1 Guest 100"], Rows);
-        Assert.Single(_game.Log, entry => entry.Message == "Successfully submitted high score");
+        Assert.Single(Game.Log, entry => entry.Message == "Successfully submitted high score");
 
-        _game.AddRival("Spanner", 250);
-        _game.AddRival("Washer7", 40);
+        Game.AddRival("Spanner", 250);
+        Game.AddRival("Washer7", 40);
         Fetch();
 
         Assert.Equal(["1 Spanner 250", "2 Guest 100", "3 Washer7 40"], Rows);
@@ -35,11 +32,11 @@ public sealed class LeaderboardTests : IDisposable
     public void APlayerWithoutAScoreHasNoPanelAndOneWithoutASessionGetsNothing()
     {
         Assert.True(Screen.UserPanel.Node.IsActive);
-        _game.TapThrough("Account", "SWITCH ACCOUNT", "OK");
+        Game.TapThrough("Account", "SWITCH ACCOUNT", "OK");
         Fetch();
-        Assert.Equal(["No player is signed in"], _game.Errors);
+        Assert.Equal(["No player is signed in"], Game.Errors);
 
-        _game.TapThrough("PLAY AS GUEST");
+        Game.TapThrough("PLAY AS GUEST");
         Fetch();
         Assert.False(Screen.UserPanel.Node.IsActive);
         Assert.Single(Rows);
@@ -50,7 +47,7 @@ public sealed class LeaderboardTests : IDisposable
     {
         LeaderboardManager.Instance.UpdateLeaderboard(7);
         LeaderboardManager.Instance.GetLeaderboard();
-        _game.TapThrough("Back");
+        Game.TapThrough("Back");
 
         Assert.False(Screen.IsAlive);
         Assert.Equal(["1 Guest 100"], Rows);
@@ -61,6 +58,6 @@ public sealed class LeaderboardTests : IDisposable
     private void Fetch()
     {
         LeaderboardManager.Instance.GetLeaderboard();
-        _game.WaitForAccounts();
+        Game.WaitForAccounts();
     }
 }

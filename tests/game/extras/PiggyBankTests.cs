@@ -3,17 +3,13 @@ using System.Text.Json.Nodes;
 namespace KnurlPilot.Tests;
 
 // The first level of the shipped bank holds 1000 coins and can be bought from 300; the bank unlocks at level 12.
-public sealed class PiggyBankTests : IDisposable
+public sealed class PiggyBankTests : GameTest
 {
     private const string ConfigFile = "config/piggy-bank.json";
 
-    private readonly GameDriver _game = new();
+    public PiggyBankTests() => Game.LaunchWith<PiggyBankManager>();
 
-    public PiggyBankTests() => _game.LaunchWith<PiggyBankManager>();
-
-    private PiggyBankLogic Bank => _game.Bank;
-
-    public void Dispose() => _game.Dispose();
+    private PiggyBankLogic Bank => Game.Bank;
 
     [Theory]
     [InlineData(0, 0, 3, 60, 3, false)]
@@ -26,8 +22,8 @@ public sealed class PiggyBankTests : IDisposable
     {
         Bank.SetPiggyCoin(held);
         Bank.SetupPiggyBankReward(starsBefore, new LevelResultData { Star = stars }, [10, 20, 30]);
-        _game.Kill();
-        _game.LaunchWith<PiggyBankManager>();
+        Game.Kill();
+        Game.LaunchWith<PiggyBankManager>();
 
         Assert.Equal((held + gain, gain, counted), (Bank.PiggyCoin, Bank.LastCoinAdd, Bank.LastStarAdd));
         Assert.Equal(reminds, Prefs.GetInt("pf_piggybank_remind") == 1);
@@ -71,7 +67,7 @@ public sealed class PiggyBankTests : IDisposable
     [InlineData("\"level\": 2", "\"level\": 5", "levels[1]")]
     public void AFaultyConfigurationIsRefusedWithItsField(string sound, string faulty, string field)
     {
-        _game.ContentOverrides[ConfigFile] = Content.ReadText(ConfigFile).Replace(sound, faulty);
+        Game.ContentOverrides[ConfigFile] = Content.ReadText(ConfigFile).Replace(sound, faulty);
 
         var message = Assert.Throws<ContentException>(Nimbral.PiggyBankConfig.Load).Message;
         Assert.Contains(ConfigFile, message);
@@ -81,7 +77,7 @@ public sealed class PiggyBankTests : IDisposable
     [Fact]
     public void TheScreenOffersTheBankOnceItIsWorthBuying()
     {
-        var screen = _game.Open<PiggyBankUI>();
+        var screen = Game.Open<PiggyBankUI>();
         List<string> answers = [];
         screen.OnBuyClicked += answers.Add;
         screen.OnCloseClicked += () => answers.Add("closed");
@@ -91,11 +87,11 @@ public sealed class PiggyBankTests : IDisposable
         {
             Bank.SetPiggyCoin(held);
             screen.Setup(Bank.Config);
-            _game.Pass(0.4);
+            Game.Pass(0.4);
 
-            Assert.True(_game.Shows(text), text);
-            Assert.Null(_game.FindControl(absent));
-            _game.Tap(button);
+            Assert.True(Game.Shows(text), text);
+            Assert.Null(Game.FindControl(absent));
+            Game.Tap(button);
         }
 
         Assert.Equal(["closed", Bank.CurrentLevelData.ProductId, Bank.CurrentLevelData.ProductId], answers);
@@ -108,7 +104,7 @@ public sealed class PiggyBankTests : IDisposable
     {
         Bank.SetPiggyLevel(level);
         var withoutTexts = new Nimbral.PiggyBankConfig("""{ "unlock_level": 1 }""") { Levels = Bank.Config.Levels };
-        var screen = _game.Open<PiggyBankUI>();
+        var screen = Game.Open<PiggyBankUI>();
 
         Assert.Equal(message, Assert.Throws<InvalidOperationException>(() => screen.Setup(withoutTexts)).Message);
     }
@@ -118,7 +114,7 @@ public sealed class PiggyBankTests : IDisposable
     [InlineData("""{ "price_type": "coin", "amount": 250 }""", "250")]
     public void APriceIsWrittenInItsCurrency(string json, string shown)
     {
-        var price = _game.Mount(new Price());
+        var price = Game.Mount(new Price());
         price.Setup(new PriceData(JsonNode.Parse(json)!.AsObject()));
 
         var labels = price.Node.FindAllBelow<Label>().Where(label => label.IsRunning);
@@ -131,15 +127,15 @@ public sealed class PiggyBankTests : IDisposable
     [InlineData(1000, 0, "1000", "", 2.75)]
     public void StarsDropTheirCoinsUntilTheBankIsFull(int held, int starsBefore, string total, string gain, double seconds)
     {
-        var reward = _game.Open<PiggyBankRewardUI>();
+        var reward = Game.Open<PiggyBankRewardUI>();
         var isOver = false;
         reward.OnCoinAnimationCompleted += () => isOver = true;
         reward.Setup([10, 20, 30], held);
         reward.StartStarAnimation(starsBefore, 3);
 
-        _game.Pass(seconds - 0.1);
+        Game.Pass(seconds - 0.1);
         Assert.Equal((total, gain, false), (reward.PiggyCoin.Text, reward.FloatingTextUI.Value, isOver));
-        _game.Pass(0.2);
+        Game.Pass(0.2);
         Assert.True(isOver);
     }
 
@@ -148,13 +144,13 @@ public sealed class PiggyBankTests : IDisposable
     {
         PiggyBankManager.Instance.ShowPiggyBankLevelUp(1, 2);
         var completions = 0;
-        _game.WaitFor<PiggyBankLevelUpUI>().OnLevelUpCompleted += () => completions++;
+        Game.WaitFor<PiggyBankLevelUpUI>().OnLevelUpCompleted += () => completions++;
 
-        _game.Pass(0.9);
-        Assert.True(_game.Shows("Max:1000"));
-        _game.Pass(1.1);
-        Assert.Equal((true, 0), (_game.Shows("Max:2000"), completions));
-        _game.Pass(2.1);
+        Game.Pass(0.9);
+        Assert.True(Game.Shows("Max:1000"));
+        Game.Pass(1.1);
+        Assert.Equal((true, 0), (Game.Shows("Max:2000"), completions));
+        Game.Pass(2.1);
         Assert.Equal(1, completions);
     }
 }

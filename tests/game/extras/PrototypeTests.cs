@@ -2,17 +2,13 @@ using Scripts.Gameplay.Managers;
 
 namespace KnurlPilot.Tests;
 
-public sealed class PrototypeTests : IDisposable
+public sealed class PrototypeTests : GameTest
 {
-    private readonly GameDriver _game = new();
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void TheLevelSelectOpensOnlyUnlockedScenesAndRLoadsOneAgain()
     {
         var loads = 0;
-        _game.Start(() =>
+        Game.Start(() =>
         {
             Scenes.Register("Menu", () =>
                 [Node.Of(new EventSystem()), Node.Of(new Canvas()).Holding(Node.Of(new LevelGeneratorController()).Stretch())]);
@@ -20,36 +16,36 @@ public sealed class PrototypeTests : IDisposable
             Scenes.Register("Level 2", () => []);
             Scenes.Open("Menu");
         });
-        _game.Step();
+        Game.Step();
         Assert.Equal([true, false], Scenes.FindAll<Button>().Select(button => button.Interactable));
-        Assert.False(_game.Shows("2"));
+        Assert.False(Game.Shows("2"));
 
-        _game.Tap("1");
-        _game.Step(2);
-        _game.Press(Key.R);
-        _game.Step();
+        Game.Tap("1");
+        Game.Step(2);
+        Game.Press(Key.R);
+        Game.Step();
         Assert.Equal(("Level 1", 2), (Scenes.Active.Name, loads));
     }
 
     [Fact]
     public void TheMenuButtonUnloadsTheCurrentLevelsScene()
     {
-        _game.LaunchAtHome(level: 11);
+        Game.LaunchAtHome(level: 11);
         MainMenuManager.Instance.MainMenuUIIns!.Release();
         Scenes.Register("Level 11", () => []);
         Scenes.LoadAdditive("Level 11");
-        _game.Mount(new MainMenuButtonController());
-        _game.Step();
+        Game.Mount(new MainMenuButtonController());
+        Game.Step();
 
-        _game.Tap("Main menu");
-        _game.SettleAtHome();
+        Game.Tap("Main menu");
+        Game.SettleAtHome();
         Assert.False(Scenes.IsLoaded("Level 11"));
     }
 
     [Fact]
     public void TheSphereStopsAtTheFirstColliderBehindIt()
     {
-        _game.Start();
+        Game.Start();
         var probe = Scenes.Active.Add(new Node()).Attach(new TestRaycast());
         Assert.Null(probe.HitDistance());
 
@@ -58,14 +54,14 @@ public sealed class PrototypeTests : IDisposable
             Scenes.Active.Add(new Node { Z = depth }.With(new CircleCollider(0.5f)));
         }
 
-        _game.Step(2);
+        Game.Step(2);
         Assert.Equal(8, probe.HitDistance());
     }
 
     [Fact]
     public void CurrenciesAnnounceTheirChangesAndSkinsAreKeptByIndex()
     {
-        _game.Start();
+        Game.Start();
         var changes = 0;
         PlayerPrefsManager.ON_COINS_CHANGED += () => changes++;
 

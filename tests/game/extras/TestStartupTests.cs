@@ -2,66 +2,62 @@ using LumoID;
 
 namespace KnurlPilot.Tests;
 
-public sealed class TestStartupTests : IDisposable
+public sealed class TestStartupTests : GameTest
 {
-    private readonly GameDriver _game = new();
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void TheLiveStartUpHasNoAccounts()
     {
-        _game.Launch().Pass(3);
+        Game.Launch().Pass(3);
 
-        Assert.Null(_game.Find<LoginManager>());
-        Assert.Empty(Directory.GetFiles(_game.DataFolder, "accounts*"));
+        Assert.Null(Game.Find<LoginManager>());
+        Assert.Empty(Directory.GetFiles(Game.DataFolder, "accounts*"));
     }
 
     [Fact]
     public void EveryStackedScreenCanBeUsedAndLeftAndThenTheHomeScreenReturns()
     {
-        _game.LaunchTestStartup().TapThrough("PLAY AS GUEST");
-        _game.GoToLeaderboard();
-        _game.TapThrough("Info", "PLAY", "Back", "Play day");
-        Assert.True(_game.Shows("Play Level "));
+        Game.LaunchTestStartup().TapThrough("PLAY AS GUEST");
+        Game.GoToLeaderboard();
+        Game.TapThrough("Info", "PLAY", "Back", "Play day");
+        Assert.True(Game.Shows("Play Level "));
 
-        _game.TapThrough("OK", "Back");
-        _game.Tap(_game.Find<SelectLevelItem>()!.ButtonPlay.Node);
-        Assert.Contains("Play Level 1", _game.Texts);
+        Game.TapThrough("OK", "Back");
+        Game.Tap(Game.Find<SelectLevelItem>()!.ButtonPlay.Node);
+        Assert.Contains("Play Level 1", Game.Texts);
 
-        _game.TapThrough("OK", "Back");
-        Assert.NotNull(_game.FindControl("Play"));
-        Assert.Null(_game.FindControl("Test screens"));
-        Assert.Empty(_game.Errors);
+        Game.TapThrough("OK", "Back");
+        Assert.NotNull(Game.FindControl("Play"));
+        Assert.Null(Game.FindControl("Test screens"));
+        Assert.Empty(Game.Errors);
     }
 
     [Fact]
     public void TheHomeScreenLeadsOnWhileTheOtherScreensWait()
     {
         const int levelWithoutTutorial = 2;
-        _game.Launch(record => record.CurrentLevel = levelWithoutTutorial);
-        _game.LaunchTestStartup().TapThrough("PLAY AS GUEST", "Shop");
-        Assert.Null(_game.FindControl("Play"));
+        Game.Launch(record => record.CurrentLevel = levelWithoutTutorial);
+        Game.LaunchTestStartup().TapThrough("PLAY AS GUEST", "Shop");
+        Assert.Null(Game.FindControl("Play"));
 
-        _game.Press(Key.Escape);
-        _game.TapThrough("City", "CONTINUE");
-        _game.SettleAtHome();
-        Assert.NotNull(_game.FindControl("Test screens"));
+        Game.Press(Key.Escape);
+        Game.TapThrough("City", "CONTINUE");
+        Game.SettleAtHome();
+        Assert.NotNull(Game.FindControl("Test screens"));
 
-        _game.Tap("Play");
-        _game.WaitFor<ActionPhaseUI>();
-        _game.Pass(2);
+        Game.Tap("Play");
+        Game.WaitFor<ActionPhaseUI>();
+        Game.Pass(2);
         Assert.False(UIManager.Instance.HasPopup());
 
         // Neither the account button nor what it opens lets a touch through to the bolts.
-        Input.SendPress(HeadlessHost.ScreenPointOf(_game.FindControl("Account")!.Node));
-        _game.Step();
+        Input.SendPress(HeadlessHost.ScreenPointOf(Game.FindControl("Account")!.Node));
+        Game.Step();
         Assert.True(UIManager.Instance.HasPopup());
         Input.SendRelease(Input.PointerPosition);
-        _game.WaitFor<GuestAccountUI>();
+        Game.WaitFor<GuestAccountUI>();
         Assert.True(UIManager.Instance.HasPopup());
-        _game.TapThrough("Close");
+        Game.TapThrough("Close");
         Assert.False(UIManager.Instance.HasPopup());
-        Assert.Empty(_game.Errors);
+        Assert.Empty(Game.Errors);
     }
 }

@@ -1,11 +1,10 @@
 namespace KnurlPilot.Tests;
 
-public sealed class ConfirmPopupTests : IDisposable
+public sealed class ConfirmPopupTests : GameTest
 {
-    private readonly GameDriver _game = new GameDriver().Launch(record => record.LevelTutorial = 1);
     private readonly List<string> _answers = [];
 
-    public void Dispose() => _game.Dispose();
+    public ConfirmPopupTests() => Game.Launch(record => record.LevelTutorial = 1);
 
     [Theory]
     [InlineData("YES", "ok")]
@@ -13,28 +12,28 @@ public sealed class ConfirmPopupTests : IDisposable
     public void AControlAnswersOnceHoweverOftenItIsPressed(string control, string answer)
     {
         Ask("first");
-        _game.Pass(0.4);
-        var button = _game.FindControl(control)!.Node;
+        Game.Pass(0.4);
+        var button = Game.FindControl(control)!.Node;
 
-        _game.Tap(button);
-        _game.Tap(button);
-        _game.Press(Key.Escape);
+        Game.Tap(button);
+        Game.Tap(button);
+        Game.Press(Key.Escape);
         Assert.Empty(_answers);
 
-        _game.Pass(1);
+        Game.Pass(1);
         Assert.Equal([$"first {answer}"], _answers);
-        Assert.Null(_game.Find<PopupConfirmUI>());
+        Assert.Null(Game.Find<PopupConfirmUI>());
     }
 
     [Fact]
     public void TheBackKeyCancelsAPopupThatHasNoCloseControl()
     {
         Ask("first", hasClose: false);
-        _game.Pass(0.4);
-        Assert.Null(_game.FindControl("Close"));
+        Game.Pass(0.4);
+        Assert.Null(Game.FindControl("Close"));
 
-        _game.Press(Key.Escape);
-        _game.Pass(0.4);
+        Game.Press(Key.Escape);
+        Game.Pass(0.4);
 
         Assert.Equal(["first cancel"], _answers);
     }
@@ -44,13 +43,13 @@ public sealed class ConfirmPopupTests : IDisposable
     {
         Ask("first");
         Ask("second");
-        _game.Tap("YES");
+        Game.Tap("YES");
         Ask("third");
-        _game.Pass(1);
-        Assert.True(_game.Shows("third"));
+        Game.Pass(1);
+        Assert.True(Game.Shows("third"));
 
-        _game.Tap("YES");
-        _game.Pass(0.4);
+        Game.Tap("YES");
+        Game.Pass(0.4);
 
         Assert.Equal(["second ok", "third ok"], _answers);
     }

@@ -4,24 +4,16 @@ using Korvane.GameOps;
 namespace KnurlPilot.Tests;
 
 /// <summary>Gives each test a game that is not yet launched, and a way to change the services' settings first.</summary>
-public abstract class GameOpsTest : IDisposable
+public abstract class GameOpsTest : GameTest
 {
     protected const string ConfigFile = "texts/app_configs.ini";
 
     protected static KorvaneApp Hub => KorvaneApp.Instance!;
 
-    protected GameDriver Game { get; } = new();
-
     protected string ConfigText
     {
         get => Game.ContentOverrides.GetValueOrDefault(ConfigFile) ?? File.ReadAllText(Content.PathOf(ConfigFile));
         set => Game.ContentOverrides[ConfigFile] = value;
-    }
-
-    public virtual void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
     }
 
     protected void Configure(string key, object value) =>

@@ -1,33 +1,27 @@
 namespace KnurlPilot.Tests;
 
-public sealed class CityTests : IDisposable
+public sealed class CityTests : GameTest
 {
-    private readonly GameDriver _game = new();
-
-    private GameCore Core => _game.Core;
-
     private (int City, int Building, int Leftover, int Shovels) Progress =>
         (Core.CurrentCityId, Core.CurrentBuildingId, Core.CurrentBuildingLeftoverShovel, Core.CurrentShovel);
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void AHoldSpendsAShovelAFrameAndTheLastStepIsFree()
     {
         OpenCity(shovels: 20, [8, 16]);
 
-        _game.Hold(3);
-        _game.Pass(1);
+        Game.Hold(3);
+        Game.Pass(1);
         Assert.Equal((0, 0, 5, 17), Progress);
-        Assert.Contains("5", _game.Texts);
-        Assert.Null(_game.FindControl("CONTINUE"));
+        Assert.Contains("5", Game.Texts);
+        Assert.Null(Game.FindControl("CONTINUE"));
 
-        _game.Hold(30);
+        Game.Hold(30);
         Assert.Equal((0, 0, 0, 13), Progress);
 
-        _game.Pass(1);
+        Game.Pass(1);
         Assert.Equal((0, 1, 16, 13), Progress);
-        Assert.Contains("16", _game.Texts);
+        Assert.Contains("16", Game.Texts);
     }
 
     [Fact]
@@ -35,10 +29,10 @@ public sealed class CityTests : IDisposable
     {
         OpenCity(shovels: 20, [12, 16]);
 
-        _game.Hold(8);
+        Game.Hold(8);
         Assert.Equal((0, 0, 5, 12), Progress);
 
-        _game.Hold(5);
+        Game.Hold(5);
         Assert.Equal((0, 0, 0, 8), Progress);
     }
 
@@ -46,29 +40,29 @@ public sealed class CityTests : IDisposable
     public void BuildingStopsWithTheShovelsAndGoesOnAfterARelaunch()
     {
         OpenCity(shovels: 7, [8, 16]);
-        _game.Hold(30);
+        Game.Hold(30);
         Assert.Equal((0, 0, 1, 0), Progress);
-        var height = _game.Find<BuildingController>()!.GetPercent();
+        var height = Game.Find<BuildingController>()!.GetPercent();
 
-        _game.Tap("CONTINUE");
-        _game.SettleAtHome();
+        Game.Tap("CONTINUE");
+        Game.SettleAtHome();
         Core.CurrentShovel = 1;
-        _game.Kill();
-        _game.Launch().SettleAtHome();
-        Assert.Equal(height, _game.Find<BuildingController>()!.GetPercent(), 4);
+        Game.Kill();
+        Game.Launch().SettleAtHome();
+        Assert.Equal(height, Game.Find<BuildingController>()!.GetPercent(), 4);
 
-        _game.Hold(5);
+        Game.Hold(5);
         Assert.Equal((0, 0, 1, 1), Progress);
 
-        _game.Tap("City");
-        _game.Hold(1);
-        _game.Pass(1.1);
+        Game.Tap("City");
+        Game.Hold(1);
+        Game.Pass(1.1);
         Assert.Equal((0, 1, 16, 1), Progress);
 
-        _game.Hold(5);
-        _game.Pass(1);
-        Assert.Single(_game.EventsNamed("tutorial_begin"));
-        var spendings = _game.EventsNamed("bi_resource_event").Where(sent => sent["to"] is "build");
+        Game.Hold(5);
+        Game.Pass(1);
+        Assert.Single(Game.EventsNamed("tutorial_begin"));
+        var spendings = Game.EventsNamed("bi_resource_event").Where(sent => sent["to"] is "build");
         Assert.Equal([7L, 1L], spendings.Select(sent => (long)sent["value"]));
     }
 
@@ -76,12 +70,12 @@ public sealed class CityTests : IDisposable
     public void ABuildingFinishedJustBeforeAKillIsHandedOverAtTheNextHoldForNothing()
     {
         OpenCity(shovels: 20, [8, 16]);
-        _game.Hold(8);
-        _game.Kill();
+        Game.Hold(8);
+        Game.Kill();
 
-        _game.Launch().SettleAtHome().Tap("City");
-        _game.Hold(1);
-        _game.Pass(1.1);
+        Game.Launch().SettleAtHome().Tap("City");
+        Game.Hold(1);
+        Game.Pass(1.1);
 
         Assert.Equal((0, 1, 16, 13), Progress);
     }
@@ -92,35 +86,35 @@ public sealed class CityTests : IDisposable
         OpenCity(shovels: 50, [2, 2], [4]);
         var coins = Core.CurrentCoin;
 
-        _game.FinishCity();
-        Assert.True(_game.Shows("Town 1"));
-        _game.FinishCity();
+        Game.FinishCity();
+        Assert.True(Game.Shows("Town 1"));
+        Game.FinishCity();
 
         Assert.Equal((2, coins + (2 * GameDriver.CityPrize)), (Core.CurrentCityId, Core.CurrentCoin));
-        Assert.True(_game.Shows("Town 1"));
-        Assert.False(_game.Shows("HOLD TO BUILD"));
-        _game.Tap("CONTINUE");
+        Assert.True(Game.Shows("Town 1"));
+        Assert.False(Game.Shows("HOLD TO BUILD"));
+        Game.Tap("CONTINUE");
 
-        _game.Launch().SettleAtHome().Pass(2);
-        Assert.Equal("Town 1", _game.Find<CityController>()!.Node.Name);
-        Assert.False(_game.Find<MainMenuUI>()!.CanTriggerCityNoti());
-        Assert.Null(_game.Find<PopupRewardUI>());
+        Game.Launch().SettleAtHome().Pass(2);
+        Assert.Equal("Town 1", Game.Find<CityController>()!.Node.Name);
+        Assert.False(Game.Find<MainMenuUI>()!.CanTriggerCityNoti());
+        Assert.Null(Game.Find<PopupRewardUI>());
     }
 
     [Fact]
     public void ARewardThatWasCutShortIsPaidWhenTheCityIsSeenAgain()
     {
         OpenCity(shovels: 50, [2], [4]);
-        _game.HoldUntil(() => Core.CurrentBuildingId == 1);
-        _game.Kill();
+        Game.HoldUntil(() => Core.CurrentBuildingId == 1);
+        Game.Kill();
 
-        _game.Launch().Pass(0.5);
+        Game.Launch().Pass(0.5);
         Core.HideCity();
-        _game.Pass(2);
+        Game.Pass(2);
         Assert.Equal(0, Core.CurrentCityId);
 
         Core.ShowCity();
-        _game.Pass(2);
+        Game.Pass(2);
         Assert.Equal((1, 0, 4, 49), Progress);
     }
 
@@ -151,5 +145,5 @@ public sealed class CityTests : IDisposable
     }
 
     private void OpenCity(int shovels, params int[][] cities) =>
-        _game.WithCities(cities).LaunchAtHome(change: record => record.CurrentShovel = shovels).Tap("City");
+        Game.WithCities(cities).LaunchAtHome(change: record => record.CurrentShovel = shovels).Tap("City");
 }

@@ -1,43 +1,39 @@
 namespace KnurlPilot.Tests;
 
-public sealed class HomePopupTests : IDisposable
+public sealed class HomePopupTests : GameTest
 {
-    private readonly GameDriver _game = new();
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void EachSwitchFlipsItsOwnFlagForGood()
     {
         static (bool, bool, bool) Flags() =>
             (AudioManager.Instance.IsEnableSound, AudioManager.Instance.IsEnableMusic, AudioManager.Instance.IsEnableVibrate);
 
-        _game.LaunchAtHome().Tap("Settings");
-        _game.Tap("Sound");
+        Game.LaunchAtHome().Tap("Settings");
+        Game.Tap("Sound");
         Assert.Equal((false, true, true), Flags());
-        _game.Tap("Music");
-        _game.Tap("Vibration");
-        _game.Tap("Sound");
-        Assert.True(_game.Shows($"Version: {App.Version}-"));
+        Game.Tap("Music");
+        Game.Tap("Vibration");
+        Game.Tap("Sound");
+        Assert.True(Game.Shows($"Version: {App.Version}-"));
 
-        _game.Press(Key.Escape);
-        _game.Pass(0.4);
-        Assert.Null(_game.Find<SettingUI>());
-        _game.Launch();
+        Game.Press(Key.Escape);
+        Game.Pass(0.4);
+        Assert.Null(Game.Find<SettingUI>());
+        Game.Launch();
         Assert.Equal((true, false, false), Flags());
     }
 
     [Fact]
     public void ALevelsClockStandsWhileTheSettingsAreOpen()
     {
-        _game.LaunchInPractice(2, PracticeLevel.For(LoseCondition.TIME_OUT)).Unscrew(ColorBolt.Green);
-        _game.Tap("Settings");
+        Game.LaunchInPractice(2, PracticeLevel.For(LoseCondition.TIME_OUT)).Unscrew(ColorBolt.Green);
+        Game.Tap("Settings");
         var timeLeft = TimeModeManager.Instance.TimeLeft;
-        _game.Pass(3);
+        Game.Pass(3);
         Assert.Equal(timeLeft, TimeModeManager.Instance.TimeLeft);
 
-        _game.Tap("Close");
-        _game.Pass(2);
+        Game.Tap("Close");
+        Game.Pass(2);
         Assert.True(TimeModeManager.Instance.TimeLeft < timeLeft);
     }
 
@@ -48,11 +44,11 @@ public sealed class HomePopupTests : IDisposable
     public void PrivacyOpensOnlyAWebAddress(string address, bool opens)
     {
         Configure("privacyPolicyUrl", address);
-        _game.LaunchAtHome().Tap("Settings");
+        Game.LaunchAtHome().Tap("Settings");
 
-        _game.Tap("PRIVACY");
+        Game.Tap("PRIVACY");
 
-        Assert.Equal(opens ? [new Uri(address)] : [], _game.Shell.OpenedUrls);
+        Assert.Equal(opens ? [new Uri(address)] : [], Game.Shell.OpenedUrls);
     }
 
     [Theory]
@@ -61,23 +57,23 @@ public sealed class HomePopupTests : IDisposable
     public void OnlyFiveStarsLeadToTheStore(int stars, bool opensStore)
     {
         Configure("storeUrl", "https://example.com/store");
-        _game.LaunchAtHome();
+        Game.LaunchAtHome();
         RatingManager.Instance.ShowUI();
-        _game.Pass(1.4);
-        Assert.Empty(_game.Controls);
+        Game.Pass(1.4);
+        Assert.Empty(Game.Controls);
 
-        _game.Pass(0.3);
-        Assert.Null(_game.FindControl("SEND"));
-        _game.Tap("Star 4");
-        _game.Tap($"Star {stars}");
-        Assert.Equal(stars, _game.Find<RatingUI>()!.Node.Subtree().Count(node => node is { Name: "Icon", IsActive: true }));
-        _game.Tap("SEND");
-        _game.Pass(0.5);
+        Game.Pass(0.3);
+        Assert.Null(Game.FindControl("SEND"));
+        Game.Tap("Star 4");
+        Game.Tap($"Star {stars}");
+        Assert.Equal(stars, Game.Find<RatingUI>()!.Node.Subtree().Count(node => node is { Name: "Icon", IsActive: true }));
+        Game.Tap("SEND");
+        Game.Pass(0.5);
 
-        Assert.Null(_game.Find<RatingUI>());
-        Assert.Equal(opensStore ? 1 : 0, _game.Shell.OpenedUrls.Count);
-        Assert.Equal(!opensStore, _game.Shows("Thanks for the rating!"));
-        Assert.Equal($"rated{stars}", Assert.Single(_game.EventsNamed("bi_rate"))["rate_state"]);
+        Assert.Null(Game.Find<RatingUI>());
+        Assert.Equal(opensStore ? 1 : 0, Game.Shell.OpenedUrls.Count);
+        Assert.Equal(!opensStore, Game.Shows("Thanks for the rating!"));
+        Assert.Equal($"rated{stars}", Assert.Single(Game.EventsNamed("bi_rate"))["rate_state"]);
     }
 
     [Theory]
@@ -86,21 +82,21 @@ public sealed class HomePopupTests : IDisposable
     [InlineData("Wilhelmina Wigglesworth the Third", "Wilhelmina Wiggleswo")]
     public void TheProfileIsSavedAsItIsEdited(string typed, string saved)
     {
-        _game.LaunchAtHome().Tap("Profile");
-        _game.Tap("Avatar 3");
-        var homePictures = _game.Find<MainMenuUI>()!.Node.FindAllBelow<Image>();
+        Game.LaunchAtHome().Tap("Profile");
+        Game.Tap("Avatar 3");
+        var homePictures = Game.Find<MainMenuUI>()!.Node.FindAllBelow<Image>();
         Assert.Contains(homePictures, image => image.Sprite == GameCore.CONST.AVATAR_IMG[3]);
 
-        _game.Tap("Your name");
-        _game.Press(Key.End);
-        for (var letters = _game.Core.UserName.Length; letters > 0; letters--)
+        Game.Tap("Your name");
+        Game.Press(Key.End);
+        for (var letters = Game.Core.UserName.Length; letters > 0; letters--)
         {
-            _game.Press(Key.Backspace);
+            Game.Press(Key.Backspace);
         }
 
-        _game.Type(typed);
-        _game.Kill();
-        _game.Launch();
+        Game.Type(typed);
+        Game.Kill();
+        Game.Launch();
 
         Assert.Equal((saved, 3), (GameCore.Instance.UserName, GameCore.Instance.UserAvatar));
     }
@@ -109,6 +105,6 @@ public sealed class HomePopupTests : IDisposable
     {
         var settings = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Content.PathOf("settings.json")))!;
         settings[setting] = value;
-        _game.ContentOverrides["settings.json"] = settings.ToJsonString();
+        Game.ContentOverrides["settings.json"] = settings.ToJsonString();
     }
 }

@@ -1,19 +1,9 @@
 namespace KnurlPilot.Tests;
 
 /// <summary>Gives each test a game of its own, and a player on the home screen whose unlimited hearts have run out.</summary>
-public abstract class PlayerTest : IDisposable
+public abstract class PlayerTest : GameTest
 {
     private const int HomeLevel = 11;
-
-    protected GameDriver Game { get; } = new();
-
-    protected GameCore Core => Game.Core;
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected void Launch(Action<UserProfileData>? change = null) => Game.Launch(record =>
     {

@@ -1,21 +1,13 @@
 namespace KnurlPilot.Tests;
 
 /// <summary>Gives each test a game to launch into a level of its own.</summary>
-public abstract class PuzzleTest : IDisposable
+public abstract class PuzzleTest : GameTest
 {
-    protected GameDriver Game { get; } = new();
-
     /// <summary>The ids of the bolts in the slot row.</summary>
     protected string Parked => Ids(Game.ParkedBolts);
 
     /// <summary>The ids of the bolts that a tap would take.</summary>
     protected string Free => Ids(Game.FreeBolts);
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>Taps the bolts one straight after the other.</summary>
     protected void TapQuickly(string ids) => Array.ForEach(ids.Split(' '), id => Game.TapBolt(Game.BoltNamed(id)));

@@ -1,17 +1,9 @@
 namespace KnurlPilot.Tests;
 
 /// <summary>A game on the home screen, at a level before the first special offer.</summary>
-public abstract class ShopTest : IDisposable
+public abstract class ShopTest : GameTest
 {
-    protected GameDriver Game { get; } = new();
-
     protected static IAPManager Iap => IAPManager.Instance;
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static IAPBundle Row(string name) => Iap.IAPBundles.Single(row => row.BundleName == name);
 

@@ -20,9 +20,9 @@ public sealed class GameOverTests : LevelScreenTest
         TapTwice(ForCoins);
         Game.WaitForLevel();
 
-        Assert.Equal(1000 - GameCore.CONST.KEEP_PLAYING_COST[0], Player.CurrentCoin);
-        Assert.Equal((level, holes), (Player.CurrentLevel, OpenHoles));
-        Assert.Equal(level == 4 ? 1 : 0, Player.KeepPlayingTimes);
+        Assert.Equal(1000 - GameCore.CONST.KEEP_PLAYING_COST[0], Core.CurrentCoin);
+        Assert.Equal((level, holes), (Core.CurrentLevel, OpenHoles));
+        Assert.Equal(level == 4 ? 1 : 0, Core.KeepPlayingTimes);
         Assert.False(Game.Puzzle.IsGameOver);
         Assert.NotNull(Game.FindControl("Settings"));
         var end = Assert.Single(Game.EventsNamed("game_over"));
@@ -84,7 +84,7 @@ public sealed class GameOverTests : LevelScreenTest
         TapTwice(ForCoins);
         Game.LosePractice();
 
-        Assert.Equal((1000 - GameCore.CONST.KEEP_PLAYING_COST[1], 9), (Player.CurrentCoin, OpenHoles));
+        Assert.Equal((1000 - GameCore.CONST.KEEP_PLAYING_COST[1], 9), (Core.CurrentCoin, OpenHoles));
         Assert.Null(Game.FindControl(ForCoins));
         Assert.Null(Game.FindControl(ForVideo));
     }
@@ -97,7 +97,7 @@ public sealed class GameOverTests : LevelScreenTest
         Game.Tap(ForCoins);
         Game.Pass(1);
 
-        Assert.Equal((1, true), (Player.CurrentCoin, screen.IsOffering));
+        Assert.Equal((1, true), (Core.CurrentCoin, screen.IsOffering));
         Assert.False(UIManager.Instance.IsActiveOnTop(screen));
     }
 
@@ -109,7 +109,7 @@ public sealed class GameOverTests : LevelScreenTest
 
         TapTwice("RETRY");
 
-        Assert.Equal((2, 1), (Player.CurrentHeart, Player.RetryTimes));
+        Assert.Equal((2, 1), (Core.CurrentHeart, Core.RetryTimes));
         Game.WinPractice();
     }
 
@@ -120,7 +120,7 @@ public sealed class GameOverTests : LevelScreenTest
     public void GivingUpShowsWhatIsAtStakeAndThenCostsOneHeartAndTheStreak(int hearts, string then, bool endsAtHome)
     {
         Game.LaunchInPractice(20, change: Hearts(hearts));
-        (Player.WinStreakState, Player.NumberWinStreak) = (CommonEventState.PLAYING, 4);
+        (Core.WinStreakState, Core.NumberWinStreak) = (CommonEventState.PLAYING, 4);
         Game.LosePractice();
 
         foreach (var warning in (string[])["win streak", "Toolbox Treasure"])
@@ -131,7 +131,7 @@ public sealed class GameOverTests : LevelScreenTest
             Assert.Equal(Screen.Size.X / 2, HeadlessHost.ScreenPointOf(text.Node).X, tolerance: 1f);
         }
 
-        Assert.Equal(hearts, Player.CurrentHeart);
+        Assert.Equal(hearts, Core.CurrentHeart);
         TapTwice("GIVE UP");
         TapTwice(then);
         Game.Pass(1);

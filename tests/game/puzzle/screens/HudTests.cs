@@ -26,7 +26,7 @@ public sealed class HudTests : LevelScreenTest
             Game.Pass(0.6);
         }
 
-        Assert.Equal((9, 2, 1), (OpenHoles, Player.NumberFreeHole, Player.NumberFreeToolbox));
+        Assert.Equal((9, 2, 1), (OpenHoles, Core.NumberFreeHole, Core.NumberFreeToolbox));
         Assert.Equal(5, Game.EventsNamed("spend_virtual_currency").Count);
         Assert.Equal(
             "bi_resource_event flow_type=sink from=n/a to=trigger_booster "
@@ -42,12 +42,12 @@ public sealed class HudTests : LevelScreenTest
         Game.Tap("Hammer");
         Assert.True(Game.Shows("Tap a board"));
         Game.Tap("Put hammer away");
-        Assert.Equal((false, 1), (Game.Puzzle.HammerActive, Player.NumberFreeHammer));
+        Assert.Equal((false, 1), (Game.Puzzle.HammerActive, Core.NumberFreeHammer));
 
         Game.Tap("Hammer");
         Game.Tap(Camera.Main!.WorldToScreen(Game.Find<LevelCtrl>()!.Node.Position));
         Game.Pass(1.5);
-        Assert.Equal((false, 0), (Game.Shows("Tap a board"), Player.NumberFreeHammer));
+        Assert.Equal((false, 0), (Game.Shows("Tap a board"), Core.NumberFreeHammer));
         Assert.NotNull(Game.FindControl("Hammer"));
     }
 
@@ -59,13 +59,13 @@ public sealed class HudTests : LevelScreenTest
     {
         Game.LaunchInPractice(10);
         var (price, amount) = (GameCore.CONST.HAMMER_COST, GameCore.CONST.HAMMER_AMOUNT);
-        (Player.CurrentCoin, Player.NumberFreeHammer) = (price + coinsToSpare, 0);
+        (Core.CurrentCoin, Core.NumberFreeHammer) = (price + coinsToSpare, 0);
 
         Game.Tap("Hammer");
         TapTwice($"<sprite=0> {price}");
         Game.Pass(2);
 
-        Assert.Equal(isBought ? (coinsToSpare, amount) : (price - 1, 0), (Player.CurrentCoin, Player.NumberFreeHammer));
+        Assert.Equal(isBought ? (coinsToSpare, amount) : (price - 1, 0), (Core.CurrentCoin, Core.NumberFreeHammer));
         Assert.Equal(isBought ? $"{amount}" : "+", Game.Find<ActionPhaseUI>()!.BoosterHammer.Node.FindAllBelow<Label>()[^1].Text);
         Assert.Equal(!isBought, UIManager.Instance.HasPopup());
         Assert.False(Game.Puzzle.HammerActive);
@@ -118,7 +118,7 @@ public sealed class HudTests : LevelScreenTest
     public void ALossPutsTheHammerAwayAndNoBoosterIsSpentAfterIt(LoseCondition loss)
     {
         Game.LaunchInPractice(10, PracticeLevel.For(loss));
-        Player.NumberFreeHole = Player.NumberFreeHammer = Player.NumberFreeToolbox = 1;
+        Core.NumberFreeHole = Core.NumberFreeHammer = Core.NumberFreeToolbox = 1;
         Game.Unscrew(ColorBolt.Green, loss == LoseCondition.TIME_OUT ? 1 : 0);
         Game.Tap("Hammer");
         Game.PassUntil(() => Game.Puzzle.IsGameOver, seconds: 30);
@@ -127,7 +127,7 @@ public sealed class HudTests : LevelScreenTest
         Game.TapBolt(Game.Bolts[^1]);
         Game.Tap("RETRY");
 
-        Assert.Equal((1, 1, 1), (Player.NumberFreeHole, Player.NumberFreeHammer, Player.NumberFreeToolbox));
+        Assert.Equal((1, 1, 1), (Core.NumberFreeHole, Core.NumberFreeHammer, Core.NumberFreeToolbox));
         Assert.False(Game.Puzzle.HammerActive);
     }
 

@@ -1,19 +1,9 @@
 namespace KnurlPilot.Tests;
 
 /// <summary>A game to play the practice level in, and what the tests of its screens share.</summary>
-public abstract class LevelScreenTest : IDisposable
+public abstract class LevelScreenTest : GameTest
 {
-    protected GameDriver Game { get; } = new();
-
-    protected GameCore Player => Game.Core;
-
     protected int OpenHoles => Game.Puzzle.SlotRow.GetQuantityHoleEmpty() + Game.ParkedBolts.Count;
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static Action<UserProfileData> Hearts(int hearts) =>
         record => (record.CurrentHeart, record.UnlimitHeartTime) = (hearts, 0);

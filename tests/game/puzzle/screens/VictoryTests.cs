@@ -21,7 +21,7 @@ public sealed class VictoryTests : LevelScreenTest
         Assert.Contains($"{PracticeLevel.Bolts}", Game.Texts);
         Game.Pass(3);
 
-        Assert.Equal((Prize, 0), (Game.SavedRecord.CurrentCoin, Player.TempCoin));
+        Assert.Equal((Prize, 0), (Game.SavedRecord.CurrentCoin, Core.TempCoin));
         Assert.Equal(leadsHome, !Scenes.IsLoaded("Gameplay"));
         Assert.Equal(leadsHome, Game.Find<ActionPhaseUI>() is null);
         Assert.Contains("context=1 level_abandoned=0 lose_cause= collected_box=4", LastEvent("game_over"));
@@ -47,7 +47,7 @@ public sealed class VictoryTests : LevelScreenTest
         }
 
         WaitForHome();
-        Assert.Equal((112, 0), (Game.Launch().Core.CurrentCoin, Player.TempCoin));
+        Assert.Equal((112, 0), (Game.Launch().Core.CurrentCoin, Core.TempCoin));
     }
 
     [Fact]
@@ -61,13 +61,13 @@ public sealed class VictoryTests : LevelScreenTest
         Game.Ads.FailsToDisplay = true;
         Game.Tap("Multiply");
         Game.Tap("OK");
-        Assert.Equal(0, Player.CurrentCoin);
+        Assert.Equal(0, Core.CurrentCoin);
 
         var needle = Game.Find<MultiplierIndicator>()!;
         var stoppedAt = needle.PatrolValue;
         Game.PassUntil(() => needle.PatrolValue != stoppedAt);
         Game.Tap("Claim");
-        Assert.Equal(Prize, Player.CurrentCoin);
+        Assert.Equal(Prize, Core.CurrentCoin);
     }
 
     [Theory]
@@ -84,7 +84,7 @@ public sealed class VictoryTests : LevelScreenTest
         Game.Tap("Claim");
         Game.WaitForLevel();
 
-        Assert.Equal((5, 1), (Player.CurrentLevel, Player.NumberFreeHole));
+        Assert.Equal((5, 1), (Core.CurrentLevel, Core.NumberFreeHole));
     }
 
     [Fact]
@@ -106,7 +106,7 @@ public sealed class VictoryTests : LevelScreenTest
         Game.Kill();
         Game.Launch();
 
-        Assert.Equal((5, Prize, 3), (Player.CurrentLevel, Player.CurrentCoin, Player.CurrentHeart));
+        Assert.Equal((5, Prize, 3), (Core.CurrentLevel, Core.CurrentCoin, Core.CurrentHeart));
     }
 
     [Theory]
@@ -116,12 +116,12 @@ public sealed class VictoryTests : LevelScreenTest
     public void TheWinThatEndsARaceTakesTheBestPlaceLeft(int placesLeft, int step, int rank)
     {
         Game.LaunchInPractice(20);
-        Player.CurrentRaceState = RaceState.PLAYING;
-        (Player.CurrentRaceStep, Player.NumberRaceRewardLeft, Player.FinalRank) = (9, placesLeft, -1);
+        Core.CurrentRaceState = RaceState.PLAYING;
+        (Core.CurrentRaceStep, Core.NumberRaceRewardLeft, Core.FinalRank) = (9, placesLeft, -1);
 
         Game.WinPractice();
 
-        Assert.Equal((step, rank), (Player.CurrentRaceStep, Player.FinalRank));
+        Assert.Equal((step, rank), (Core.CurrentRaceStep, Core.FinalRank));
     }
 
     [Theory]
@@ -131,14 +131,14 @@ public sealed class VictoryTests : LevelScreenTest
     {
         Game.LaunchInPractice(level);
         var milestones = GameCore.CONFIG.battlePassConfig.Data;
-        Player.WinStreakState = Player.ToolboxTreasureState = Player.BattlePassState = CommonEventState.PLAYING;
-        (Player.BattlePassMilestone, Player.NumberMap) = (milestones.Count - 1, milestones[^1].RequireMap - 1);
+        Core.WinStreakState = Core.ToolboxTreasureState = Core.BattlePassState = CommonEventState.PLAYING;
+        (Core.BattlePassMilestone, Core.NumberMap) = (milestones.Count - 1, milestones[^1].RequireMap - 1);
 
         Game.WinPractice();
 
         var shortfall = finishesPass ? 0 : 1;
-        Assert.Equal((streak, shovels), (Player.NumberWinStreak, Player.NumberTTShovel));
-        Assert.Equal(milestones.Count - shortfall, Player.BattlePassMilestone);
-        Assert.Equal(milestones[^1].RequireMap - shortfall, Player.NumberMap);
+        Assert.Equal((streak, shovels), (Core.NumberWinStreak, Core.NumberTTShovel));
+        Assert.Equal(milestones.Count - shortfall, Core.BattlePassMilestone);
+        Assert.Equal(milestones[^1].RequireMap - shortfall, Core.NumberMap);
     }
 }
