@@ -12,4 +12,6 @@ public abstract class GameTest : IDisposable
         Game.Dispose();
         GC.SuppressFinalize(this);
     }
+
+    protected static bool IsSceneLoaded(string name) => Scenes.Roots.Any(root => root.Name == name);
 }

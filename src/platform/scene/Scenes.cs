@@ -22,8 +22,6 @@ public static class Scenes
 
     public static string NameAt(int index) => Known.Value.GetAt(index).Key;
 
-    public static bool IsLoaded(string name) => Find(name) is not null;
-
     /// <summary>Replaces every loaded scene with this one, at once.</summary>
     public static void Open(string name)
     {

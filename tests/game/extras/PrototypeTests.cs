@@ -39,7 +39,7 @@ public sealed class PrototypeTests : GameTest
 
         Game.Tap("Main menu");
         Game.SettleAtHome();
-        Assert.False(Scenes.IsLoaded("Level 11"));
+        Assert.False(IsSceneLoaded("Level 11"));
     }
 
     [Fact]

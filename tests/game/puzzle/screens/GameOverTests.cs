@@ -137,7 +137,7 @@ public sealed class GameOverTests : LevelScreenTest
         Game.Pass(1);
 
         Assert.Equal((hearts - 1, 0), (Game.SavedRecord.CurrentHeart, Game.SavedRecord.NumberWinStreak));
-        Assert.Equal(endsAtHome, !Scenes.IsLoaded("Gameplay"));
+        Assert.Equal(endsAtHome, !IsSceneLoaded("Gameplay"));
         Assert.Equal(endsAtHome ? 1L : 0L, Assert.Single(Game.EventsNamed("game_over"))["level_abandoned"]);
     }
 }

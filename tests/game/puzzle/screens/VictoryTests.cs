@@ -22,7 +22,7 @@ public sealed class VictoryTests : LevelScreenTest
         Game.Pass(3);
 
         Assert.Equal((Prize, 0), (Game.SavedRecord.CurrentCoin, Core.TempCoin));
-        Assert.Equal(leadsHome, !Scenes.IsLoaded("Gameplay"));
+        Assert.Equal(leadsHome, !IsSceneLoaded("Gameplay"));
         Assert.Equal(leadsHome, Game.Find<ActionPhaseUI>() is null);
         Assert.Contains("context=1 level_abandoned=0 lose_cause= collected_box=4", LastEvent("game_over"));
     }
