@@ -16,7 +16,7 @@ public sealed class TestRaycast(float radius = 1, float maxDistance = 5) : Compo
     }
 
     /// <summary>Draws in world units.</summary>
-    public void OnDrawGizmos(Painter painter)
+    public void DrawCast(Painter painter)
     {
         var distance = HitDistance();
         var color = distance is null ? Miss : Hit;

@@ -8,7 +8,7 @@ public sealed class SerializedDictionary<TKey, TValue> : Dictionary<TKey, TValue
     /// <summary>
     /// Refills the dictionary from the lists, as far as the shorter goes; a key met again takes the later value.
     /// </summary>
-    public void OnAfterDeserialize()
+    public void ReadLists()
     {
         Clear();
         foreach (var (key, value) in keyData.Zip(valueData))
@@ -18,7 +18,7 @@ public sealed class SerializedDictionary<TKey, TValue> : Dictionary<TKey, TValue
     }
 
     /// <summary>Refills the lists from the dictionary.</summary>
-    public void OnBeforeSerialize()
+    public void WriteLists()
     {
         keyData.Clear();
         keyData.AddRange(Keys);

@@ -16,8 +16,8 @@ public sealed class ExtraFeatureConfig
     private float _slope;
     private float _intercept;
 
-    /// <summary>To be called after <see cref="rankToScoreCurve"/> has been edited.</summary>
-    public void OnValidate()
+    /// <summary>Straightens <see cref="rankToScoreCurve"/> after a change, and notes the line of its last stretch.</summary>
+    public void RefitRankLine()
     {
         CustomUtils.Utils.SetCurveLinear(rankToScoreCurve);
         if (rankToScoreCurve.Keys is [.., _, var last])
