@@ -1,6 +1,6 @@
 namespace Nimbral;
 
-/// <summary>Reports to analytics what the player gains and spends around a level.</summary>
+/// <summary>Reports to analytics what the player buys and spends around a level.</summary>
 internal static class LevelLedger
 {
     private const string Nowhere = "n/a";
@@ -8,12 +8,6 @@ internal static class LevelLedger
     private static int Level => GameCore.Instance.CurrentLevel;
 
     private static TrackingManager Tracking => TrackingManager.Instance;
-
-    public static void Earned(string from, string currency, int amount, int balance)
-    {
-        Tracking.TrackingVirtualCurrencyEarn(from, currency, amount, Level);
-        Source(from, currency, amount, balance);
-    }
 
     public static void Continued(int price)
     {

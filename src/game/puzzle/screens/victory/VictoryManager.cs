@@ -55,7 +55,7 @@ public sealed class VictoryManager : Singleton<VictoryManager>
         var attempt = LevelAttempt.Current;
         attempt.TrackDetail("win");
         attempt.TrackEnd(isWon: true);
-        LevelLedger.Earned("game_win", "shovel", shovels, Player.CurrentShovel);
+        RewardTracking.ReportEarned("game_win", "game_win", "shovel", shovels, ItemId.Shovel);
         TrackingManager.Instance.TrackingLevelOrdinal(win.Level);
         Player.NextLevel();
     }
@@ -69,9 +69,10 @@ public sealed class VictoryManager : Singleton<VictoryManager>
 
         var view = win.View;
         view.Lock();
-        LevelLedger.Earned(source, "coin", coins, Player.CurrentCoin);
+        var reward = new RewardData(RewardData.RewardType.COIN, coins);
+        RewardTracking.Report(reward, source);
         var flight = new RewardFlight(view.NextBtnPos.Position, view.CoinBarPos.Position, default, Order: 1);
-        flight.Fly(new RewardData(RewardData.RewardType.COIN, coins), onLanded);
+        flight.Fly(reward, onLanded);
         return true;
     }
 
