@@ -16,7 +16,7 @@ public static class GameplayScene
     internal static Node[] Build()
     {
         var (slots, boxes) = (new SlotAreaCtrl(), new BoxBoltAreaCtrl());
-        var camera = new Camera { IsMain = true, MinimumView = Kit.DesignSize / Kit.PixelsPerWorldUnit };
+        var camera = new Camera { IsMain = true, MinimumView = Kit.DesignView };
         var green = Panel(isAbove: false, 1, (painter, area) => painter.Fill(area, GreenScreen)).Hidden();
         var boardArea = new Node("Board area").At(0, GameController.UsualBoardY).With(new GameStateController(slots, boxes));
         var line = new Node("Line").Holding(

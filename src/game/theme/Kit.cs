@@ -13,6 +13,9 @@ public static partial class Kit
     /// <summary>The part of the screen that is always there; a taller or wider window shows more around it.</summary>
     public static readonly Vector2 DesignSize = new(1080, 1920);
 
+    /// <summary>The same in world units: the least that a camera shows.</summary>
+    public static readonly Vector2 DesignView = DesignSize / PixelsPerWorldUnit;
+
     /// <summary>A node of the given size that shows nothing itself, with its children placed freely about its middle.</summary>
     public static Node Box(float width, float height, params IEnumerable<Node> children) =>
         new Node("Box").Sized(width, height).Holding(children);

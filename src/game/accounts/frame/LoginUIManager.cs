@@ -7,7 +7,7 @@ public sealed class LoginUIManager : SingletonMono<LoginUIManager>, IScreenCover
 
     private readonly Node[] _UILayers = [.. Enumerable.Range(0, LayerCount).Select(layer => Area($"Layer {layer}"))];
     private readonly Camera _cameraUI =
-        new() { Depth = 20, LayerMask = 0, MinimumView = Kit.DesignSize / Kit.PixelsPerWorldUnit };
+        new() { Depth = 20, LayerMask = 0, MinimumView = Kit.DesignView };
 
     private Node _loading = null!;
     private Canvas _mainCanvas = null!;

@@ -7,7 +7,7 @@ public sealed class WorldController : Component
     private Node _canvas = null!;
 
     /// <summary>It draws the world's canvas only, beneath the screens, and sees just what their camera sees.</summary>
-    public Camera Camera { get; } = new() { Depth = -10, LayerMask = 0, MinimumView = Kit.DesignSize / Kit.PixelsPerWorldUnit };
+    public Camera Camera { get; } = new() { Depth = -10, LayerMask = 0, MinimumView = Kit.DesignView };
 
     public void UpdateCities()
     {

@@ -8,7 +8,7 @@ partial class UIManager
         [.. Enumerable.Range(0, LayerCount).Select(layer => new Node($"Layer {layer}").Stretch())];
 
     /// <summary>It draws canvases only, over the world, and sees as much of the world as a level's camera does.</summary>
-    public Camera CameraUI { get; } = new() { Depth = 10, LayerMask = 0, MinimumView = Kit.DesignSize / Kit.PixelsPerWorldUnit };
+    public Camera CameraUI { get; } = new() { Depth = 10, LayerMask = 0, MinimumView = Kit.DesignView };
 
     public EventSystem EventSystem { get; } = new();
 
