@@ -1,8 +1,8 @@
 /// <summary>Counts down the time that an event has left, and shows it in a label.</summary>
 public sealed class EventCountdown(Label label)
 {
+    private readonly CountdownText _text = new(label, seconds => Format(seconds));
     private double timeLeft;
-    private long _shownSeconds = -1;
 
     /// <summary>"23:59:59" on the last day and "1d 05hs" before it, always rounded down.</summary>
     public static string Format(double seconds)
@@ -28,11 +28,6 @@ public sealed class EventCountdown(Label label)
     private void ShowTime()
     {
         var seconds = (long)Math.Max(timeLeft, 0);
-        seconds -= seconds < TimeSpan.SecondsPerDay ? 0 : seconds % TimeSpan.SecondsPerHour;
-        if (seconds != _shownSeconds)
-        {
-            _shownSeconds = seconds;
-            label.Text = Format(seconds);
-        }
+        _text.Show(seconds < TimeSpan.SecondsPerDay ? seconds : seconds - (seconds % TimeSpan.SecondsPerHour));
     }
 }

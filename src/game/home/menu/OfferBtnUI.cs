@@ -10,7 +10,9 @@ public sealed class OfferBtnUI : Component
     private IAPBundle? _bundle;
     private SBundleOfferData? _offerData;
     private bool _enableCountDown;
-    private long _shownSeconds;
+
+    private CountdownText Countdown =>
+        field ??= new CountdownText(_countdownText, seconds => TimeSpan.FromSeconds(seconds).ToString(@"hh\:mm\:ss"));
 
     public void Setup(IAPBundle bundle)
     {
@@ -27,7 +29,6 @@ public sealed class OfferBtnUI : Component
         _offerData = IAPManager.Instance.GetSpecialBundleOffer(bundle.BundleId);
         _countdownObj.IsActive = _enableCountDown = _offerData?.Type is SBundleType.Time or SBundleType.Loop;
         _tagImage.Node.IsActive = _offerData?.Type is SBundleType.Loop;
-        _shownSeconds = -1;
     }
 
     public void UpdateCountDownTime()
@@ -41,13 +42,12 @@ public sealed class OfferBtnUI : Component
         if (remaining < 0)
         {
             _enableCountDown = false;
-            _countdownText.Text = "Last call";
+            Countdown.Say("Last call");
             EventManager.Instance.OnSpecialBundlesUpdated?.Invoke();
         }
-        else if (remaining != _shownSeconds)
+        else
         {
-            _shownSeconds = remaining;
-            _countdownText.Text = TimeSpan.FromSeconds(remaining).ToString(@"hh\:mm\:ss");
+            Countdown.Show(remaining);
         }
     }
 

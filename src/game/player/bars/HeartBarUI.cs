@@ -8,13 +8,15 @@ public sealed class HeartBarUI : BalanceBar
     private Node _textObj = null!;
     private Node _imageObj = null!;
     private Routine? _countdown;
-    private int? _shownSeconds;
 
     public Label HeartTxt => _heartTxt;
 
     public Label TimeTxt => _timeTxt;
 
     private static GameCore Core => GameCore.Instance;
+
+    private CountdownText Timer => field ??= new CountdownText(
+        _timeTxt, seconds => $"{seconds / TimeSpan.SecondsPerMinute}:{seconds % TimeSpan.SecondsPerMinute:00}");
 
     public void UpdateText()
     {
@@ -32,7 +34,7 @@ public sealed class HeartBarUI : BalanceBar
         else
         {
             _countdown?.Stop();
-            (_timeTxt.Text, _shownSeconds) = ("MAX", null);
+            Timer.Say("MAX");
         }
     }
 
@@ -42,14 +44,7 @@ public sealed class HeartBarUI : BalanceBar
         _countdown = StartRoutine(routine);
     }
 
-    public void UpdateTimerText(int sec)
-    {
-        if (_shownSeconds != sec)
-        {
-            _shownSeconds = sec;
-            _timeTxt.Text = $"{sec / TimeSpan.SecondsPerMinute}:{sec % TimeSpan.SecondsPerMinute:00}";
-        }
-    }
+    public void UpdateTimerText(int sec) => Timer.Show(sec);
 
     protected override Node Build() => Capsule(
         "Hearts",

@@ -35,7 +35,6 @@ public sealed partial class ActionPhaseUI : UIController
     private Node _timeRect = null!;
     private Color _defaultTimerTextColor;
     private float maxTime;
-    private int _shownSeconds = -1;
 
     public Action? OnOpenSetting { get; set; }
 
@@ -50,6 +49,8 @@ public sealed partial class ActionPhaseUI : UIController
     public BoosterUI BoosterToolbox => _boosterToolbox;
 
     private static int Level => GameCore.InstanceOrNone?.CurrentLevel ?? 1;
+
+    private CountdownText Timer => field ??= new CountdownText(_timeTxt, seconds => LevelClock.Text(seconds));
 
     public void Show()
     {
@@ -144,10 +145,6 @@ public sealed partial class ActionPhaseUI : UIController
     private void ShowTime(float seconds, float share)
     {
         _timeRect.SizeDelta = new Vector2(Math.Max(share, 0) * WIDTH, HEIGHT);
-        if (_shownSeconds != (int)seconds)
-        {
-            _shownSeconds = (int)seconds;
-            _timeTxt.Text = LevelClock.Text(seconds);
-        }
+        Timer.Show((int)seconds);
     }
 }
