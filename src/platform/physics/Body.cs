@@ -279,10 +279,3 @@ public sealed class Body(BodyType type = BodyType.Dynamic) : Component
         }
     }
 }
-
-/// <summary>Whether forces move a body.</summary>
-public enum BodyType
-{
-    Static,
-    Dynamic,
-}

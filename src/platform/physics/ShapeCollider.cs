@@ -10,8 +10,6 @@ public sealed class ShapeCollider(Shape shape) : Collider
 {
     private List<Vector2[]>? _pieces;
 
-    public Shape Shape => shape;
-
     private protected override Rect Bounds => shape.Bounds;
 
     internal override IEnumerable<AetherShape> Pieces(float scale) => (_pieces ??= ConvexPieces.Of(shape.Contours))

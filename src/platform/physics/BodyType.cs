@@ -1,0 +1,8 @@
+namespace KnurlPilot.Platform;
+
+/// <summary>Whether forces move a body.</summary>
+public enum BodyType
+{
+    Static,
+    Dynamic,
+}
