@@ -6,19 +6,12 @@ namespace KnurlPilot.Platform;
 /// A rigid body, shaped by the colliders on its node. It enters the simulation where its node stands at the first step after
 /// it is enabled. From then on a static body follows its node, and the node of a dynamic body follows the body.
 /// </summary>
-public sealed class Body(BodyType type = BodyType.Dynamic) : Component
+public sealed partial class Body(BodyType type = BodyType.Dynamic) : Component
 {
     private const int LayerCount = 31;
 
-    // The solver never lets a wedged body sleep, so one that stays this near one pose for this many steps is put to sleep.
-    private const float StallDistance = 0.07f;
-    private const float StallAngle = 0.03f;
-    private const int StallSteps = 45;
-
     private Aether.Body? _solid;
     private (Vector2 Position, float Angle) _before;
-    private (Vector2 Center, float Angle, int Steps) _stall;
-    private PinGrip _grip;
     private int _layer;
 
     public BodyType Type
@@ -76,9 +69,6 @@ public sealed class Body(BodyType type = BodyType.Dynamic) : Component
     /// <summary>Sets a moving body turning faster, by that many radians a second.</summary>
     public void Spin(float speed) => _solid?.AngularVelocity += speed;
 
-    /// <summary>Stops the body where it is, until something touches it or what holds it changes.</summary>
-    public void Sleep() => _solid?.Awake = false;
-
     internal void Sync()
     {
         if (_solid is not null || CanMove || Node.Find<Collider>() is { IsSensor: false })
@@ -128,42 +118,6 @@ public sealed class Body(BodyType type = BodyType.Dynamic) : Component
         {
             Solid.ApplyTorque(Torque * Solid.Mass);
         }
-    }
-
-    internal void WatchPin() => _grip = Pins == 1 && _solid is { Awake: true, FixtureList.Count: > 0 } solid
-        ? _grip.After(solid.Rotation - _before.Angle, solid.AngularVelocity)
-        : default;
-
-    internal void AfterStep()
-    {
-        if (_solid is not { BodyType: Aether.BodyType.Dynamic } solid)
-        {
-            return;
-        }
-
-        if (_grip.Steps > 0)
-        {
-            Grip(solid);
-        }
-
-        // A body that has no speed and still shifts is only being pushed to and fro out of an overlap.
-        var hasSpeed = solid.LinearVelocity.Length() > StallDistance || Math.Abs(solid.AngularVelocity) > StallAngle;
-        var hasShifted = Vector2.Distance(CenterOfMass, _stall.Center) > StallDistance
-            || Math.Abs(solid.Rotation - _stall.Angle) > StallAngle;
-        if (!solid.Awake || (hasSpeed && hasShifted))
-        {
-            _stall = (CenterOfMass, solid.Rotation, 0);
-        }
-        else if (++_stall.Steps >= StallSteps)
-        {
-            solid.Awake = false;
-        }
-    }
-
-    internal void Wake()
-    {
-        _solid?.Awake = true;
-        (_stall.Steps, _grip) = (0, default);
     }
 
     internal void Show(float fraction)
@@ -223,27 +177,6 @@ public sealed class Body(BodyType type = BodyType.Dynamic) : Component
         return solid;
     }
 
-    // Bodies that lean on each other are gripped together, or taking back one's step would push it into the other.
-    private void Grip(Aether.Body solid)
-    {
-        var (isSlow, isWedged) = (_grip.IsSlow, _grip.IsWedged);
-        for (var edge = solid.ContactList; edge is not null; edge = edge.Next)
-        {
-            if (edge.Contact.IsTouching && edge.Other is { BodyType: Aether.BodyType.Dynamic, Tag: Body other })
-            {
-                (isSlow, isWedged) = (isSlow && other._grip.IsSlow, isWedged || other._grip.IsWedged);
-            }
-        }
-
-        if (isSlow || _grip.IsWedged)
-        {
-            var position = _before.Position.ToAether();
-            solid.SetTransformIgnoreContacts(ref position, _before.Angle);
-        }
-
-        solid.Awake = !isWedged && !(isSlow && _grip.HasSettled);
-    }
-
     private void WeighIfBare()
     {
         if (_solid is { BodyType: Aether.BodyType.Dynamic, FixtureList.Count: 0 })
@@ -261,21 +194,6 @@ public sealed class Body(BodyType type = BodyType.Dynamic) : Component
         {
             fixture.CollisionCategories = (Aether.Category)(1 << _layer);
             fixture.CollidesWith = (Aether.Category)meets;
-        }
-    }
-
-    // What sleeps against this body, or hangs on it, would not notice the change.
-    private void WakeNeighbours()
-    {
-        Wake();
-        for (var edge = Solid.ContactList; edge is not null; edge = edge.Next)
-        {
-            ((Body)edge.Other.Tag).Wake();
-        }
-
-        for (var edge = Solid.JointList; edge is not null; edge = edge.Next)
-        {
-            ((Body)edge.Other.Tag).Wake();
         }
     }
 }
