@@ -72,6 +72,7 @@ internal sealed class DesktopHost(GameWindow window, Engine engine, AudioDevice 
             Log.Info($"{FirstFrameLine} {(Clock.Now - process.StartTime).TotalSeconds:0.00} s");
         }
 
+        Task.Run(Sprite.ReadAll);
         var wasMinimised = false;
         while (!_events.IsCloseRequested && !signals.IsRaised)
         {

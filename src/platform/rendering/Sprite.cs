@@ -34,14 +34,14 @@ public class Sprite
     /// <summary>Loads the drawing library, which is slow the first time. Safe on any thread.</summary>
     public static void WarmUp() => SvgSprite.WarmUpParser();
 
+    /// <summary>Reads every picture's file, which takes a second, so that no screen waits for its own. Safe on any thread.</summary>
+    public static void ReadAll() => SvgSprite.ParseAll();
+
     /// <summary>
     /// Has a slow picture read and rasterised on another thread, ahead of need, and kept until <see cref="Unprepare"/>. It is
     /// for a picture shown at its own size on a canvas laid out for that design size; at any other it is resampled.
     /// </summary>
     public void Prepare(Vector2 designSize) => RasterCache.Current.Prepare(this, designSize);
-
-    /// <summary>Has the file read on another thread, ahead of need, for a picture that is shown at many sizes.</summary>
-    public void ReadAhead() => RasterCache.Current.ReadAhead(this);
 
     public void Unprepare() => RasterCache.Current.Unprepare(this);
 

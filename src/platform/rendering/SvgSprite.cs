@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using System.Xml;
+using SkiaSharp;
 using Svg.Skia;
 
 namespace KnurlPilot.Platform;
@@ -12,9 +13,11 @@ internal sealed partial class SvgSprite : Sprite
 
     private static readonly ConcurrentDictionary<string, SvgSprite> Loaded = new();
 
-    private SvgSprite(string name, Rect bounds, Lazy<SKSvg> document)
-        : base(bounds, painter => painter.DrawPicture(document.Value.Picture!, bounds)) =>
-        (Name, UnitsPerWorldUnit) = (name, DesignPixelsPerWorldUnit);
+    private readonly Lazy<SKPicture> _picture;
+
+    private SvgSprite(string name, Rect bounds, Lazy<SKPicture> picture)
+        : base(bounds, painter => painter.DrawPicture(picture.Value, bounds)) =>
+        (Name, UnitsPerWorldUnit, _picture) = (name, DesignPixelsPerWorldUnit, picture);
 
     public static string FileOf(string name) => $"art/{name}.svg";
 
@@ -25,6 +28,22 @@ internal sealed partial class SvgSprite : Sprite
         <g transform="scale(1)"><path d="M0 0H1V1z" fill="url(#g)" stroke="#000"/><rect width="1" height="1"/><circle r="1"/></g></svg>
         """).Dispose();
 
+    public static void ParseAll()
+    {
+        var folder = Content.PathOf("art");
+        foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
+        {
+            try
+            {
+                _ = Named(Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'))._picture.Value;
+            }
+            catch (ContentException)
+            {
+                // It is thrown again at whoever shows the picture.
+            }
+        }
+    }
+
     private static SvgSprite Read(string name)
     {
         var file = FileOf(name);
@@ -32,16 +51,20 @@ internal sealed partial class SvgSprite : Sprite
         var root = RootElement().Match(text);
         Content.Require(root.Success, file, "the svg element needs a width and a height");
         var size = new Vector2(float.Parse(root.Groups["width"].ValueSpan), float.Parse(root.Groups["height"].ValueSpan));
-        return new SvgSprite(name, Rect.Around(Vector2.Zero, size), new Lazy<SKSvg>(() => Parse(file, Content.ReadText(file))));
+        return new SvgSprite(name, Rect.Around(Vector2.Zero, size), new Lazy<SKPicture>(() => Parse(file, Content.ReadText(file))));
     }
 
-    private static SKSvg Parse(string file, string text)
+    private static SKPicture Parse(string file, string text)
     {
         try
         {
-            var document = new SKSvg();
+            using var document = new SKSvg();
             Content.Require(document.FromSvg(text) is not null, file, "it holds no picture");
-            return document;
+
+            // The document takes many times the memory of the drawing, and would take the drawing with it when disposed.
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(document.Picture!.CullRect).DrawPicture(document.Picture);
+            return recorder.EndRecording();
         }
         catch (XmlException fault)
         {

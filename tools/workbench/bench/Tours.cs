@@ -8,7 +8,7 @@ internal static class Tours
     // A level gets lighter with every board that falls.
     private const int TapsTimed = 40;
 
-    /// <summary>From one level straight to the next, and on to the first sight of the home screen.</summary>
+    /// <summary>From one level straight to the next, to the first sight of the home screen, and to a loss.</summary>
     public static List<SceneFigures> Beginner()
     {
         using var tour = new Tour();
@@ -21,10 +21,13 @@ internal static class Tours
         tour.Visit("Next level", game.PressOnToLevel);
         tour.Hurry(game.PlaySolution);
         tour.Visit("First home", game.PressOnToHome);
+        tour.Visit("Level from home", game.PressOnToLevel);
+        tour.Hurry(() => FillSlotRow(game));
+        tour.Visit("Loss", () => game.WaitFor<GameOverUI>());
         return tour.Scenes;
     }
 
-    /// <summary>Round the home screen with every event running, then through the heaviest level, lost once and won.</summary>
+    /// <summary>Round the home screen with every event running, then through the heaviest level.</summary>
     public static List<SceneFigures> Veteran()
     {
         using var tour = new Tour();
@@ -55,9 +58,6 @@ internal static class Tours
         tour.Hurry(() => game.PlaySolution(TapsTimed..));
         tour.Visit("Win", () => game.WaitFor<VictoryUI>());
         tour.Visit("Home after a win", game.PressOnToHome);
-        tour.Visit($"Level {level + 1}", game.PressOnToLevel);
-        FillSlotRow(game);
-        tour.Visit("Loss", () => game.WaitFor<GameOverUI>());
         return tour.Scenes;
     }
 

@@ -61,6 +61,11 @@ internal sealed class WindowedGame : IDisposable
             _window.Present();
         }
 
+        if (Platform.Time.Frame == 2)
+        {
+            Task.Run(Sprite.ReadAll);
+        }
+
         if (DrawsEvery == 1)
         {
             _frames.Add(new FrameCost(

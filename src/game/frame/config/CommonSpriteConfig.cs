@@ -31,10 +31,6 @@ public sealed class CommonSpriteConfig
     [JsonIgnore]
     public IEnumerable<Sprite> Treasures => [.. _spriteBundleList, .. _spriteCoinPackList, .. _spriteOfferList];
 
-    /// <summary>The small pictures of the cards.</summary>
-    [JsonIgnore]
-    public IEnumerable<Sprite> Trimmings => [.. _spriteItemDictionary.Values, .. _spriteTagList];
-
     public static CommonSpriteConfig Load()
     {
         var file = new ConfigFile("shop-sprites");

@@ -6,9 +6,6 @@ public sealed partial class MainMenuManager : SingletonMono<MainMenuManager>
     // Time for the events' fly effects to start before anything may cover or leave the screen.
     private const float SettleSeconds = 0.9f;
 
-    private static readonly string[] SmallPictures =
-        ["city/plot", "city/scaffold", "city/bubble", "city/dust", "icons/shovel", "icons/heart", "icons/heart-unlimited"];
-
     private MainMenuUI? _mainMenuUI;
     private bool canClick;
 
@@ -50,12 +47,6 @@ public sealed partial class MainMenuManager : SingletonMono<MainMenuManager>
     {
         EventManager.Instance.OnIAPItemPurchased += ShowSpecialBundleOffers;
         EventManager.Instance.OnSpecialBundlesUpdated += ShowSpecialBundleOffers;
-
-        // Reading them all would hold up the frame in which the home screen or the profile first opens.
-        foreach (var picture in SmallPictures.Select(Sprite.Load).Concat(GameCore.CONST.AVATAR_IMG))
-        {
-            picture.ReadAhead();
-        }
     }
 
     protected override void OnDestroy()

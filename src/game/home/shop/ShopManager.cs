@@ -59,18 +59,12 @@ public sealed partial class ShopManager : SingletonMono<ShopManager>
         }
     }
 
-    // The pictures are too detailed to be read and drawn in the frame in which the shop opens.
+    // The pictures are too detailed to be drawn in the frame in which the shop opens.
     protected override void OnStart()
     {
-        var sprites = GameCore.CONFIG.commonSpriteConfig;
-        foreach (var picture in sprites.Treasures.Concat([IAPShopUI.Awning, IAPShopUI.Counter]))
+        foreach (var picture in GameCore.CONFIG.commonSpriteConfig.Treasures.Concat([IAPShopUI.Awning, IAPShopUI.Counter]))
         {
             picture.Prepare(Kit.DesignSize);
-        }
-
-        foreach (var picture in sprites.Trimmings)
-        {
-            picture.ReadAhead();
         }
     }
 

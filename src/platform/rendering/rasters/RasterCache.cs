@@ -6,8 +6,8 @@ namespace KnurlPilot.Platform;
 internal sealed class RasterCache : IDisposable
 {
     // Beyond this many screenfuls, the rasters that were shown longest ago are dropped, down to the lower number.
-    private const int MostScreensKept = 10;
-    private const int ScreensKeptBySweep = 8;
+    private const int MostScreensKept = 8;
+    private const int ScreensKeptBySweep = 6;
     private const int BytesPerPixel = 4;
 
     // What was shown this lately is kept whatever it takes, or a crowded screen would rasterise it again and again.
@@ -18,7 +18,6 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<(Sprite Sprite, Vector2 Size), Raster> _rasters = [];
     private readonly OrderedDictionary<Sprite, PreparedRaster> _prepared = [];
     private readonly HashSet<Raster> _missing = [];
-    private readonly Queue<Sprite> _toRead = [];
     private Task _preparing = Task.CompletedTask;
     private long _bytes;
     private int _nextSweep;
@@ -26,8 +25,6 @@ internal sealed class RasterCache : IDisposable
     public static RasterCache Current => OfRun.Value;
 
     public void Prepare(Sprite sprite, Vector2 designSize) => _prepared.TryAdd(sprite, new PreparedRaster(sprite, designSize));
-
-    public void ReadAhead(Sprite sprite) => _toRead.Enqueue(sprite);
 
     public void Unprepare(Sprite sprite)
     {
@@ -76,11 +73,6 @@ internal sealed class RasterCache : IDisposable
             {
                 MakeInBackground(raster);
             }
-        }
-
-        while (_toRead.TryDequeue(out var sprite))
-        {
-            MakeInBackground(new Raster(sprite, Vector2.One));
         }
 
         var screenful = (long)BytesPerPixel * Screen.Width * Screen.Height;
