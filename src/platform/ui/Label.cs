@@ -3,7 +3,7 @@ namespace KnurlPilot.Platform;
 /// <summary>Shows text in its node's rectangle, under a canvas or, on a node scaled down to world units, in the world.</summary>
 public sealed class Label(TextStyle style, string text = "") : Graphic
 {
-    private (Rect Box, TextBlock Block, Sprite Picture)? _layout;
+    private TextLayout? _layout;
 
     public string Text { get; set => Change(ref field, value); } = text;
 
@@ -32,19 +32,7 @@ public sealed class Label(TextStyle style, string text = "") : Graphic
 
     internal override bool NeedsSteps => false;
 
-    private (Rect Box, TextBlock Block, Sprite Picture) Layout
-    {
-        get
-        {
-            if (_layout?.Box != Bounds)
-            {
-                var block = new TextBlock(Text, Bounds, Style, IsRich);
-                _layout = (Bounds, block, Sprite.Drawn(block.Bounds, painter => painter.Write(block)));
-            }
-
-            return _layout.Value;
-        }
-    }
+    private TextLayout Layout => _layout?.Box == Bounds ? _layout : _layout = TextLayout.Of(Text, Bounds, Style, IsRich);
 
     protected override void Draw(DrawList frame)
     {

@@ -23,13 +23,18 @@ internal static class Playthrough
     public static void PlaySolution(this GameDriver game) => game.PlaySolution(..);
 
     /// <summary>Makes those taps of the running level's solution, each as soon as the boards have settled.</summary>
-    public static void PlaySolution(this GameDriver game, Range taps)
+    public static void PlaySolution(this GameDriver game, Range part)
     {
         var bolts = game.Bolts;
-        foreach (var bolt in Recorded[game.Puzzle.Level.Node.Name].Take(taps))
+        foreach (var bolt in Recorded[game.Puzzle.Level.Node.Name].Take(part))
         {
             game.PassUntil(() => game.IsPuzzleSettled, "the boards to settle", seconds: 60);
-            game.TapBolt(bolts[bolt]);
+
+            // A level ignores taps while a booster that it has unlocked flies to its button.
+            for (var taps = 0; taps < MostPresses && !bolts[bolt].Collected; taps++)
+            {
+                game.TapBolt(bolts[bolt]);
+            }
         }
     }
 
@@ -37,8 +42,9 @@ internal static class Playthrough
     {
         for (var presses = 0; presses < MostPresses; presses++)
         {
+            // Tutorials and offers pop up a moment after the arrival.
             game.Pass(SecondsBetweenPresses);
-            if (hasArrived())
+            if (hasArrived() && !game.TryPassUntil(() => !hasArrived(), SecondsBetweenPresses))
             {
                 return;
             }
