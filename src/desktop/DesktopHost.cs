@@ -17,8 +17,8 @@ internal sealed class DesktopHost(GameWindow window, Engine engine, AudioDevice 
 
     public static void Play(LaunchOptions options)
     {
-        // The drawing library takes as long to load as the window takes to open, so they do it side by side.
-        Task.Run(Sprite.WarmUp);
+        using var heap = new NativeHeap();
+        WarmUp.BeforeFirstFrame();
 
         using var signals = new QuitSignals();
         using var folder = new PlayerFolder(options.DataFolder);
@@ -72,7 +72,7 @@ internal sealed class DesktopHost(GameWindow window, Engine engine, AudioDevice 
             Log.Info($"{FirstFrameLine} {(Clock.Now - process.StartTime).TotalSeconds:0.00} s");
         }
 
-        Task.Run(Sprite.ReadAll);
+        WarmUp.AfterFirstFrame();
         var wasMinimised = false;
         while (!_events.IsCloseRequested && !signals.IsRaised)
         {

@@ -84,14 +84,16 @@ public static class Skins
     {
         const int pitch = 90;
         var area = new Rect(0, 0, 1440, 2400);
+        var dot = Shape.Circle(Vector2.Zero, 7);
         return Sprite.Drawn(area, painter =>
         {
+            var paintDot = () => painter.Fill(dot, Color.White.WithAlpha(0.08f));
             painter.Fill(Shape.Box(area), Brush.Vertical(top, bottom));
             for (var y = pitch / 2; y < area.Height; y += pitch)
             {
                 for (var x = y / pitch % 2 * pitch / 2; x <= area.Width; x += pitch)
                 {
-                    painter.Fill(Shape.Circle(new Vector2(x, y), 7), Color.White.WithAlpha(0.08f));
+                    painter.Transformed(Matrix3x2.CreateTranslation(x, y), paintDot);
                 }
             }
         });

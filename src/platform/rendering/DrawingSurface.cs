@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
 namespace KnurlPilot.Platform;
@@ -93,6 +94,27 @@ public sealed class DrawingSurface : IDisposable
         _backBuffer?.Dispose();
         _copying?.Dispose();
         _gl?.Dispose();
+    }
+
+    /// <summary>As <see cref="Paint"/> on a surface in memory, but in so many level bands at once, each on its own thread.</summary>
+    internal void PaintInBands(Rect area, Action<Painter> paint, int bands)
+    {
+        using var whole = _surface.PeekPixels();
+        try
+        {
+            Parallel.For(0, bands, band =>
+            {
+                var (top, bottom) = (Height * band / bands, Height * (band + 1) / bands);
+                using var pixels = whole.ExtractSubset(new SKRectI(0, top, Width, bottom));
+                using var surface = SKSurface.Create(pixels);
+                using var painter = new Painter(surface.Canvas, Matrices.Onto(area, new Rect(0, -top, Width, Height)));
+                paint(painter);
+            });
+        }
+        catch (AggregateException faults)
+        {
+            ExceptionDispatchInfo.Throw(faults.InnerExceptions[0]);
+        }
     }
 
     /// <summary>Copies the pixels to OpenGL's back buffer, which does not keep its own once they have been shown.</summary>

@@ -66,8 +66,9 @@ public sealed partial class Painter : IDisposable
         _font?.Dispose();
     }
 
-    internal void DrawPicture(SKPicture picture, Rect bounds)
+    internal void DrawPicture(SKData packed, Rect bounds)
     {
+        using var picture = SKPicture.Deserialize(packed);
         _canvas.SetMatrix((new Matrix3x2(1, 0, 0, -1, bounds.X, bounds.Max.Y) * Matrix).ToSkia());
         _canvas.DrawPicture(picture);
     }

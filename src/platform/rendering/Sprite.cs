@@ -28,14 +28,8 @@ public class Sprite
     public static Sprite Load(string name) => SvgSprite.Named(name);
 
     /// <summary>A picture made in code, in the units of whatever shows it. Keep the sprite: each one is rasterised anew.</summary>
-    /// <remarks>It may be painted on another thread, so <paramref name="paint"/> must not reach into the running game.</remarks>
+    /// <remarks>It may be painted on several threads, so <paramref name="paint"/> must not reach into the running game.</remarks>
     public static Sprite Drawn(Rect bounds, Action<Painter> paint, Vector2 border = default) => new(bounds, paint) { Border = border };
-
-    /// <summary>Loads the drawing library, which is slow the first time. Safe on any thread.</summary>
-    public static void WarmUp() => SvgSprite.WarmUpParser();
-
-    /// <summary>Reads every picture's file, which takes a second, so that no screen waits for its own. Safe on any thread.</summary>
-    public static void ReadAll() => SvgSprite.ParseAll();
 
     /// <summary>
     /// Has a slow picture read and rasterised on another thread, ahead of need, and kept until <see cref="Unprepare"/>. It is

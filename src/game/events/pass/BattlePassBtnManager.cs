@@ -6,6 +6,4 @@ public sealed class BattlePassBtnManager : EventBtnManager
     protected override EventBtnUI View => _battlePassBtnUI;
 
     protected override void OpenEvent() => BattlePassManager.Instance.Show();
-
-    protected override void OnStart() => EventKit.Prepare("pass/scene");
 }

@@ -18,9 +18,6 @@ public sealed class RaceBtnManager : Component
 
     protected override Node Build() => Node.Of(_raceBtnUI);
 
-    // The track is slow to draw, and the button is one tap away from it.
-    protected override void OnStart() => RaceCourse.ForScreen.Picture.Prepare(Kit.DesignSize);
-
     private static void Open()
     {
         switch (GameCore.Instance.CurrentRaceState)

@@ -6,6 +6,4 @@ public sealed class WinStreakBtnManager : EventBtnManager
     protected override EventBtnUI View => _winStreakBtnUI;
 
     protected override void OpenEvent() => WinStreakManager.Instance.Show();
-
-    protected override void OnStart() => EventKit.Prepare("streak/sky", "streak/heading");
 }

@@ -6,6 +6,4 @@ public sealed class ToolboxTreasureBtnManager : EventBtnManager
     protected override EventBtnUI View => _toolboxTreasureBtnUI;
 
     protected override void OpenEvent() => ToolboxTreasureManager.Instance.Show();
-
-    protected override void OnStart() => EventKit.Prepare("treasure/cave", "treasure/hoard");
 }

@@ -14,9 +14,6 @@ public static class EventKit
 
     public static Sprite Picture(string name) => Sprite.Load($"events/{name}");
 
-    /// <summary>Has large illustrations drawn ahead, so that their screen opens without a hitch.</summary>
-    public static void Prepare(params string[] names) => Array.ForEach(names, name => Picture(name).Prepare(Kit.DesignSize));
-
     /// <summary>An illustration at its own size.</summary>
     public static Node Drawing(string name) => Kit.Picture(Picture(name), Picture(name).Size.X, Picture(name).Size.Y);
 

@@ -15,8 +15,8 @@ public sealed class WorldController : Component
         {
             city.Init(cityId);
 
-            // A scenery takes several frames' time to rasterise, so the next one is made ready before it is due.
-            city.KeepPicturesReady(cityId - CityProgress.ShownCityId is 0 or 1);
+            // The home screen comes back after every level, and its scenery is slow to rasterise.
+            city.KeepPicturesReady(cityId == CityProgress.ShownCityId);
         }
     }
 

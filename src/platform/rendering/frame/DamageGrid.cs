@@ -7,6 +7,9 @@ namespace KnurlPilot.Platform;
 internal sealed class DamageGrid
 {
     private const int TileSide = 32;
+
+    // Drawing so many unchanged tiles again costs about as much as one more patch does.
+    private const int TilesWorthAPatch = 24;
     private const ulong FingerprintPrime = 0x100000001B3;
 
     private readonly Rect _surface;
@@ -57,17 +60,19 @@ internal sealed class DamageGrid
         }
     }
 
-    // Cuts the block along each row and column in which nothing has changed, until none is left to cut along.
+    // Cuts the block along the rows and columns in which nothing has changed: at its edges always, and inside if that pays.
     private void Gather(int left, int top, int right, int bottom)
     {
-        if (!HasChanged(left, top, right, bottom))
+        var changed = CountChanged(left, top, right, bottom);
+        if (changed == 0)
         {
             return;
         }
 
+        var paysToSplit = ((right - left) * (bottom - top)) - changed >= TilesWorthAPatch;
         for (var row = top; row < bottom; row++)
         {
-            if (!HasChanged(left, row, right, row + 1))
+            if ((paysToSplit || row == top || row == bottom - 1) && CountChanged(left, row, right, row + 1) == 0)
             {
                 Gather(left, top, right, row);
                 Gather(left, row + 1, right, bottom);
@@ -77,7 +82,7 @@ internal sealed class DamageGrid
 
         for (var column = left; column < right; column++)
         {
-            if (!HasChanged(column, top, column + 1, bottom))
+            if ((paysToSplit || column == left || column == right - 1) && CountChanged(column, top, column + 1, bottom) == 0)
             {
                 Gather(left, top, column, bottom);
                 Gather(column + 1, top, right, bottom);
@@ -97,18 +102,18 @@ internal sealed class DamageGrid
         _patches.Add(new Patch(PixelsOf(left, top, right, bottom), firstCall));
     }
 
-    private bool HasChanged(int left, int top, int right, int bottom)
+    private int CountChanged(int left, int top, int right, int bottom)
     {
+        var count = 0;
         for (var row = top; row < bottom; row++)
         {
-            var tiles = ((row * _columns) + left)..((row * _columns) + right);
-            if (!_fingerprints.AsSpan(tiles).SequenceEqual(_earlier.AsSpan(tiles)))
+            for (var tile = (row * _columns) + left; tile < (row * _columns) + right; tile++)
             {
-                return true;
+                count += _fingerprints[tile] == _earlier[tile] ? 0 : 1;
             }
         }
 
-        return false;
+        return count;
     }
 
     private Rect PixelsOf(int left, int top, int right, int bottom) =>

@@ -7,6 +7,10 @@ internal sealed class Raster : IDisposable
 {
     private const int BytesPerPixel = 4;
 
+    // A whole screen's scenery would take one core several frames' time.
+    private const int BytesPerBand = 400_000;
+    private const int MostBands = 8;
+
     private readonly Lazy<SKImage> _image;
     private volatile bool _isDisposed;
 
@@ -61,7 +65,7 @@ internal sealed class Raster : IDisposable
     private SKImage Paint(Sprite sprite)
     {
         using var surface = DrawingSurface.InMemory((int)Size.X, (int)Size.Y);
-        surface.Paint(sprite.Bounds, sprite.Paint);
+        surface.PaintInBands(sprite.Bounds, sprite.Paint, Math.Clamp((int)(Bytes / BytesPerBand), 1, MostBands));
         var image = surface.Snapshot();
         IsOpaque = image.AlphaType == SKAlphaType.Opaque;
         return image;

@@ -6,8 +6,8 @@ namespace KnurlPilot.Platform;
 internal sealed class RasterCache : IDisposable
 {
     // Beyond this many screenfuls, the rasters that were shown longest ago are dropped, down to the lower number.
-    private const int MostScreensKept = 8;
-    private const int ScreensKeptBySweep = 6;
+    private const int MostScreensKept = 6;
+    private const int ScreensKeptBySweep = 4;
     private const int BytesPerPixel = 4;
 
     // What was shown this lately is kept whatever it takes, or a crowded screen would rasterise it again and again.

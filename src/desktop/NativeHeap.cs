@@ -1,0 +1,40 @@
+using System.Runtime.InteropServices;
+
+namespace KnurlPilot.Desktop;
+
+/// <summary>Until it is disposed, keeps small the C library's heap, which holds every raster and software OpenGL's textures.</summary>
+/// <remarks>
+/// On Linux each thread that has rasterised gets a heap of its own, and what is freed there is seldom used again or given
+/// back: that comes to a hundred megabytes after a few dozen levels.
+/// </remarks>
+internal sealed partial class NativeHeap : IDisposable
+{
+    private const int SpareBytesKept = -1;
+    private const int SmallestMappedBlock = -3;
+    private const int MostHeaps = -8;
+
+    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(5);
+
+    private readonly Timer? _trimming;
+
+    public NativeHeap()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            SetOption(MostHeaps, 2);
+            SetOption(SmallestMappedBlock, 256 << 10);
+
+            // Software OpenGL takes and frees a few megabytes in every frame, which must not go back to the system each time.
+            SetOption(SpareBytesKept, 8 << 20);
+            _trimming = new Timer(static _ => Trim(0), null, TrimInterval, TrimInterval);
+        }
+    }
+
+    public void Dispose() => _trimming?.Dispose();
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial void SetOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial void Trim(nuint spareBytes);
+}
