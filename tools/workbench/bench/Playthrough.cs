@@ -18,7 +18,8 @@ internal static class Playthrough
         GameStateController.InstanceOrNone is { HasLevel: true, IsWon: false, IsGameOver: false }
         && !UIManager.Instance.HasPopup() && !game.IsShowingAd);
 
-    public static void PressOnToHome(this GameDriver game) => game.PressOnUntil(() => game.FindControl("Play") is not null);
+    /// <summary>Presses on until that control is within reach.</summary>
+    public static void PressOnTo(this GameDriver game, string control) => game.PressOnUntil(() => game.FindControl(control) is not null);
 
     public static void PlaySolution(this GameDriver game) => game.PlaySolution(..);
 

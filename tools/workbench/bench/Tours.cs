@@ -17,10 +17,10 @@ internal static class Tours
         tour.Visit("Booster offer", () => game.Tap("Toolbox"));
         game.PressOnToLevel();
         tour.Hurry(game.PlaySolution);
-        tour.Visit("First win", () => game.WaitFor<VictoryUI>());
+        tour.Visit("First win", () => game.PressOnTo("Claim"));
         tour.Visit("Next level", game.PressOnToLevel);
         tour.Hurry(game.PlaySolution);
-        tour.Visit("First home", game.PressOnToHome);
+        tour.Visit("First home", () => game.PressOnTo("Play"));
         tour.Visit("Level from home", game.PressOnToLevel);
         tour.Hurry(() => FillSlotRow(game));
         tour.Visit("Loss", () => game.WaitFor<GameOverUI>());
@@ -40,7 +40,7 @@ internal static class Tours
             GameDriver.JoinRace(record, playerStep: 3, 1, 4, 6);
         });
         tour.Visit("Offers", () => game.WaitFor<IAPOfferUI>());
-        game.PressOnToHome();
+        game.PressOnTo("Play");
         tour.Visit("Home", () => { });
 
         void Scroll() => game.Drag(Screen.Size * new Vector2(0.5f, 0.3f), Screen.Size * new Vector2(0.5f, 0.8f), frames: 60);
@@ -56,8 +56,8 @@ internal static class Tours
 
         tour.Visit($"Level {level}", game.PressOnToLevel, () => game.PlaySolution(..TapsTimed));
         tour.Hurry(() => game.PlaySolution(TapsTimed..));
-        tour.Visit("Win", () => game.WaitFor<VictoryUI>());
-        tour.Visit("Home after a win", game.PressOnToHome);
+        tour.Visit("Win", () => game.PressOnTo("Claim"));
+        tour.Visit("Home after a win", () => game.PressOnTo("Play"));
         return tour.Scenes;
     }
 

@@ -6,13 +6,14 @@ namespace KnurlPilot.Workbench;
 /// <summary>A driven game whose frames are drawn in the real window, at the real pace, and timed.</summary>
 internal sealed class WindowedGame : IDisposable
 {
+    private readonly NativeHeap _heap = new();
     private readonly GameWindow _window;
     private readonly FramePacer _pacer = new();
     private readonly List<FrameCost> _frames = [];
 
     public WindowedGame()
     {
-        Task.Run(Sprite.WarmUp);
+        WarmUp.BeforeFirstFrame();
         _window = new GameWindow(Size);
         if (_window.GlFailure is { } reason)
         {
@@ -41,6 +42,7 @@ internal sealed class WindowedGame : IDisposable
     {
         Game.Dispose();
         _window.Dispose();
+        _heap.Dispose();
     }
 
     private void Play(Engine engine, double seconds)
@@ -63,7 +65,7 @@ internal sealed class WindowedGame : IDisposable
 
         if (Platform.Time.Frame == 2)
         {
-            Task.Run(Sprite.ReadAll);
+            WarmUp.AfterFirstFrame();
         }
 
         if (DrawsEvery == 1)
