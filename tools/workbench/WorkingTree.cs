@@ -10,7 +10,8 @@ internal static class WorkingTree
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(folder.FullName, Solution)))
         {
-            folder = folder.Parent ?? throw new FileNotFoundException($"There is no {Solution} above {AppContext.BaseDirectory}.");
+            folder = folder.Parent
+                ?? throw new FileNotFoundException($"There is no {Solution} above {AppContext.BaseDirectory}.");
         }
 
         return Path.Combine(folder.FullName, path);

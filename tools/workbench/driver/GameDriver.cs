@@ -13,7 +13,8 @@ public sealed partial class GameDriver(string? dataFolder = null) : HeadlessHost
 
     /// <summary>The lines that the current run has logged as errors, but for the store's greeting.</summary>
     public IEnumerable<string> Errors =>
-        Log.Where(entry => entry is { Level: LogLevel.Error, Message: not ShopManager.StoreReadyLine }).Select(entry => entry.Message);
+        Log.Where(entry => entry is { Level: LogLevel.Error, Message: not ShopManager.StoreReadyLine })
+            .Select(entry => entry.Message);
 
     /// <summary>Launches the game, quitting it first if it runs, and plays until its first screen is there.</summary>
     public GameDriver Launch()

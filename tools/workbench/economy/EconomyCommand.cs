@@ -73,6 +73,7 @@ internal static class EconomyCommand
         return findings.All(finding => finding.Holds);
     }
 
+    /// <summary>What the player has at one moment of the run.</summary>
     private sealed record Holdings(int Coins, int Boosters, int Buildings)
     {
         public static Holdings Of(GameCore core) => new(

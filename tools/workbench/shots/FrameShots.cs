@@ -32,12 +32,17 @@ internal static class FrameShots
                 Kit.Ribbon("REWARD"),
                 Kit.CloseButton(null),
                 Kit.Showcase(Kit.Picture(Art.Hammer, 200)),
-                Kit.Body("Text <b>wraps</b>, takes <color=#E5252A>colours</color>, <u>lines</u>, <size=70%>sizes</size> and pictures: <sprite=0>250"),
-                Kit.Row(40, Kit.Pill("1250", 240, 76, Art.Coin), Kit.Pill("2d 05hs", 180), Kit.Badge("3"), Kit.Toggle("Tick", isOn: true)),
-                Kit.BarBed(Kit.ContentWidth, 56, Kit.BarFill(Kit.ContentWidth - 10, 46).Set<Image>(fill => fill.Node.Width = 420)),
+                Kit.Body("Text <b>wraps</b>, takes <color=#E5252A>colours</color>, <u>lines</u>, "
+                    + "<size=70%>sizes</size> and pictures: <sprite=0>250"),
+                Kit.Row(
+                    40, Kit.Pill("1250", 240, 76, Art.Coin), Kit.Pill("2d 05hs", 180), Kit.Badge("3"),
+                    Kit.Toggle("Tick", isOn: true)),
+                Kit.BarBed(
+                    Kit.ContentWidth, 56, Kit.BarFill(Kit.ContentWidth - 10, 46).Set<Image>(fill => fill.Node.Width = 420)),
                 Kit.Row(50, Kit.Slider("Slider", 420).Set<Slider>(slider => slider.Value = 0.6f), Node.Of(new SwitchUI())),
                 Kit.Field("User name"),
-                Kit.Row(24, Kit.Button("WATCH", null, Palette.Amber, Art.Video), Kit.IconButton("Settings", Art.Glyph("gear"), null)),
+                Kit.Row(
+                    24, Kit.Button("WATCH", null, Palette.Amber, Art.Video), Kit.IconButton("Settings", Art.Glyph("gear"), null)),
                 Kit.Button("OK", null)).At(0, -100)));
         game.Step();
         snap("widgets");

@@ -24,14 +24,19 @@ internal static class ShotsCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
-        var only = new Option<string>("--only") { Description = "Only the shoots whose names start with this.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only the shoots whose names start with this.",
+            DefaultValueFactory = _ => "",
+        };
         var size = new Option<(int, int)>("--size")
         {
             Description = "The screen, as WxH.",
             DefaultValueFactory = _ => (540, 960),
             CustomParser = result =>
             {
-                if (result.Tokens[0].Value.Split('x') is [var w, var h] && ushort.TryParse(w, out var width) && ushort.TryParse(h, out var height))
+                if (result.Tokens[0].Value.Split('x') is [var w, var h]
+                    && ushort.TryParse(w, out var width) && ushort.TryParse(h, out var height))
                 {
                     return (width, height);
                 }

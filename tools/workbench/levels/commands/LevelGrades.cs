@@ -27,6 +27,7 @@ internal static class LevelGrades
 
     private static string Spread(IEnumerable<int> wins) => $"{Rate(wins.Average()),4} ({Rate(wins.Min())} to {Rate(wins.Max())})";
 
+    /// <summary>How many of its games on one level each kind of player won.</summary>
     private sealed record Grade(LevelRecipe Level, int Sensible, int Guessing)
     {
         public bool IsOnCurve => WinCurve.ForSensible(Level).Holds(Sensible) && WinCurve.ForGuessing(Level).Holds(Guessing);

@@ -117,5 +117,6 @@ internal sealed class CoverModel
     public readonly record struct Place(Vector2 At, int Board, int Layer);
 
     // What a board covers when it leans on each neighbour in its way, the nearest first, and when it hangs free.
+    /// <summary>What a board on its last bolt covers at each neighbour that can stop it, and when it hangs free.</summary>
     private sealed record Swing((BoltSet Neighbour, BoltSet Covered)[] Stops, BoltSet Hanging);
 }

@@ -85,5 +85,6 @@ internal sealed class DealSearch(LevelRecipe recipe, CoverModel model)
             : (glance.Wins, null);
     }
 
+    /// <summary>A deal that suits its level, and how much parking it asks for.</summary>
     private sealed record Candidate(Deal Deal, double Parked);
 }

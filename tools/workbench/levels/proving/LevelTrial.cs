@@ -106,7 +106,8 @@ internal sealed class LevelTrial : IDisposable
         _game.TapBolt(bolt);
         Require(bolt.Collected || Puzzle.IsGameOver, "a free bolt stays in its board", taps);
         Require(
-            _game.TryPassUntil(() => Puzzle.IsGameOver || Puzzle.IsWon || (Time.Now >= nextTap && _game.IsPuzzleSettled), LongestWait),
+            _game.TryPassUntil(
+                () => Puzzle.IsGameOver || Puzzle.IsWon || (Time.Now >= nextTap && _game.IsPuzzleSettled), LongestWait),
             "the boards do not come to rest",
             taps);
     }
