@@ -3,6 +3,7 @@ internal sealed class BoardPictures : Component
 {
     private const int ShadowOrder = -1;
 
+    private readonly Shape _outline;
     private readonly BoardArt _art;
 
     // Most boards have not turned yet. Each of those is drawn as one picture at the screen's own pixels instead of three
@@ -11,6 +12,7 @@ internal sealed class BoardPictures : Component
 
     public BoardPictures(Shape outline, IReadOnlyList<Vector2> holes, ColorBolt tint)
     {
+        _outline = outline;
         _art = new BoardArt(outline, holes, Palette.Bolts[(int)tint]);
         Fill = new SpriteRenderer(_art.Fill());
         Border = new SpriteRenderer(_art.Border());
@@ -28,6 +30,9 @@ internal sealed class BoardPictures : Component
     public SpriteRenderer Shadow { get; }
 
     public SpriteMask Mask { get; }
+
+    /// <summary>Whether the acrylic lies over that point of the board's own coordinates.</summary>
+    public bool Covers(Vector2 point) => _outline.Bounds.Contains(point) && _outline.Contains(point);
 
     protected override Node Build() => new Node("Pictures").Holding(
         new Node("Acrylic").With(Fill).With(Border).With(Mask).Holding(new Node("Shadow").With(Shadow)),

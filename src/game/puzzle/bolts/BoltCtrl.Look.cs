@@ -2,6 +2,10 @@ partial class BoltCtrl
 {
     private const int CollectedHeadOrder = 6;
     private const int CollectedTailOrder = 5;
+
+    // Over a board's acrylic and rim, and under the bolts and obstacles that it carries.
+    private const int FrostedOrder = 2;
+
     private const int ShakePhases = 9999;
     private const float ShakeInterval = 0.02f;
 
@@ -10,6 +14,7 @@ partial class BoltCtrl
     private readonly float _amplitude = 0.045f;
     private readonly float _speedVibrate = 8;
     private readonly Node _sprite = new("Sprite");
+    private readonly SpriteRenderer _frosted = new() { SortingOrder = FrostedOrder, Enabled = false };
     private float _frequency;
     private Routine? _enumerator;
     private bool _onBombWarning;
@@ -28,6 +33,7 @@ partial class BoltCtrl
     {
         var look = GameCore.CONFIG.spriteScrewConfig;
         BoltSprite.Sprite = look.GetSpriteBolt(ColorBolt, TypeBolt);
+        _frosted.Sprite = look.GetSpriteFrostedBolt(ColorBolt, TypeBolt);
         TailSprite.Sprite = look.GetSpriteTailBolt(ColorBolt, TypeBolt);
     }
 
@@ -83,11 +89,19 @@ partial class BoltCtrl
         }
     }
 
+    /// <summary>Draws the head frosted on that board instead of behind it, or as it is if there is none.</summary>
+    internal void ShowThrough(BoardCtrl? cover)
+    {
+        (BoltSprite.Enabled, _frosted.Enabled) = (cover is null, cover is not null);
+        _frosted.SortingLayerId = (cover?.Pictures.Fill ?? BoltSprite).SortingLayerId;
+    }
+
     protected override Node Build()
     {
         Node.Layer = PuzzleLayers.Bolts;
         Node.With(Body).With(_collider).With(_joint);
-        return _sprite.With(BoltMask).Holding(new Node("Tail").With(TailSprite).Hidden(), new Node("Head").With(BoltSprite));
+        return _sprite.With(BoltMask)
+            .Holding(new Node("Tail").With(TailSprite).Hidden(), new Node("Head").With(BoltSprite).With(_frosted));
     }
 
     private IEnumerator<Wait> Vibrate()

@@ -5,6 +5,7 @@ internal sealed class LevelBuilder(LevelFile file)
     private const float BoltDepth = -0.5f;
 
     private readonly Dictionary<string, BoltCtrl> _named = [];
+    private int _locks;
 
     private static SpriteScrewConfig Look => GameCore.CONFIG.spriteScrewConfig;
 
@@ -25,7 +26,7 @@ internal sealed class LevelBuilder(LevelFile file)
         data.GenerateBoxes();
         data.GetAndSetupBoard();
         data.SetColliderRadius();
-        return root;
+        return root.With(new CoveredBolts(data.ListBoards));
     }
 
     private Node Layer(LayerEntry layer, int index) =>
@@ -71,7 +72,7 @@ internal sealed class LevelBuilder(LevelFile file)
                 new BombCtrl(), bomb => bomb.SetBoltConnectingAndMoves(bolt, entry.Moves), bomb => new SetupBomb(bomb, Look)),
             ObstacleKind.Rope => Piece(new RopeCtrl(bolt, to[0]), null, rope => new SetupRope(rope)),
             ObstacleKind.Chain => Piece(new ChainCtrl(bolt, to), null, chain => new SetupChain(chain)),
-            _ => Piece(new KeyLockCtrl(to[0], bolt), null, keyLock => new SetupKeyLock(keyLock)),
+            _ => Piece(new KeyLockCtrl(to[0], bolt, _locks++), null, keyLock => new SetupKeyLock(keyLock)),
         };
     }
 

@@ -13,13 +13,15 @@ internal static class BoltArt
 
     public static Shape OutlineOf(TypeBolt kind) => kind == TypeBolt.Star ? Star : Knurl;
 
+    /// <summary>How far the cross slot of a bolt in its board is turned, in radians.</summary>
+    public static float SlotAngleOf(TypeBolt kind) => kind == TypeBolt.Star ? 0 : 0.35f;
+
     /// <param name="slotAngle">How far the cross slot is turned, in radians.</param>
     public static Sprite Head(TypeBolt kind, Color color, float slotAngle) => Sprite.Drawn(HeadBounds, painter =>
     {
         var rim = OutlineOf(kind);
         var dome = kind == TypeBolt.Star ? Star.Transformed(Matrix3x2.CreateScale(0.76f)) : Shape.Circle(Vector2.Zero, 0.35f);
-        var slot =
-            Cross.Transformed(Matrix3x2.CreateScale(kind == TypeBolt.Star ? 0.85f : 1) * Matrix3x2.CreateRotation(slotAngle));
+        var slot = Slot(kind, slotAngle);
         painter.Fill(rim.Moved(new Vector2(0.02f, -0.09f)), Brush.Soft(Palette.Ink.WithAlpha(0.45f), 0.035f));
         painter.Stroke(rim, color.Outline(), Line);
         painter.Fill(rim, Brush.Vertical(color.Lit(0.12f), color.Shaded(0.33f)));
@@ -29,6 +31,15 @@ internal static class BoltArt
             dome, () => painter.Fill(dome.Minus(dome.Moved(new Vector2(0.025f, -0.06f))), Color.White.WithAlpha(0.6f)));
         painter.Fill(slot.Moved(new Vector2(0, -0.028f)), color.Lit(0.55f));
         painter.Fill(slot, Brush.Vertical(color.Shaded(0.92f), color.Shaded(0.68f)));
+    });
+
+    /// <summary>A head as it shows through acrylic: true in colour, but soft, with no outline and no gloss.</summary>
+    public static Sprite Frosted(TypeBolt kind, Color color) => Sprite.Drawn(HeadBounds, painter =>
+    {
+        var rim = OutlineOf(kind);
+        painter.Fill(rim, Brush.Soft(Color.White.WithAlpha(0.55f), 0.035f));
+        painter.Fill(rim.Transformed(Matrix3x2.CreateScale(0.92f)), Brush.Soft(color.WithAlpha(0.64f), 0.018f));
+        painter.Fill(Slot(kind, SlotAngleOf(kind)), Brush.Soft(color.Shaded(0.7f).WithAlpha(0.34f), 0.018f));
     });
 
     /// <summary>The threaded shaft, which hangs from the head by as far as a bolt is lifted.</summary>
@@ -54,4 +65,7 @@ internal static class BoltArt
         painter.Fill(badge, Brush.Vertical(color.Lit(), color.Shaded(0.15f)));
         painter.Fill(Shape.Circle(Vector2.Zero, 0.32f), Brush.Vertical(Color.White, Palette.Cream));
     });
+
+    private static Shape Slot(TypeBolt kind, float angle) =>
+        Cross.Transformed(Matrix3x2.CreateScale(kind == TypeBolt.Star ? 0.85f : 1) * Matrix3x2.CreateRotation(angle));
 }

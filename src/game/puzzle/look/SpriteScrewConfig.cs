@@ -7,7 +7,8 @@ public sealed class SpriteScrewConfig
     private const string FileName = "config/sprite-screw.json";
 
     private readonly SpritesByKind _spriteBoltDictionary =
-        ByKind((kind, color) => BoltArt.Head(kind, color, kind == TypeBolt.Star ? 0 : 0.35f));
+        ByKind((kind, color) => BoltArt.Head(kind, color, BoltArt.SlotAngleOf(kind)));
+    private readonly SpritesByKind _spriteFrostedBoltDictionary = ByKind(BoltArt.Frosted);
     private readonly SpritesByKind _spriteBoltDictionaryOption2 =
         ByKind((kind, color) => BoltArt.Head(kind, color, MathF.PI / 4));
     private readonly SpritesByKind _spriteTailBoltDictionary = ByKind((_, color) => BoltArt.Tail(color));
@@ -39,6 +40,9 @@ public sealed class SpriteScrewConfig
 
     public Sprite? GetSpriteBoltOption2(ColorBolt colorBolt, TypeBolt typeBolt) =>
         Find(_spriteBoltDictionaryOption2, typeBolt, colorBolt);
+
+    public Sprite? GetSpriteFrostedBolt(ColorBolt colorBolt, TypeBolt typeBolt) =>
+        Find(_spriteFrostedBoltDictionary, typeBolt, colorBolt);
 
     public Sprite? GetSpriteTailBolt(ColorBolt colorBolt, TypeBolt typeBolt) =>
         Find(_spriteTailBoltDictionary, typeBolt, colorBolt);

@@ -1,13 +1,16 @@
 /// <summary>A padlock on one bolt, which opens when the key that another bolt pins down has flown over to it.</summary>
-public sealed class KeyLockCtrl(BoltCtrl keyBolt, BoltCtrl lockBolt) : Obstacle
+/// <param name="pair">Which of its level's locks it is. Each is of its own metal, to show which key opens it.</param>
+public sealed class KeyLockCtrl(BoltCtrl keyBolt, BoltCtrl lockBolt, int pair) : Obstacle
 {
     private const float FlightTime = 1;
     private const float FlightArc = -1;
     private const float VanishTime = 0.2f;
 
-    private readonly Node _keyObj = Node.Of(Picture("key"));
-    private readonly Node _lockObj = Node.Of(Picture("padlock"));
-    private readonly Node _animKeyObj = Node.Of(Picture("key").Sorted(PuzzleLayers.Effects, 0));
+    private static readonly string[] Metals = ["gold", "silver", "copper"];
+
+    private readonly Node _keyObj = Node.Of(Forged("key", pair));
+    private readonly Node _lockObj = Node.Of(Forged("padlock", pair));
+    private readonly Node _animKeyObj = Node.Of(Forged("key", pair).Sorted(PuzzleLayers.Effects, 0));
     private bool _isLocked = true;
 
     /// <summary>The key is on its way, or the lock is falling off.</summary>
@@ -91,4 +94,6 @@ public sealed class KeyLockCtrl(BoltCtrl keyBolt, BoltCtrl lockBolt) : Obstacle
     }
 
     protected override Node Build() => new Node("Pictures").Holding(_keyObj.With(KeyGroup), _lockObj.With(Group), _animKeyObj);
+
+    private static SpriteRenderer Forged(string part, int pair) => Picture($"{part}-{Metals[pair % Metals.Length]}");
 }
