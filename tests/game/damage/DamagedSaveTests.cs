@@ -58,6 +58,24 @@ public sealed class DamagedSaveTests : DamageTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2000)]
+    [InlineData(4100)]
+    public void ASaveThatAKillCutsShortLeavesTheOneBefore(int bytesMissing)
+    {
+        Game.Launch().Core.CurrentCoin = 1;
+        Game.Core.CurrentCoin = 2;
+        File.Copy(PathOf("prefs.db"), PathOf("store"));
+        File.Copy(PathOf("prefs.db-wal"), PathOf("journal"));
+        Game.Kill();
+        File.Move(PathOf("store"), PathOf("prefs.db"), overwrite: true);
+        File.WriteAllBytes(PathOf("prefs.db-wal"), File.ReadAllBytes(PathOf("journal"))[..^bytesMissing]);
+
+        Assert.Equal(1, Game.Launch().Core.CurrentCoin);
+        Assert.Empty(Game.Errors);
+    }
+
+    [Theory]
     [InlineData("UserAvatar", "99", "UserAvatar is 99")]
     [InlineData("CurrentCityId", "-7", "CurrentCityId is -7")]
     [InlineData("CurrentBuildingId", "99", "CurrentBuildingId is 99")]
