@@ -11,7 +11,7 @@ internal sealed class KillTrial : IDisposable
     private const string Backup = "prefs-backup.db";
     private const int Shovels = 1_000_000;
     private const int LongestHoldMilliseconds = 800;
-    private const int LongestAimMicroseconds = 60;
+    private const int LongestAimMicroseconds = 10;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 

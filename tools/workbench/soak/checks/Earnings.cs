@@ -7,6 +7,14 @@ internal sealed class Earnings
 
     private static GameConfig Config => GameCore.CONFIG;
 
+    public static List<RewardData> RacePrize(int rank) => rank switch
+    {
+        0 => Config.raceConfig.Race1stReward,
+        1 => Config.raceConfig.Race2ndReward,
+        2 => Config.raceConfig.Race3rdReward,
+        _ => [],
+    };
+
     /// <summary>Adds what has been earned since the last call.</summary>
     /// <param name="ended">The events that have ended, which may have begun again within the frame.</param>
     public void AddTo(Purse owed, GameCore core, List<object> ended)
@@ -43,14 +51,6 @@ internal sealed class Earnings
     private static IEnumerable<int> Passed(int from, int to) => Enumerable.Range(from, Math.Max(to - from, 0));
 
     private static IEnumerable<int> Marked(List<string> before, List<string> after) => after.Except(before).Select(int.Parse);
-
-    private static List<RewardData> RacePrize(int rank) => rank switch
-    {
-        0 => Config.raceConfig.Race1stReward,
-        1 => Config.raceConfig.Race2ndReward,
-        2 => Config.raceConfig.Race3rdReward,
-        _ => [],
-    };
 
     private static List<RewardData> Gift(TutorialType? tutorial) => tutorial switch
     {

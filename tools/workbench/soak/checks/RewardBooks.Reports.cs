@@ -70,6 +70,9 @@ partial class RewardBooks
             case "TUTORIAL_STEP" when ((string)sent["step_name"]).Split("tt_booster") is [_, var booster]:
                 EnterGift(Purse.Named(booster));
                 break;
+            case "EVENT_END" when sent["event_name"] is "race" && ((string)sent["context"]).Split("win_") is ["", var place]:
+                EnterRacePrize(int.Parse(place) - 1);
+                break;
             case "bi_resource_event":
                 var (item, amount) = (Purse.Named((string)sent["virtual_currency_name"]), (int)(long)sent["value"]);
                 if (sent["flow_type"] is "source")
@@ -111,6 +114,11 @@ partial class RewardBooks
         _expected[ItemId.Coin] += coins - CoinsOfWin;
     }
 
+    // A race's unlimited hearts are paid with the rest of its prize, but not reported.
+    private void EnterRacePrize(int rank) => Pay(
+        ItemId.UnlimitHeartTime,
+        Earnings.RacePrize(rank).Where(part => part.Type == RewardData.RewardType.UNLIMIT_HEART_TIME).Sum(part => part.Amount));
+
     private void EnterGift(ItemId booster) => Pay(booster, booster switch
     {
         ItemId.Hole => GameCore.CONST.HOLE_AMOUNT,
@@ -145,12 +153,6 @@ partial class RewardBooks
         if (PaidOnScreen.Contains(source) && !texts.Exists(text => text.Contains(promise, StringComparison.Ordinal)))
         {
             throw new SoakFailure($"\"{source}\" paid {amount} {item}, which no screen has promised.");
-        }
-
-        // A race's unlimited hearts are paid with the rest of its prize, and not reported.
-        if (source == "race")
-        {
-            Pay(ItemId.UnlimitHeartTime, _owed[ItemId.UnlimitHeartTime]);
         }
     }
 }

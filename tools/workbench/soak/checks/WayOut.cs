@@ -63,6 +63,14 @@ internal sealed class WayOut(SoakRun run, Dice dice)
             return;
         }
 
+        // The floating account button may have been left on top of the way out.
+        if (controls.Find(control => control.Node.Name == "Account") is { } floating && dice.OneIn(4))
+        {
+            run.Note("patiently drag the account button aside");
+            Game.Drag(HeadlessHost.ScreenPointOf(floating.Node), dice.PointOnScreen());
+            return;
+        }
+
         // Only the sign-in screen may insist on a connection.
         Game.Shell.IsOnline |= controls.Exists(control => control.Node.Name == "PLAY AS GUEST");
 
