@@ -216,6 +216,19 @@ public sealed class RaceTests : GameTest
     }
 
     [Fact]
+    public void AVideoThatRunsPastMidnightLeadsBackToTheInvitation()
+    {
+        Game.Calendar.Set(new DateTime(2027, 3, 10, 23, 59, 55));
+        Game.LaunchWithTimedEvents(record => record.IsFirstRace = false).Tap("Race");
+        Game.Tap("<sprite=0>START");
+
+        Game.WatchAd();
+
+        Assert.Null(Game.Find<RaceUI>());
+        Assert.True(Game.Shows("Races open at 04:00"));
+    }
+
+    [Fact]
     public void AnInvitationLeftOpenPastMidnightCannotBeAccepted()
     {
         Game.Calendar.Set(new DateTime(2027, 3, 10, 23, 59, 55));

@@ -29,6 +29,12 @@ public sealed class RaceTriggerManager : SingletonMono<RaceTriggerManager>
 
     private void OnAdWatched()
     {
+        // Midnight can pass during the video. The popup then stays to say when races open; the track would be an empty screen.
+        if (GameCore.Instance.CurrentRaceState == RaceState.END)
+        {
+            return;
+        }
+
         Join();
         Log.Info("[Race][RV] Start Race event");
     }
