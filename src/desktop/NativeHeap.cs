@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace KnurlPilot.Desktop;
 
-/// <summary>Until it is disposed, keeps small the C library's heap, which holds every raster and software OpenGL's textures.</summary>
+/// <summary>
+/// Until it is disposed, keeps small the C library's heap, which holds every raster and software OpenGL's textures.
+/// </summary>
 /// <remarks>
 /// On Linux each thread that has rasterised gets a heap of its own, and what is freed there is seldom used again or given
 /// back: that comes to a hundred megabytes after a few dozen levels.

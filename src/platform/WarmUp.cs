@@ -8,7 +8,9 @@ public static class WarmUp
     /// <summary>Loads the drawing library, which takes as long as a window takes to open.</summary>
     public static void BeforeFirstFrame() => Task.Run(SvgSprite.WarmUpParser);
 
-    /// <summary>Takes about a second, after which no level waits for the compiler and no screen for its pictures' files.</summary>
+    /// <summary>
+    /// Takes about a second, after which no level waits for the compiler and no screen for its pictures' files.
+    /// </summary>
     public static void AfterFirstFrame() => Task.Run(() =>
     {
         Collide();

@@ -30,9 +30,10 @@ public readonly record struct Brush(Color From, Color To)
             return null;
         }
 
+        var center = bounds.Center;
         SKColor[] colors = [From.ToSkia(), To.ToSkia()];
         return IsRadial
-            ? SKShader.CreateRadialGradient(new(bounds.Center.X, bounds.Center.Y), bounds.Width / 2, colors, SKShaderTileMode.Clamp)
+            ? SKShader.CreateRadialGradient(new(center.X, center.Y), bounds.Width / 2, colors, SKShaderTileMode.Clamp)
             : SKShader.CreateLinearGradient(new(0, bounds.Max.Y), new(0, bounds.Y), colors, SKShaderTileMode.Clamp);
     }
 }

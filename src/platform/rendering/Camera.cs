@@ -25,7 +25,8 @@ public sealed class Camera : Component
     public Color? Background { get; set; }
 
     /// <summary>The area of the world that is on the screen.</summary>
-    public Rect View => Rect.Around(Node.Position, Screen.Size * Math.Max(MinimumView.X / Screen.Size.X, MinimumView.Y / Screen.Size.Y));
+    public Rect View =>
+        Rect.Around(Node.Position, Screen.Size * Math.Max(MinimumView.X / Screen.Size.X, MinimumView.Y / Screen.Size.Y));
 
     public Vector2 ScreenToWorld(Vector2 screenPoint) => View.Min + (screenPoint / Screen.Size * View.Size);
 

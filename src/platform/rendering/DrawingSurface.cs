@@ -72,7 +72,11 @@ public sealed class DrawingSurface : IDisposable
     }
 
     /// <summary>Copies another surface onto this one, with its top left corner at that pixel.</summary>
-    public void Paste(DrawingSurface source, int x, int y) => Canvas.DrawSurface(source._surface, x, y);
+    public void Paste(DrawingSurface source, int x, int y)
+    {
+        Canvas.DrawSurface(source._surface, x, y);
+        _damage = null;
+    }
 
     public void SavePng(string path)
     {
@@ -96,7 +100,9 @@ public sealed class DrawingSurface : IDisposable
         _gl?.Dispose();
     }
 
-    /// <summary>As <see cref="Paint"/> on a surface in memory, but in so many level bands at once, each on its own thread.</summary>
+    /// <summary>
+    /// As <see cref="Paint"/> on a surface in memory, but in so many level bands at once, each on its own thread.
+    /// </summary>
     internal void PaintInBands(Rect area, Action<Painter> paint, int bands)
     {
         using var whole = _surface.PeekPixels();
@@ -124,7 +130,9 @@ public sealed class DrawingSurface : IDisposable
         _gl?.Flush();
     }
 
-    /// <summary>The pixels of a surface in memory. If nothing shows through them they say so, and are drawn without blending.</summary>
+    /// <summary>
+    /// The pixels of a surface in memory. If nothing shows through them they say so, and are drawn without blending.
+    /// </summary>
     internal SKImage Snapshot()
     {
         using var pixels = _surface.PeekPixels();

@@ -7,7 +7,9 @@ public sealed class LineRenderer : Renderer
 {
     public List<Vector2> Points { get; } = [];
 
-    /// <summary>The strokes of the line, widest first, such as an outline, a body and a highlight; widths are world units.</summary>
+    /// <summary>
+    /// The strokes of the line, widest first, such as an outline, a body and a highlight; widths are world units.
+    /// </summary>
     public (Color Color, float Width)[] Strokes { get; set; } = [(Color.White, 0.1f)];
 
     public override Rect Bounds

@@ -1,6 +1,8 @@
 namespace KnurlPilot.Platform;
 
-/// <summary>Settings shared by the raw images that use it: a tint, and named vectors of which "_Offset" slides the texture.</summary>
+/// <summary>
+/// Settings shared by the raw images that use it: a tint, and named vectors of which "_Offset" slides the texture.
+/// </summary>
 public sealed class Material
 {
     private readonly Dictionary<string, Vector4> _vectors = [];

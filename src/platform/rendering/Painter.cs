@@ -6,7 +6,8 @@ namespace KnurlPilot.Platform;
 public sealed partial class Painter : IDisposable
 {
     private readonly SKCanvas _canvas;
-    private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _shapePaint =
+        new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
 
     internal Painter(SKCanvas canvas, Matrix3x2 toPixels) => (_canvas, Matrix) = (canvas, toPixels);
 

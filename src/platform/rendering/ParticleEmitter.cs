@@ -78,7 +78,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
             var size = shape * particle.Size * float.Lerp(1, Style.EndScale, life);
             var flutter = Style.Flutter > 0 ? MathF.Cos((particle.Age * Style.Flutter * MathF.Tau) + particle.Angle) : 1;
             var alpha = Alpha * particle.Color.A * Math.Min(1, (1 - life) / Math.Max(Style.Fade, 1e-3f));
-            frame.Matrix = Matrix3x2.CreateScale(1, flutter) * Matrix3x2.CreateRotation(particle.Angle + (particle.Spin * particle.Age))
+            frame.Matrix = Matrix3x2.CreateScale(1, flutter)
+                * Matrix3x2.CreateRotation(particle.Angle + (particle.Spin * particle.Age))
                 * Matrix3x2.CreateTranslation(particle.Position) * emitter;
             frame.Draw(particle.Sprite, Rect.Around(Vector2.Zero, size), particle.Color.WithAlpha(alpha), shape * largest);
         }
@@ -103,5 +104,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
     }
 
     private record struct Particle(
-        Sprite Sprite, Color Color, Vector2 Position, Vector2 Velocity, float Age, float Lifetime, float Size, float Angle, float Spin);
+        Sprite Sprite, Color Color, Vector2 Position, Vector2 Velocity, float Age, float Lifetime,
+        float Size, float Angle, float Spin);
 }

@@ -1,7 +1,8 @@
 namespace KnurlPilot.Platform;
 
 /// <summary>A picture that cameras draw into.</summary>
-public sealed class RenderTexture(string name, int width, int height) : Sprite(new Rect(0, 0, width, height), _ => { }), IDisposable
+public sealed class RenderTexture(string name, int width, int height)
+    : Sprite(new Rect(0, 0, width, height), _ => { }), IDisposable
 {
     private readonly DrawingSurface _surface = DrawingSurface.InMemory(width, height);
     private Raster? _raster;

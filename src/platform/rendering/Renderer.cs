@@ -1,6 +1,8 @@
 namespace KnurlPilot.Platform;
 
-/// <summary>Something that is drawn: sorted when it stands in the world, in the order of the tree when it is under a canvas.</summary>
+/// <summary>
+/// Something that is drawn: sorted when it stands in the world, in the order of the tree when it is under a canvas.
+/// </summary>
 public abstract class Renderer : Sorted
 {
     /// <summary>Multiplies the colours of what is drawn.</summary>

@@ -12,6 +12,7 @@ public static class SortingLayers
     /// <summary>Names the layers that lie in front of the default one.</summary>
     public static void Define(params IEnumerable<string> names) => Defined.Value = [Default, .. names];
 
-    public static int IdOf(string name) =>
-        Array.IndexOf(Defined.Value, name) is >= 0 and var id ? id : throw new ArgumentException($"No sorting layer is named \"{name}\".");
+    public static int IdOf(string name) => Array.IndexOf(Defined.Value, name) is >= 0 and var id
+        ? id
+        : throw new ArgumentException($"No sorting layer is named \"{name}\".");
 }

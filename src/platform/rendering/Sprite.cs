@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace KnurlPilot.Platform;
 
-/// <summary>A picture that is sharp at any size: it is kept as shapes and turned into pixels for the size it is shown at.</summary>
+/// <summary>
+/// A picture that is sharp at any size: it is kept as shapes and turned into pixels for the size it is shown at.
+/// </summary>
 [JsonConverter(typeof(Converter))]
 public class Sprite
 {
@@ -27,9 +29,12 @@ public class Sprite
     /// <summary>The picture in content/art/NAME.svg, such as "icons/coin". The file is read when it is first needed.</summary>
     public static Sprite Load(string name) => SvgSprite.Named(name);
 
-    /// <summary>A picture made in code, in the units of whatever shows it. Keep the sprite: each one is rasterised anew.</summary>
+    /// <summary>
+    /// A picture made in code, in the units of whatever shows it. Keep the sprite: each one is rasterised anew.
+    /// </summary>
     /// <remarks>It may be painted on several threads, so <paramref name="paint"/> must not reach into the running game.</remarks>
-    public static Sprite Drawn(Rect bounds, Action<Painter> paint, Vector2 border = default) => new(bounds, paint) { Border = border };
+    public static Sprite Drawn(Rect bounds, Action<Painter> paint, Vector2 border = default) =>
+        new(bounds, paint) { Border = border };
 
     /// <summary>
     /// Has a slow picture read and rasterised on another thread, ahead of need, and kept until <see cref="Unprepare"/>. It is
@@ -48,9 +53,12 @@ public class Sprite
         public override Sprite Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
         {
             var name = reader.GetString()!;
-            return Content.Exists(SvgSprite.FileOf(name)) ? Load(name) : throw new JsonException($"There is no picture \"{name}\".");
+            return Content.Exists(SvgSprite.FileOf(name))
+                ? Load(name)
+                : throw new JsonException($"There is no picture \"{name}\".");
         }
 
-        public override void Write(Utf8JsonWriter writer, Sprite value, JsonSerializerOptions options) => writer.WriteStringValue(value.Name);
+        public override void Write(Utf8JsonWriter writer, Sprite value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.Name);
     }
 }

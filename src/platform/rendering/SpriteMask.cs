@@ -1,6 +1,8 @@
 namespace KnurlPilot.Platform;
 
-/// <summary>An outline that shows or hides the renderers that ask for it, between a back and a front place in the drawing order.</summary>
+/// <summary>
+/// An outline that shows or hides the renderers that ask for it, between a back and a front place in the drawing order.
+/// </summary>
 public sealed class SpriteMask(Shape shape) : Component
 {
     public Shape Shape { get; set; } = shape;

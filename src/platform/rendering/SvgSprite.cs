@@ -24,8 +24,10 @@ internal sealed partial class SvgSprite : Sprite
     public static SvgSprite Named(string name) => Loaded.GetOrAdd(name, Read);
 
     public static void WarmUpParser() => Parse("", """
-        <svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"><linearGradient id="g"><stop stop-color="#fff"/></linearGradient>
-        <g transform="scale(1)"><path d="M0 0H1V1z" fill="url(#g)" stroke="#000"/><rect width="1" height="1"/><circle r="1"/></g></svg>
+        <svg xmlns="http://www.w3.org/2000/svg" width="1" height="1">
+        <linearGradient id="g"><stop stop-color="#fff"/></linearGradient>
+        <g transform="scale(1)"><path d="M0 0H1V1z" fill="url(#g)" stroke="#000"/>
+        <rect width="1" height="1"/><circle r="1"/></g></svg>
         """).Dispose();
 
     public static void ParseAll()

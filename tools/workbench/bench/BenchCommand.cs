@@ -29,7 +29,7 @@ internal static class BenchCommand
         };
         trial.SetAction(given => Console.WriteLine(JsonSerializer.Serialize(Trials[given.GetRequiredValue(name)]())));
 
-        var command = new Command("bench", "Measure frames, saving, launch and memory; exits with 1 if a target is missed.") { trial };
+        var command = new Command("bench", "Measure speed and memory; exits with 1 if a target is missed.") { trial };
         command.SetAction(_ => Run());
         return command;
     }

@@ -8,7 +8,9 @@ internal static class LaunchTrial
 {
     private const int Launches = 5;
 
-    /// <summary>The median seconds of a new player, who starts in a level, and of one who starts at home among the events.</summary>
+    /// <summary>
+    /// The median seconds of a new player, who starts in a level, and of one who starts at home among the events.
+    /// </summary>
     public static (double NewPlayer, double Veteran) Run(PublishedBuild build) => (
         MedianLaunch(build, _ => { }),
         MedianLaunch(build, game => game.LaunchInRace(playerStep: 3).Quit()));

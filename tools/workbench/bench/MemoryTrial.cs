@@ -1,6 +1,8 @@
 namespace KnurlPilot.Workbench;
 
-/// <summary>Plays the first hundred levels in the window, with every screen between them, and watches the process's memory.</summary>
+/// <summary>
+/// Plays the first hundred levels in the window, with every screen between them, and watches the process's memory.
+/// </summary>
 internal static class MemoryTrial
 {
     public const int FewLevels = 10;
@@ -29,4 +31,7 @@ internal static class MemoryTrial
 }
 
 /// <summary>Megabytes resident in memory, the graphics driver's and the shared libraries' included.</summary>
-internal sealed record MemoryFigures(double AfterFewLevels, double AfterManyLevels, double Highest);
+internal sealed record MemoryFigures(double AfterFewLevels, double AfterManyLevels, double Highest)
+{
+    public double PercentGrown => 100 * ((AfterManyLevels / AfterFewLevels) - 1);
+}

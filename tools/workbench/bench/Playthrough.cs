@@ -19,7 +19,8 @@ internal static class Playthrough
         && !UIManager.Instance.HasPopup() && !game.IsShowingAd);
 
     /// <summary>Presses on until that control is within reach.</summary>
-    public static void PressOnTo(this GameDriver game, string control) => game.PressOnUntil(() => game.FindControl(control) is not null);
+    public static void PressOnTo(this GameDriver game, string control) =>
+        game.PressOnUntil(() => game.FindControl(control) is not null);
 
     public static void PlaySolution(this GameDriver game) => game.PlaySolution(..);
 

@@ -31,7 +31,7 @@ internal sealed class PublishedBuild
 
     // Built apart, because the files of the usual build are those that are running now.
     private static void Publish(string project, string folder, string option) => Dotnet(
-        ["publish", WorkingTree.PathOf(project), option, "--output", folder, "--artifacts-path", $"{folder}-build", "-v", "quiet"]);
+        ["publish", WorkingTree.PathOf(project), option, "-o", folder, "--artifacts-path", $"{folder}-build", "-v", "quiet"]);
 
     private static string Dotnet(string[] arguments)
     {

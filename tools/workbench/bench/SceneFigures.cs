@@ -5,7 +5,8 @@ namespace KnurlPilot.Workbench;
 /// <param name="Logic">The mean, so that the frames in which something happens count in full.</param>
 /// <param name="IdleBytes">The mean of the frames without input, those in which a countdown ticks included.</param>
 internal sealed record SceneFigures(
-    string Name, int Frames, double Opening, double Logic, double Median, double Percentile99, double IdleBytes, long MostIdleBytes)
+    string Name, int Frames, double Opening, double Logic, double Median, double Percentile99,
+    double IdleBytes, long MostIdleBytes)
 {
     public static SceneFigures Of(string name, List<FrameCost> opening, List<FrameCost> idle, List<FrameCost> played)
     {

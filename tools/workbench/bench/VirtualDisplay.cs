@@ -11,12 +11,13 @@ internal sealed class VirtualDisplay : IDisposable
 
     private VirtualDisplay()
     {
-        // The server chooses a free display, and prints its number once it is ready.
+        // The server chooses a free display, and prints its number once it is ready. It complains of each that is taken.
         _server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1200x24 -nolisten tcp -noreset")
         {
             RedirectStandardOutput = true,
+            RedirectStandardError = true,
         })!;
-        var number = _server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.");
+        var number = _server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(_server.StandardError.ReadToEnd());
         Environment.SetEnvironmentVariable(Variable, $":{number}");
     }
 

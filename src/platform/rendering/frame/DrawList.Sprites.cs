@@ -29,7 +29,8 @@ partial class DrawList
         var matrix = Matrices.Onto(pixels, rect) * Matrix;
 
         // A picture at its own size is laid on whole pixels, which is both sharper and quicker.
-        if (matrix.IsUpright() && Math.Abs(matrix.M11 - 1) * pixels.Width <= 0.51f && Math.Abs(matrix.M22 - 1) * pixels.Height <= 0.51f)
+        var stretch = Vector2.Abs(new Vector2(matrix.M11, matrix.M22) - Vector2.One) * pixels.Size;
+        if (matrix.IsUpright() && Math.Max(stretch.X, stretch.Y) <= 0.51f)
         {
             Add(DrawKind.Exact, Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)), pixels, tint, raster);
         }
@@ -39,7 +40,9 @@ partial class DrawList
         }
     }
 
-    /// <summary>Covers the rectangle with a window of the sprite, given in fractions of it; beyond its edges the sprite repeats.</summary>
+    /// <summary>
+    /// Covers the rectangle with a window of the sprite, given in fractions of it; beyond its edges the sprite repeats.
+    /// </summary>
     internal void DrawWindow(Sprite sprite, Rect rect, Rect window, Color tint)
     {
         var raster = RasterOf(sprite, rect.Size / window.Size * Density());
@@ -47,12 +50,14 @@ partial class DrawList
         Add(DrawKind.Repeated, Matrices.Onto(pixels, rect) * Matrix, pixels, tint, raster);
     }
 
-    /// <summary>Pixels to rasterise for each unit. Near the resting scale it is just that, so that a bounce rasterises nothing.</summary>
+    /// <summary>
+    /// Pixels to rasterise for each unit. Near the resting scale it is just that, so that a bounce rasterises nothing.
+    /// </summary>
     internal float Density()
     {
-        var scale = MathF.Sqrt(Math.Max(new Vector2(Matrix.M11, Matrix.M12).LengthSquared(), new Vector2(Matrix.M21, Matrix.M22).LengthSquared()));
-        var relative = scale / RestingScale;
-        return RestingScale * (relative is > 0.5f and <= 1.3f ? 1 : MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(relative, 1e-4f)))));
+        var scale = Math.Max(new Vector2(Matrix.M11, Matrix.M12).Length(), new Vector2(Matrix.M21, Matrix.M22).Length());
+        var relative = Math.Max(scale / RestingScale, 1e-4f);
+        return RestingScale * (relative is > 0.5f and <= 1.3f ? 1 : MathF.Pow(2, MathF.Ceiling(MathF.Log2(relative))));
     }
 
     private static Raster RasterOf(Sprite sprite, Vector2 size) =>

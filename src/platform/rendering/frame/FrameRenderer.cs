@@ -16,7 +16,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw(DrawingSurface surface)
     {
         var whole = new Rect(0, 0, surface.Width, surface.Height);
-        var pixels = new Rect((surface.Width - Screen.Width) / 2, (surface.Height - Screen.Height) / 2, Screen.Width, Screen.Height);
+        var pixels = new Rect(Vector2.Truncate((whole.Size - Screen.Size) / 2), Screen.Size);
         _frame.Clear();
         _frame.Show(whole, whole);
         _frame.Fill(whole, Letterbox);

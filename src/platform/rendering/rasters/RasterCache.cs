@@ -35,7 +35,8 @@ internal sealed class RasterCache : IDisposable
     /// <summary>A raster for this frame to show, which may not have been made yet.</summary>
     public Raster Get(Sprite sprite, Vector2 size)
     {
-        var raster = (sprite as RenderTexture)?.Raster ?? (_prepared.TryGetValue(sprite, out var prepared) ? prepared.Raster : null);
+        var raster = (sprite as RenderTexture)?.Raster
+            ?? (_prepared.TryGetValue(sprite, out var prepared) ? prepared.Raster : null);
         if (raster is null && !_rasters.TryGetValue((sprite, size), out raster))
         {
             _rasters.Add((sprite, size), raster = new Raster(sprite, size));
@@ -91,7 +92,8 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    private void MakeInBackground(Raster raster) => _preparing = _preparing.ContinueWith(_ => raster.Make(), TaskScheduler.Default);
+    private void MakeInBackground(Raster raster) =>
+        _preparing = _preparing.ContinueWith(_ => raster.Make(), TaskScheduler.Default);
 
     private void SweepDownTo(long bytes)
     {

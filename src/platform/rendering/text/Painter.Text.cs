@@ -27,7 +27,8 @@ partial class Painter
 
     private void WritePass(TextBlock block, Color? outline, float strokeWidth, float drop)
     {
-        _font ??= new SKFont { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        _font ??=
+            new SKFont { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
         foreach (var (glyph, origin, size) in block.Glyphs)
         {
             if (glyph.Picture is { } picture)

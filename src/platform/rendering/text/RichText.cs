@@ -80,7 +80,8 @@ internal static partial class RichText
     {
         "b" => look with { IsBold = true },
         "u" => look with { IsUnderlined = true },
-        "color" when Color.TryParse(value, out var color) || NamedColors.TryGetValue(value, out color) => look with { Color = color },
+        "color" when Color.TryParse(value, out var color) || NamedColors.TryGetValue(value, out color) =>
+            look with { Color = color },
         "size" => look with { Scale = Math.Max(0.1f, (value is ['+' or '-', ..] ? 1 : 0) + Length(value, size)) },
         "voffset" => look with { Rise = Length(value, size) },
         _ => look,

@@ -1,6 +1,8 @@
 namespace KnurlPilot.Platform;
 
-/// <summary>A text broken into lines, shrunk to fit its box and placed in it. A side of the box that is zero sets no limit.</summary>
+/// <summary>
+/// A text broken into lines, shrunk to fit its box and placed in it. A side of the box that is zero sets no limit.
+/// </summary>
 internal sealed class TextBlock
 {
     private const float LineHeight = 1.14f;
@@ -21,7 +23,8 @@ internal sealed class TextBlock
         {
             lines = Break(glyphs, style.Wraps && box.Width > 0 ? box.Width / size : float.MaxValue);
             Size = new Vector2(lines.Max(line => line.Width), lines.Sum(line => line.Height)) * size;
-            var fits = (box.Width <= 0 || Size.X <= box.Width) && (box.Height <= 0 || Size.Y - (SpareLeading * size) <= box.Height);
+            var fits = (box.Width <= 0 || Size.X <= box.Width)
+                && (box.Height <= 0 || Size.Y - (SpareLeading * size) <= box.Height);
             if (fits || size < style.Size * SmallestScale)
             {
                 break;
