@@ -22,6 +22,13 @@ internal static class Playthrough
     public static void PressOnTo(this GameDriver game, string control) =>
         game.PressOnUntil(() => game.FindControl(control) is not null);
 
+    /// <summary>Waits for the button that pops in last.</summary>
+    public static void WaitForWinScreen(this GameDriver game)
+    {
+        game.WaitFor<VictoryUI>();
+        game.PressOnTo("Claim");
+    }
+
     public static void PlaySolution(this GameDriver game) => game.PlaySolution(..);
 
     /// <summary>Makes those taps of the running level's solution, each as soon as the boards have settled.</summary>

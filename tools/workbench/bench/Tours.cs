@@ -14,10 +14,10 @@ internal static class Tours
         using var tour = new Tour();
         var game = tour.Game.Launch(record => record.CurrentLevel = LastLevelBeforeHome - 1);
         game.PressOnToLevel();
-        tour.Visit("Booster offer", () => game.Tap("Toolbox"));
+        tour.Visit("Booster offer", () => game.Tap("Hammer"));
         game.PressOnToLevel();
         tour.Hurry(game.PlaySolution);
-        tour.Visit("First win", () => game.PressOnTo("Claim"));
+        tour.Visit("First win", game.WaitForWinScreen);
         tour.Visit("Next level", game.PressOnToLevel);
         tour.Hurry(game.PlaySolution);
         tour.Visit("First home", () => game.PressOnTo("Play"));
@@ -56,7 +56,7 @@ internal static class Tours
 
         tour.Visit($"Level {level}", game.PressOnToLevel, () => game.PlaySolution(..TapsTimed));
         tour.Hurry(() => game.PlaySolution(TapsTimed..));
-        tour.Visit("Win", () => game.PressOnTo("Claim"));
+        tour.Visit("Win", game.WaitForWinScreen);
         tour.Visit("Home after a win", () => game.PressOnTo("Play"));
         return tour.Scenes;
     }
