@@ -61,6 +61,10 @@ internal sealed class DesktopHost(GameWindow window, Engine engine, AudioDevice 
 
         // The first frame builds the game, and a broken content file is best refused before any window has flashed up.
         engine.Step(Time.FixedDelta);
+
+        // The first drawing is slow, and a window that was already open would stand black while it lasted.
+        window.FitSurface();
+        engine.Draw(window.Surface);
         window.Show();
         PlayFrame();
     }
