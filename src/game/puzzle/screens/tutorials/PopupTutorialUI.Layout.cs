@@ -30,7 +30,7 @@ partial class PopupTutorialUI
         Panel(
             Kit.Ribbon("HOW TO PLAY").Bind(out _titleTxt),
             Kit.Picture(null, Kit.ContentWidth, PictureHeight).Bind(out _itemTutorialImg),
-            Kit.Body().Bind(out _contentTutorialTxt)).Bind(out _panelTutorial));
+            Kit.Body(width: 600).Bind(out _contentTutorialTxt)).Bind(out _panelTutorial));
 
     private Node Panel(Node ribbon, params IEnumerable<Node> content) =>
         Kit.Frame(ribbon, Kit.CloseButton(ClosePressed), [.. content, Kit.Button("GOT IT", GotItPressed)])
