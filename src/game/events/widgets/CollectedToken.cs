@@ -24,7 +24,7 @@ public sealed class CollectedToken(Sprite picture, int side) : Component
         .Join(_collectedVfxTxt.FadeTo(0, FadeSeconds))
         .Call(Hide);
 
-    protected override Node Build() => new Node("Collected").At(side * 180, 0).Holding(
+    protected override Node Build() => new Node("Collected").At(side * 180, -44).Holding(
         Kit.Picture(picture, 84).Bind(out _collectedVfxImg)
             .Holding(Kit.Title("+1", 54, 90).At(side * 76, 0).Bind(out _collectedVfxTxt)));
 }

@@ -37,8 +37,9 @@ partial class MainMenuUI
             Kit.Picture(picture, 132).At(0, 40),
             Kit.Text(name.ToUpperInvariant(), Lettering.On(Palette.Blue, 46), 170).At(0, -44));
 
-    // The treasure's button is taller than the rest, so it is the one to move inwards.
-    private Node[] LeftButtons() => [Node.Of(RaceBtn), Node.Of(WinStreakBtn), Node.Of(LuckySpinBtn), Node.Of(ToolboxTreasureBtn)];
+    // The treasure's button is taller than the rest, so it is the one to move inwards. It stands beside the wheel, the only
+    // button that needs no room for a "+1".
+    private Node[] LeftButtons() => [Node.Of(LuckySpinBtn), Node.Of(WinStreakBtn), Node.Of(RaceBtn), Node.Of(ToolboxTreasureBtn)];
 
     private Node[] RightButtons() => [Node.Of(BattlePassBtn)];
 
