@@ -3,7 +3,7 @@ namespace KnurlPilot.Workbench;
 /// <summary>The puzzle in play: bolts, boards, boxes, boosters and every obstacle.</summary>
 internal static class PuzzleShots
 {
-    private static readonly int[] ShippedLevels = [2, 6, 12, 24, 41, 60, 88, 117, 149];
+    private static readonly int[] ShippedLevels = [2, 9, 15, 24, 43, 60, 81, 108, 149];
 
     public static IEnumerable<Shoot> All =>
     [
