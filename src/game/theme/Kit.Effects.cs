@@ -52,8 +52,12 @@ partial class Kit
     /// <summary>
     /// Swells and settles for as long as it is shown, to draw the eye. Not for a button itself, whose press also scales it.
     /// </summary>
-    public static Node Pulsing(this Node node, float scale = 1.08f) => node.Animated(self =>
-        Tween.Value(1, scale, 0.6f, now => self.LocalScale = new Vector2(now)).Eased(Ease.InOutSine).PingPong());
+    public static Node Pulsing(this Node node, float scale = 1.08f) =>
+        node.Swaying(1, scale, 0.6f, (self, now) => self.Scaled(now));
+
+    /// <summary>Takes a value gently to and fro for as long as the node is shown, that many seconds each way.</summary>
+    public static Node Swaying(this Node node, float from, float to, float seconds, Action<Node, float> apply) =>
+        node.Animated(self => Tween.Value(from, to, seconds, now => apply(self, now)).Eased(Ease.InOutSine).PingPong());
 
     /// <summary>Grows the node from that scale each time that it is shown.</summary>
     public static Node Appearing(this Node node, float from) => node.Animated(self => self.PopIn(from, AppearSeconds));

@@ -9,7 +9,7 @@ partial class RaceRewardUI
                 0,
                 0,
                 Kit.Picture(Art.Flag, 230).Rotated(-18).At(170, 10),
-                Mirrored(Kit.Picture(Art.Flag, 230).Rotated(18).At(-170, 10)),
+                Kit.Picture(Art.Flag, 230).Mirrored().Rotated(18).At(-170, 10),
                 RaceArt.Portrait(Palette.Green, 210, out _userImg)).At(0, 460),
             Kit.Picture(null, 520, 480).Pulsing(1.04f).At(0, 90).Bind(out _rewardImg),
             Kit.Sparkles(640, 460).At(0, 110),
@@ -17,10 +17,4 @@ partial class RaceRewardUI
             Kit.Button("CLAIM", ClickClaim, width: 520, height: 170).At(0, -620),
             Kit.Confetti().At(0, 90),
             ClaimBars.Layer().Bind(out _bars));
-
-    private static Node Mirrored(Node node)
-    {
-        node.LocalScale = new Vector2(-1, 1);
-        return node;
-    }
 }

@@ -38,7 +38,8 @@ public sealed class ToolboxTreasureButton : ListCell
             EventKit.Drawing("treasure/ladder").At(LadderX, 0),
             Kit.Picture(Skins.Medallion(ToolboxTreasureUI.Teal), 136).At(LadderX, 0)
                 .Holding(Kit.Title("", 62, 96).Bind(out _milestoneTxt)),
-            Kit.Box(0, 0, EventKit.Drawing("treasure/arrow").Animated(Nudge)).At(LadderX - 160, 0).Bind(out _arrowObj),
+            Kit.Box(0, 0, EventKit.Drawing("treasure/arrow").Swaying(0, 18, 0.5f, (arrow, x) => arrow.At(x, 0)))
+                .At(LadderX - 160, 0).Bind(out _arrowObj),
             Kit.Card(PanelSize.X + 30, PanelSize.Y + 30, 58, Palette.Amber).At(150, 0).Bind(out _borderObj),
             Kit.Slab(Palette.Sand, PanelSize.X, PanelSize.Y).At(150, 0).Bind(out _panelImg).Holding(
                 Kit.Layer(
@@ -48,7 +49,4 @@ public sealed class ToolboxTreasureButton : ListCell
                     Kit.Picture(Art.Chest("wood", isOpen: true), 150).At(-160, 8),
                     Kit.Picture(Art.Check, 84).At(-100, -34),
                     Kit.Text("CLAIMED", Lettering.On(ToolboxTreasureUI.Teal, 64), 280).At(96, 4)).Bind(out _checkObj)));
-
-    private static Tween Nudge(Node arrow) =>
-        Tween.Value(0, 18, 0.5f, x => arrow.AnchoredPosition = new Vector2(x, 0)).Eased(Ease.InOutSine).PingPong();
 }

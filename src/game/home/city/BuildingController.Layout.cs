@@ -59,7 +59,7 @@ partial class BuildingController
     private Node Bubble() =>
         new Node("Bubble").With(new Canvas { OverridesSorting = true, SortingOrder = 1 }).Holding(
             Kit.Picture(Sprite.Load("city/bubble"), 200, 120)
-                .Animated(bubble => Tween.Value(0, 12, 0.8f, y => bubble.At(0, y)).Eased(Ease.InOutSine).PingPong())
+                .Swaying(0, 12, 0.8f, (bubble, y) => bubble.At(0, y))
                 .Holding(Kit.Picture(Art.Shovel, 64).At(-52, 17), Kit.Caption("", 52, 104).At(30, 15).Bind(out _buildingTxt)));
 
     private void ShowSite(bool isUnderWay)

@@ -105,6 +105,13 @@ public static class NodeBuilding
         return node;
     }
 
+    /// <summary>Swaps the node's left and right, at its full size.</summary>
+    public static Node Mirrored(this Node node)
+    {
+        node.LocalScale = new Vector2(-1, 1);
+        return node;
+    }
+
     public static Node Rotated(this Node node, float degrees)
     {
         node.LocalRotation = degrees;

@@ -43,7 +43,7 @@ partial class PiggyBankRewardUI
         var pop = Tween.Sequence(this);
         foreach (var star in _stars.Where(star => star.IsActive).TakeLast(newStars))
         {
-            pop.Join(star.Scaled(0).ScaleTo(1, PopSeconds * 0.9f).Eased(Ease.OutBack));
+            pop.Join(star.PopIn(from: 0, PopSeconds * 0.9f));
         }
 
         return pop;

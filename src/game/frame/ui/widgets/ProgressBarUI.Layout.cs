@@ -30,19 +30,13 @@ partial class ProgressBarUI
 
     protected override Node Build() => BADGE_UNLOCK_REQUIRE.Length == 0 ? LevelBar() : BadgeBar();
 
-    private static Node Mirrored(Node node)
-    {
-        node.LocalScale = new Vector2(-1, 1);
-        return node;
-    }
-
     private Node LevelBar() => Bed(SIZE_LEVEL).Holding(
         Kit.Title("", 46, 200).Bind(out _winCountText),
         Kit.Picture(Skins.Medallion(Palette.Purple), 156).Pin(Anchor.Right, 44).Holding(Icon(100)));
 
     // Badges are measured from the right; their row is mirrored, so that they follow the fill from the left.
     private Node BadgeBar() => Bed(SIZE).Holding(
-        Mirrored(Kit.Layer(BADGE_UNLOCK_REQUIRE.Select(_ => Mirrored(Badge()).At(-SIZE / 2, 0)))),
+        Kit.Layer(BADGE_UNLOCK_REQUIRE.Select(_ => Badge().Mirrored().At(-SIZE / 2, 0))).Mirrored(),
         Kit.Badge("", Palette.Purple, 92).Pin(Anchor.Left).Bind(out _winCountText));
 
     private Node Bed(float length) => Kit.BarBed(

@@ -70,7 +70,7 @@ partial class ActionPhaseUI
         BoosterWidth,
         BoosterHeight,
         Kit.Picture(Art.Hammer, 100).At(-12, Skins.Lip / 2).Rotated(12)
-            .Animated(hammer => Tween.Value(16, -16, 0.35f, angle => hammer.Rotated(angle)).Eased(Ease.InOutSine).PingPong()),
+            .Swaying(16, -16, 0.35f, (hammer, angle) => hammer.Rotated(angle)),
         Kit.Picture(Art.Glyph("close"), 56).Pin(Anchor.BottomRight, -38, 46)).Hidden();
 
     private Node Countdown() => Kit.BarBed(
