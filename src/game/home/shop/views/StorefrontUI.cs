@@ -25,12 +25,12 @@ public abstract class StorefrontUI : PopupUI
     public override void FadeIn() => this.FadeBack();
 
     /// <summary>Shows the card with that number, which is made if the pool does not reach so far yet.</summary>
-    protected static T Take<T>(List<T> pool, int index, Template prefab, Node parent)
+    protected static T Take<T>(List<T> pool, int index, Template template, Node parent)
         where T : Component
     {
         if (index == pool.Count)
         {
-            pool.Add(prefab.Instantiate(parent).Get<T>());
+            pool.Add(template.Instantiate(parent).Get<T>());
         }
 
         pool[index].Node.IsActive = true;
