@@ -46,12 +46,27 @@ public sealed class PurchaseLedger
         var path = DataFolder.PathOf(FileName);
         try
         {
-            var orders = File.Exists(path) ? JsonSerializer.Deserialize<List<Order?>>(File.ReadAllText(path), Strict) : null;
-            return [.. orders?.OfType<Order>() ?? []];
+            return File.Exists(path) ? ParseOrSetAside(path) : [];
         }
-        catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             Log.Error($"[Store] {FileName} cannot be read: {fault.Message}");
+            return [];
+        }
+    }
+
+    // A damaged ledger may be the only trace of a payment, so the next purchase must not write over it.
+    private static List<Order> ParseOrSetAside(string path)
+    {
+        try
+        {
+            return [.. JsonSerializer.Deserialize<List<Order?>>(File.ReadAllText(path), Strict)?.OfType<Order>() ?? []];
+        }
+        catch (JsonException fault)
+        {
+            var aside = DataFolder.UnusedPath("store-ledger-damaged", "json");
+            File.Move(path, aside);
+            Log.Error($"[Store] {FileName} is damaged and was moved to {Path.GetFileName(aside)}: {fault.Message}");
             return [];
         }
     }

@@ -185,5 +185,6 @@ public sealed class PurchaseTests : ShopTest
         Buy(Few);
 
         Assert.Equal(250, Game.Core.CurrentCoin);
+        Assert.Equal("[{", File.ReadAllText(Path.Combine(Game.DataFolder, "store-ledger-damaged-1.json")));
     }
 }
