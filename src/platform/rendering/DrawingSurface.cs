@@ -130,15 +130,32 @@ public sealed class DrawingSurface : IDisposable
         _gl?.Flush();
     }
 
-    /// <summary>
-    /// The pixels of a surface in memory. If nothing shows through them they say so, and are drawn without blending.
-    /// </summary>
-    internal SKImage Snapshot()
+    /// <summary>The pixels of a surface in memory. Marked as opaque, they are drawn without blending.</summary>
+    internal SKImage Snapshot(bool isOpaque = false)
     {
         using var pixels = _surface.PeekPixels();
-        return pixels.GetPixelSpan<uint>().ContainsAnyInRange(0u, MostOpaqueOfTheTranslucent)
-            ? _surface.Snapshot()
-            : SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes);
+        return isOpaque
+            ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
+            : _surface.Snapshot();
+    }
+
+    /// <summary>The width of the narrowest margin round a surface in memory inside which every pixel is opaque.</summary>
+    internal int TranslucentMargin()
+    {
+        using var pixels = _surface.PeekPixels();
+        var all = pixels.GetPixelSpan<uint>();
+        var margin = 0;
+        for (var y = 0; y < Height; y++)
+        {
+            var row = all.Slice(y * Width, Width);
+            while (margin <= Math.Min(y, Height - 1 - y) && 2 * margin < Width
+                && row[margin..^margin].ContainsAnyInRange(0u, MostOpaqueOfTheTranslucent))
+            {
+                margin++;
+            }
+        }
+
+        return margin;
     }
 
     private SKSurface Create(int width, int height)

@@ -12,9 +12,17 @@ internal readonly record struct DrawCall(
     public Rect Reach => Rect.Transformed(Matrix).Grown(1).Within(Scissor);
 
     /// <summary>The pixels whose earlier colours it hides altogether.</summary>
-    public Rect Cover => Color.A >= 1 && Cutout is null && Matrix.IsUpright() && (Raster?.IsOpaque ?? Kind == DrawKind.Fill)
-        ? Rect.Transformed(Matrix).Rounded().Within(Scissor)
+    public Rect Cover => Color.A >= 1 && Cutout is null && Matrix.IsUpright() && Core is { Width: > 0, Height: > 0 } core
+        ? core.Transformed(Matrix).Rounded().Within(Scissor)
         : default;
+
+    // Resampling spreads a translucent margin by a pixel.
+    private Rect Core => (Kind, Raster?.TranslucentMargin) switch
+    {
+        (DrawKind.Fill, _) or (_, 0) => Rect,
+        (not DrawKind.Repeated, { } margin) => Rect.Grown(-margin - 1),
+        _ => default,
+    };
 }
 
 /// <summary>How a <see cref="DrawCall"/> covers its rectangle. A picture's coordinates are its raster's pixels.</summary>

@@ -36,8 +36,8 @@ internal sealed class Raster : IDisposable
 
     public bool IsMade => _image.IsValueCreated;
 
-    /// <summary>False until it is made.</summary>
-    public bool IsOpaque { get; private set; }
+    /// <summary>Nothing shows through further than this from its edges, however it is sliced. Known once made.</summary>
+    public int? TranslucentMargin { get; private set; }
 
     public int LastFrameShown { get; set; }
 
@@ -66,8 +66,9 @@ internal sealed class Raster : IDisposable
     {
         using var surface = DrawingSurface.InMemory((int)Size.X, (int)Size.Y);
         surface.PaintInBands(sprite.Bounds, sprite.Paint, Math.Clamp((int)(Bytes / BytesPerBand), 1, MostBands));
-        var image = surface.Snapshot();
-        IsOpaque = image.AlphaType == SKAlphaType.Opaque;
-        return image;
+        var margin = surface.TranslucentMargin();
+        var keepsItsWidth = sprite.Border == Vector2.Zero || margin <= Math.Min(StretchedMiddle.Left, StretchedMiddle.Top);
+        TranslucentMargin = keepsItsWidth ? margin : null;
+        return surface.Snapshot(isOpaque: margin == 0);
     }
 }
