@@ -15,7 +15,7 @@ internal sealed partial class NativeHeap : IDisposable
     private const int SmallestMappedBlock = -3;
     private const int MostHeaps = -8;
 
-    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(5);
+    public static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(5);
 
     private readonly Timer? _trimming;
 

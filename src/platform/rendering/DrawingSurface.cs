@@ -13,7 +13,7 @@ public sealed class DrawingSurface : IDisposable
     private const uint MostOpaqueOfTheTranslucent = 0xFEFFFFFF;
 
     // OpenGL keeps a copy of each raster that it has drawn, until they take this much for each pixel of the surface.
-    private const int GlBytesPerPixel = 32;
+    private const int GlBytesPerPixel = 28;
 
     private readonly GRContext? _gl;
     private readonly SKPaint? _copying;

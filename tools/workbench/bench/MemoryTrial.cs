@@ -1,3 +1,5 @@
+using KnurlPilot.Desktop;
+
 namespace KnurlPilot.Workbench;
 
 /// <summary>
@@ -22,11 +24,24 @@ internal static class MemoryTrial
             game.PlaySolution();
             game.WaitFor<VictoryUI>();
             game.Pass(2);
+            if (level is FewLevels or ManyLevels)
+            {
+                Linger(window);
+            }
+
             game.Log.Clear();
             megabytes.Add(Environment.WorkingSet / 1e6);
         }
 
         return new MemoryFigures(megabytes[FewLevels - 1], megabytes[^1], megabytes.Max());
+    }
+
+    // The game tidies its heap every few seconds of real time, in which this trial gets through several levels.
+    private static void Linger(WindowedGame window)
+    {
+        window.DrawsEvery = 1;
+        window.Game.Pass(NativeHeap.TrimInterval.TotalSeconds);
+        window.DrawsEvery = FramesBetweenDraws;
     }
 }
 

@@ -65,7 +65,15 @@ internal sealed class Raster : IDisposable
     private SKImage Paint(Sprite sprite)
     {
         using var surface = DrawingSurface.InMemory((int)Size.X, (int)Size.Y);
-        surface.PaintInBands(sprite.Bounds, sprite.Paint, Math.Clamp((int)(Bytes / BytesPerBand), 1, MostBands));
+        if (Bytes / BytesPerBand is > 1 and var bands)
+        {
+            surface.PaintInBands(sprite.Bounds, sprite.Paint, (int)Math.Min(bands, MostBands));
+        }
+        else
+        {
+            surface.Paint(sprite.Bounds, sprite.Paint);
+        }
+
         var margin = surface.TranslucentMargin();
         var keepsItsWidth = sprite.Border == Vector2.Zero || margin <= Math.Min(StretchedMiddle.Left, StretchedMiddle.Top);
         TranslucentMargin = keepsItsWidth ? margin : null;

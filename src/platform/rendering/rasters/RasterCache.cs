@@ -13,6 +13,9 @@ internal sealed class RasterCache : IDisposable
     // What was shown this lately is kept whatever it takes, or a crowded screen would rasterise it again and again.
     private const int FramesAlwaysKept = 60;
 
+    // A few countdowns that tick together are not worth waking other threads for.
+    private const int MostMadeInTurn = 3;
+
     private static readonly RunLocal<RasterCache> OfRun = new(() => new RasterCache());
 
     private readonly Dictionary<(Sprite Sprite, Vector2 Size), Raster> _rasters = [];
@@ -55,7 +58,14 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Makes the rasters that have been asked for, side by side: a screen that opens lacks a hundred at once.</summary>
     public void MakeMissing()
     {
-        if (_missing.Count > 0)
+        if (_missing.Count <= MostMadeInTurn)
+        {
+            foreach (var raster in _missing)
+            {
+                raster.Make();
+            }
+        }
+        else
         {
             var largestFirst = _missing.OrderByDescending(static raster => raster.Bytes);
             Parallel.ForEach(
