@@ -80,7 +80,8 @@ internal sealed class Earnings
         ];
     }
 
-    // The game replaces its lists of claim marks and never changes them, so they need no copying.
+    /// <summary>How far the player has come in everything that pays a reward.</summary>
+    /// <remarks>The game replaces its lists of claim marks and never changes them, so they need no copying.</remarks>
     private readonly record struct Progress(
         int City, int Treasure, int Bolts, List<string> Streak, List<string> Free, List<string> Gold, int Milestone,
         int Maps, bool HasGold, int RaceRank, int Tutorial);
