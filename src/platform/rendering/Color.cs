@@ -39,6 +39,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     internal static byte Byte(float channel) => (byte)((Math.Clamp(channel, 0, 1) * 255) + 0.5f);
 
+    /// <summary>Reads and writes a colour as its hex text.</summary>
     private sealed class Converter : JsonConverter<Color>
     {
         public override Color Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>

@@ -103,6 +103,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
         });
     }
 
+    /// <summary>One particle in flight, in the emitter's coordinates.</summary>
     private record struct Particle(
         Sprite Sprite, Color Color, Vector2 Position, Vector2 Velocity, float Age, float Lifetime,
         float Size, float Angle, float Spin);

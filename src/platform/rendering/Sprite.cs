@@ -48,6 +48,7 @@ public class Sprite
 
     internal void Paint(Painter painter) => _paint(painter);
 
+    /// <summary>Reads a sprite by its name, refusing one that has no file.</summary>
     private sealed class Converter : JsonConverter<Sprite>
     {
         public override Sprite Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)

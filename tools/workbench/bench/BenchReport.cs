@@ -17,7 +17,8 @@ internal sealed class BenchReport(
         new("launch to the first playable frame", Math.Max(launch.NewPlayer, launch.Veteran), 1.5, "s",
             $"{launch.NewPlayer:0.00} s into level 1, {launch.Veteran:0.00} s to the home screen"),
         new($"memory after {MemoryTrial.ManyLevels} levels", memory.AfterManyLevels, 300, "MB", $"{memory.Highest:0} MB at most"),
-        new($"its growth since level {MemoryTrial.FewLevels}", memory.PercentGrown, 10, "%", $"from {memory.AfterFewLevels:0} MB"),
+        new($"its growth since level {MemoryTrial.FewLevels}", memory.PercentGrown, 10, "%",
+            $"from {memory.AfterFewLevels:0} MB"),
     ];
 
     public void Print()
@@ -45,6 +46,7 @@ internal sealed class BenchReport(
         return new Figure(name, measure(worst), target, unit, worst.Name);
     }
 
+    /// <summary>One measurement beside its target.</summary>
     private sealed record Figure(string Name, double Value, double Target, string Unit, string Remark)
     {
         public bool IsMet => Value <= Target;

@@ -95,6 +95,7 @@ internal sealed class DrawOrder
 
     private void Add(Sorted item, float z) => _entries.Add(new Entry(item, z, _entries.Count));
 
+    /// <summary>One thing to draw, with what decides its place among the others.</summary>
     public readonly record struct Entry(Sorted Item, float Z, int Sequence) : IComparable<Entry>
     {
         public int CompareTo(Entry other) => (Item.SortingLayerId, Item.SortingOrder, -Z, Sequence)

@@ -105,5 +105,6 @@ internal sealed class TextBlock
         }
     }
 
+    /// <summary>A run of glyphs on one line; its size is a fraction of the text size.</summary>
     private readonly record struct Line(int Start, int End, float Width, float Height);
 }
