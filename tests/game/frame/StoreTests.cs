@@ -16,6 +16,17 @@ public sealed class StoreTests : PlatformTest
     }
 
     [Fact]
+    public void ARecordSavedOverALongerOneReadsAsItsOwnJson()
+    {
+        var (longer, shorter) = (new Dictionary<string, string> { ["name"] = "Ünder the bridge" }, new List<int> { 1, 2 });
+        SaveDataHelper.SetJSONData("first", longer);
+        SaveDataHelper.SetJSONData("second", shorter);
+
+        Assert.Equal(RecordJson.Write(longer), SaveDataHelper.Get("first", ""));
+        Assert.Equal(RecordJson.Write(shorter), SaveDataHelper.Get("second", ""));
+    }
+
+    [Fact]
     public void EveryKindOfValueIsOnDiskAtOnce()
     {
         var moment = new DateTime(2027, 3, 10, 8, 30, 15, DateTimeKind.Utc);

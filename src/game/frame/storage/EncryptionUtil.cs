@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -13,6 +14,9 @@ public static class EncryptionUtil
 
     private static readonly RunLocal<byte[]> KeyBytes = new(() => Encoding.UTF8.GetBytes(KEY));
 
+    // The record is encrypted at every change, so the cipher is set up once.
+    private static readonly RunLocal<Aes> Cipher = new(NewCipher);
+
     private static string KEY => Settings.Current.SavePassPhrase;
 
     private static byte[] KEY_BYTES => KeyBytes.Value;
@@ -24,9 +28,31 @@ public static class EncryptionUtil
             return "";
         }
 
-        using var cipher = NewCipher();
-        var iv = RandomNumberGenerator.GetBytes(BlockSize);
-        return Convert.ToBase64String([.. iv, .. cipher.EncryptCbc(Encoding.UTF8.GetBytes(plainText), iv)]);
+        return Encrypt(Encoding.UTF8.GetBytes(plainText));
+    }
+
+    /// <summary>Encrypts text that is already in UTF-8.</summary>
+    public static string Encrypt(ReadOnlySpan<byte> plainText)
+    {
+        if (plainText.IsEmpty)
+        {
+            return "";
+        }
+
+        var cipher = Cipher.Value;
+        var length = BlockSize + cipher.GetCiphertextLengthCbc(plainText.Length);
+        var bytes = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            var iv = bytes.AsSpan(0, BlockSize);
+            RandomNumberGenerator.Fill(iv);
+            cipher.EncryptCbc(plainText, iv, bytes.AsSpan(BlockSize..length));
+            return Convert.ToBase64String(bytes.AsSpan(0, length));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
     }
 
     /// <summary>Damaged text raises a <see cref="FormatException"/> or a <see cref="CryptographicException"/>.</summary>

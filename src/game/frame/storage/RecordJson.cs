@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
@@ -8,7 +9,25 @@ public static class RecordJson
 {
     private static readonly JsonSerializerOptions Options = new() { IncludeFields = true, PropertyNameCaseInsensitive = true };
 
+    // The record is saved at every change, even once a second, so its bytes are always written into the same buffer.
+    private static readonly RunLocal<(ArrayBufferWriter<byte> Bytes, Utf8JsonWriter Writer)> Buffer = new(() =>
+    {
+        var bytes = new ArrayBufferWriter<byte>();
+        return (bytes, new Utf8JsonWriter(bytes, new JsonWriterOptions { Encoder = Options.Encoder }));
+    });
+
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+
+    /// <summary>The same JSON as <see cref="Write{T}"/>, in UTF-8, in a buffer that the next call writes over.</summary>
+    public static ReadOnlySpan<byte> WriteUtf8<T>(T record)
+    {
+        var (bytes, writer) = Buffer.Value;
+        bytes.ResetWrittenCount();
+        writer.Reset(bytes);
+        JsonSerializer.Serialize(writer, record, Options);
+        writer.Flush();
+        return bytes.WrittenSpan;
+    }
 
     /// <summary>An empty text stands for no record, and gives the default.</summary>
     [return: NotNullIfNotNull(nameof(defaultData))]

@@ -24,7 +24,8 @@ public static class SaveDataHelper
     public static DateTime Get(string key, DateTime defaultValue) =>
         Prefs.GetString(key) is { Length: > 0 } stored ? Korvane.Utils.StringToDate(stored) : defaultValue;
 
-    public static void SetJSONData<T>(string key, T data) => Set(key, RecordJson.Write(data));
+    public static void SetJSONData<T>(string key, T data) =>
+        LocalDatabase.SetValue(key, EncryptionUtil.Encrypt(RecordJson.WriteUtf8(data)));
 
     /// <summary>A damaged text raises a fault that <see cref="RecordJson.IsDamage"/> knows, and stays as it is.</summary>
     public static T? GetJSONData<T>(string key, T? defaultData) => RecordJson.Read(Get(key, ""), defaultData);
