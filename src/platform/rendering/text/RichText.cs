@@ -21,34 +21,25 @@ internal static partial class RichText
 
     public static List<Glyph> Read(string text, TextStyle style, bool isRich)
     {
-        List<Glyph> glyphs = [];
+        // No character makes more than one glyph.
+        List<Glyph> glyphs = new(text.Length);
+        if (!isRich || !text.Contains('<'))
+        {
+            AddText(glyphs, text, Look.Plain, style);
+            return glyphs;
+        }
+
         List<(string Tag, string Value)> open = [];
         var look = Look.Plain;
         var position = 0;
-
-        void AddText(ReadOnlySpan<char> characters)
+        foreach (Match match in Tag().Matches(text))
         {
-            foreach (var character in characters.EnumerateRunes())
-            {
-                if (character.Value == '\n')
-                {
-                    glyphs.Add(new Glyph(look, default, null) { EndsLine = true });
-                }
-                else if (!Rune.IsControl(character))
-                {
-                    glyphs.Add(new Glyph(look, Typefaces.FaceOf(style.FontFile, character), null));
-                }
-            }
-        }
-
-        foreach (var match in isRich && text.Contains('<') ? Tag().Matches(text) : Enumerable.Empty<Match>())
-        {
-            AddText(text.AsSpan(position..match.Index));
+            AddText(glyphs, text.AsSpan(position..match.Index), look, style);
             position = match.Index + match.Length;
             var (tag, value) = (match.Groups["tag"].Value, match.Groups["value"].Value);
             if (tag == "br")
             {
-                AddText("\n");
+                AddText(glyphs, "\n", look, style);
             }
             else if (tag == "sprite")
             {
@@ -72,8 +63,23 @@ internal static partial class RichText
             }
         }
 
-        AddText(text.AsSpan(position));
+        AddText(glyphs, text.AsSpan(position), look, style);
         return glyphs;
+    }
+
+    private static void AddText(List<Glyph> glyphs, ReadOnlySpan<char> characters, Look look, TextStyle style)
+    {
+        foreach (var character in characters.EnumerateRunes())
+        {
+            if (character.Value == '\n')
+            {
+                glyphs.Add(new Glyph(look, default, null) { EndsLine = true });
+            }
+            else if (!Rune.IsControl(character))
+            {
+                glyphs.Add(new Glyph(look, Typefaces.FaceOf(style.FontFile, character), null));
+            }
+        }
     }
 
     private static Look Apply(Look look, string tag, string value, float size) => tag switch

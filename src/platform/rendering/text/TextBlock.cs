@@ -18,11 +18,11 @@ internal sealed class TextBlock
         Style = style;
         var glyphs = RichText.Read(text, style, isRich);
         var size = style.Size;
-        List<Line> lines;
+        List<Line> lines = [];
         while (true)
         {
-            lines = Break(glyphs, style.Wraps && box.Width > 0 ? box.Width / size : float.MaxValue);
-            Size = new Vector2(lines.Max(line => line.Width), lines.Sum(line => line.Height)) * size;
+            Break(glyphs, style.Wraps && box.Width > 0 ? box.Width / size : float.MaxValue, lines);
+            Size = SizeOf(lines) * size;
             var fits = (box.Width <= 0 || Size.X <= box.Width)
                 && (box.Height <= 0 || Size.Y - (SpareLeading * size) <= box.Height);
             if (fits || size < style.Size * SmallestScale)
@@ -35,11 +35,11 @@ internal sealed class TextBlock
 
         FittedSize = size;
         var area = new Rect(box.Min + ((box.Size - Size) * style.Alignment), Size);
+        Glyphs = new(glyphs.Count);
         Place(glyphs, lines, area, size);
 
         // Room for the outline, its shadow, and whatever a tag has raised or lowered.
-        var rise = glyphs.Count == 0 ? 0 : glyphs.Max(glyph => Math.Abs(glyph.Look.Rise));
-        Bounds = area.Grown(size * (0.25f + rise));
+        Bounds = area.Grown(size * (0.25f + HighestRise(glyphs)));
     }
 
     public TextStyle Style { get; }
@@ -50,7 +50,7 @@ internal sealed class TextBlock
 
     public Rect Bounds { get; }
 
-    public List<(Glyph Glyph, Vector2 Origin, float Size)> Glyphs { get; } = [];
+    public List<(Glyph Glyph, Vector2 Origin, float Size)> Glyphs { get; }
 
     public static Rect PictureRect(Glyph glyph, Vector2 origin, float size)
     {
@@ -59,20 +59,12 @@ internal sealed class TextBlock
         return Rect.Around(origin + new Vector2(width / 2, size * CapHeight / 2), new Vector2(width, height));
     }
 
-    // Widths and heights here are fractions of the text size.
-    private static List<Line> Break(List<Glyph> glyphs, float room)
+    // Widths and heights here are fractions of the text size. A label lays out each new text of a countdown, so these loops
+    // make no garbage beyond the lines themselves.
+    private static void Break(List<Glyph> glyphs, float room, List<Line> lines)
     {
-        List<Line> lines = [];
+        lines.Clear();
         var (start, lastSpace, width) = (0, -1, 0f);
-
-        void EndLine(int end)
-        {
-            var line = glyphs[start..end];
-            var scale = line.Count == 0 ? 1 : line.Max(glyph => glyph.Look.Scale);
-            lines.Add(new Line(start, end, line.Sum(glyph => glyph.Advance * glyph.Look.Scale), scale * LineHeight));
-            (start, lastSpace, width) = (end + 1, -1, 0);
-        }
-
         for (var i = 0; i < glyphs.Count; i++)
         {
             lastSpace = glyphs[i].IsSpace ? i : lastSpace;
@@ -80,12 +72,48 @@ internal sealed class TextBlock
             if (glyphs[i].EndsLine || (width > room && lastSpace > start))
             {
                 i = glyphs[i].EndsLine ? i : lastSpace;
-                EndLine(i);
+                lines.Add(LineOf(glyphs, start, i));
+                (start, lastSpace, width) = (i + 1, -1, 0);
             }
         }
 
-        EndLine(glyphs.Count);
-        return lines;
+        lines.Add(LineOf(glyphs, start, glyphs.Count));
+    }
+
+    private static Line LineOf(List<Glyph> glyphs, int start, int end)
+    {
+        // Added up in doubles, so that a long line gathers no rounding.
+        var (scale, width) = (end > start ? glyphs[start].Look.Scale : 1, 0d);
+        for (var i = start; i < end; i++)
+        {
+            scale = glyphs[i].Look.Scale > scale ? glyphs[i].Look.Scale : scale;
+            width += glyphs[i].Advance * glyphs[i].Look.Scale;
+        }
+
+        return new Line(start, end, (float)width, scale * LineHeight);
+    }
+
+    private static Vector2 SizeOf(List<Line> lines)
+    {
+        var (widest, height) = (lines[0].Width, 0d);
+        foreach (var line in lines)
+        {
+            widest = line.Width > widest ? line.Width : widest;
+            height += line.Height;
+        }
+
+        return new Vector2(widest, (float)height);
+    }
+
+    private static float HighestRise(List<Glyph> glyphs)
+    {
+        var highest = glyphs.Count == 0 ? 0 : Math.Abs(glyphs[0].Look.Rise);
+        foreach (var glyph in glyphs)
+        {
+            highest = Math.Abs(glyph.Look.Rise) > highest ? Math.Abs(glyph.Look.Rise) : highest;
+        }
+
+        return highest;
     }
 
     private void Place(List<Glyph> glyphs, List<Line> lines, Rect area, float size)
@@ -95,8 +123,9 @@ internal sealed class TextBlock
         {
             var x = area.X + ((area.Width - (line.Width * size)) * Style.Alignment.X);
             var baseline = top - (line.Height * size * (1 + (CapHeight / LineHeight)) / 2);
-            foreach (var glyph in glyphs[line.Start..line.End])
+            for (var i = line.Start; i < line.End; i++)
             {
+                var glyph = glyphs[i];
                 Glyphs.Add((glyph, new Vector2(x, baseline + (glyph.Look.Rise * size)), size * glyph.Look.Scale));
                 x += glyph.Advance * glyph.Look.Scale * size;
             }
