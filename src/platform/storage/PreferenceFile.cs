@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace KnurlPilot.Platform;
 
@@ -7,6 +8,11 @@ internal sealed class PreferenceFile : IDisposable
 {
     private readonly SqliteConnection _connection;
     private readonly SqliteCommand _put;
+    private readonly SqliteParameter _key;
+    private readonly SqliteParameter _value;
+    private readonly SqliteCommand _begin;
+    private readonly SqliteCommand _commit;
+    private readonly SqliteCommand _rollBack;
 
     public PreferenceFile(string path)
     {
@@ -26,6 +32,10 @@ internal sealed class PreferenceFile : IDisposable
 
         _put = _connection.CreateCommand();
         _put.CommandText = "INSERT INTO prefs(key, value) VALUES($key, $value) ON CONFLICT(key) DO UPDATE SET value = $value";
+
+        // The record is written at every change, so the same statements and parameters serve each time.
+        (_begin, _commit, _rollBack) = (Command("BEGIN IMMEDIATE"), Command("COMMIT"), Command("ROLLBACK"));
+        (_key, _value) = (_put.Parameters.AddWithValue("$key", ""), _put.Parameters.AddWithValue("$value", DBNull.Value));
     }
 
     public Dictionary<string, object> ReadAll()
@@ -43,26 +53,36 @@ internal sealed class PreferenceFile : IDisposable
     }
 
     /// <summary>Writes the given keys in one transaction; a key without a value is deleted.</summary>
-    public void Write(IEnumerable<string> keys, Dictionary<string, object> values)
+    public void Write(HashSet<string> keys, Dictionary<string, object> values)
     {
-        using var transaction = _connection.BeginTransaction();
-        _put.Transaction = transaction;
-        foreach (var key in keys)
+        _begin.ExecuteNonQuery();
+        var isWritten = false;
+        try
         {
-            if (values.TryGetValue(key, out var value))
+            foreach (var key in keys)
             {
-                _put.Parameters.Clear();
-                _put.Parameters.AddWithValue("$key", key);
-                _put.Parameters.AddWithValue("$value", value);
-                _put.ExecuteNonQuery();
+                if (values.TryGetValue(key, out var value))
+                {
+                    (_key.Value, _value.Value) = (key, value);
+                    _put.ExecuteNonQuery();
+                }
+                else
+                {
+                    Execute("DELETE FROM prefs WHERE key = $argument", key);
+                }
             }
-            else
+
+            _commit.ExecuteNonQuery();
+            isWritten = true;
+        }
+        finally
+        {
+            // Some failures end the transaction themselves.
+            if (!isWritten && raw.sqlite3_get_autocommit(_connection.Handle) == 0)
             {
-                Execute("DELETE FROM prefs WHERE key = $argument", key);
+                _rollBack.ExecuteNonQuery();
             }
         }
-
-        transaction.Commit();
     }
 
     /// <summary>
@@ -80,8 +100,18 @@ internal sealed class PreferenceFile : IDisposable
 
     public void Dispose()
     {
+        _rollBack.Dispose();
+        _commit.Dispose();
+        _begin.Dispose();
         _put.Dispose();
         _connection.Dispose();
+    }
+
+    private SqliteCommand Command(string statement)
+    {
+        var command = _connection.CreateCommand();
+        command.CommandText = statement;
+        return command;
     }
 
     private void Execute(string statement, string argument = "")

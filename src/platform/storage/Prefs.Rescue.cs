@@ -62,7 +62,7 @@ partial class Prefs
 
             Log.Error($"[Prefs] {FileName} is damaged and was moved to {Path.GetFileName(aside)}: {fault.Message}");
             var store = new Store(new PreferenceFile(path), ReadBackup()) { WasDamaged = true };
-            store.File.Write(store.Values.Keys, store.Values);
+            store.File.Write([.. store.Values.Keys], store.Values);
             return store;
         }
     }

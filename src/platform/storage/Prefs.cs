@@ -49,7 +49,7 @@ public static partial class Prefs
     public static void Flush()
     {
         var store = Run.Value;
-        if (store is { OpenBatches: 0, Changed.Count: > 0 } && Try("Flush", () => store.File.Write(store.Changed, store.Values)))
+        if (store is { OpenBatches: 0, Changed.Count: > 0 } && Try("Flush", store, Write))
         {
             store.Changed.Clear();
         }
@@ -102,11 +102,16 @@ public static partial class Prefs
         Run.Value.Changed.Add(key);
     }
 
-    private static bool Try(string what, Action action)
+    private static void Write(Store store) => store.File.Write(store.Changed, store.Values);
+
+    private static bool Try(string what, Action action) => Try(what, action, static action => action());
+
+    // Takes what the action needs as an argument, so that a flush at every change builds no closure.
+    private static bool Try<T>(string what, T state, Action<T> action)
     {
         try
         {
-            action();
+            action(state);
             return true;
         }
         catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)

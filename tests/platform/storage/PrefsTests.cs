@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace KnurlPilot.Tests;
 
 /// <summary>What the preference store keeps across a quit, a kill and a damaged file.</summary>
@@ -34,6 +36,26 @@ public sealed class PrefsTests : PlatformTest
     }
 
     [Fact]
+    public void AFlushThatFailsHalfwayIsUndoneAndTriedAgain()
+    {
+        Prefs.Load();
+        using var other = new SqliteConnection($"Data Source={DataFolder.PathOf("prefs.db")};Pooling=False");
+        other.Open();
+        Run(other, "CREATE TRIGGER refuse BEFORE INSERT ON prefs WHEN NEW.key = 'refused' BEGIN SELECT RAISE(ABORT, 'no'); END");
+        Prefs.SetInt("kept", 1);
+        Prefs.SetInt("refused", 2);
+        Prefs.Flush();
+        Assert.Equal(0L, Run(other, "SELECT count(*) FROM prefs WHERE key = 'kept'"));
+
+        Run(other, "DROP TRIGGER refuse");
+        Prefs.Flush();
+        Host.Kill();
+        Host.Start();
+
+        Assert.Equal((1, 2), (Prefs.GetInt("kept"), Prefs.GetInt("refused")));
+    }
+
+    [Fact]
     public void ADamagedFileIsKeptAsideAndTheBackupTakesItsPlace()
     {
         const string rubbish = "These bytes are no database, but they may be all that is left of someone's save.";
@@ -47,5 +69,12 @@ public sealed class PrefsTests : PlatformTest
 
         Assert.Equal((true, 7), (Prefs.WasDamaged, Prefs.GetInt("level")));
         Assert.Equal(rubbish, File.ReadAllText(DataFolder.PathOf("prefs-damaged-1.db")));
+    }
+
+    private static object? Run(SqliteConnection connection, string statement)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = statement;
+        return command.ExecuteScalar();
     }
 }
