@@ -1,3 +1,4 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace KnurlPilot.Platform;
@@ -15,22 +16,40 @@ partial class Painter
 
     internal void Write(TextBlock block)
     {
-        var style = block.Style;
-        if (style.Outline is { } outline)
+        // The outline's passes draw the same letters, so each letter's shape is made once for all of them.
+        var count = block.Glyphs.Count;
+        var letters = ArrayPool<SKTextBlob?>.Shared.Rent(count);
+        letters.AsSpan(0, count).Clear();
+        try
         {
-            WritePass(block, outline, style.OutlineWidth, style.Drop);
-            WritePass(block, outline, style.OutlineWidth, 0);
-        }
+            var style = block.Style;
+            if (style.Outline is { } outline)
+            {
+                WritePass(block, letters, outline, style.OutlineWidth, style.Drop);
+                WritePass(block, letters, outline, style.OutlineWidth, 0);
+            }
 
-        WritePass(block, null, 0, 0);
+            WritePass(block, letters, null, 0, 0);
+        }
+        finally
+        {
+            foreach (var letter in letters.AsSpan(0, count))
+            {
+                letter?.Dispose();
+            }
+
+            letters.AsSpan(0, count).Clear();
+            ArrayPool<SKTextBlob?>.Shared.Return(letters);
+        }
     }
 
-    private void WritePass(TextBlock block, Color? outline, float strokeWidth, float drop)
+    private void WritePass(TextBlock block, SKTextBlob?[] letters, Color? outline, float strokeWidth, float drop)
     {
         _font ??=
             new SKFont { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
-        foreach (var (glyph, origin, size) in block.Glyphs)
+        for (var i = 0; i < block.Glyphs.Count; i++)
         {
+            var (glyph, origin, size) = block.Glyphs[i];
             if (glyph.Picture is { } picture)
             {
                 if (outline is null)
@@ -46,7 +65,11 @@ partial class Painter
             Prepare(color, stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, stroke);
             (_font.Typeface, _font.Size) = (glyph.Face.Typeface, size);
             _canvas.SetMatrix((new Matrix3x2(1, 0, 0, -1, origin.X, origin.Y - (drop * size)) * Matrix).ToSkia());
-            _canvas.DrawText(glyph.Face.Text, 0, 0, SKTextAlign.Left, _font, _shapePaint);
+            if ((letters[i] ??= SKTextBlob.Create(glyph.Face.Text, _font)) is { } letter)
+            {
+                _canvas.DrawText(letter, 0, 0, _shapePaint);
+            }
+
             if (glyph.Look.IsUnderlined)
             {
                 _canvas.DrawRect(0, UnderlineDrop * size, glyph.Advance * size, UnderlineWidth * size, _shapePaint);
