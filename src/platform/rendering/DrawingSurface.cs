@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace KnurlPilot.Platform;
@@ -19,12 +20,16 @@ public sealed class DrawingSurface : IDisposable
     private readonly SKPaint? _copying;
     private SKSurface? _backBuffer;
     private DamageGrid? _damage;
-    private SKSurface _surface;
+
+    // In memory the pixels are a bitmap with a canvas of its own: a surface's canvas costs a kilobyte of garbage, and every
+    // new text's raster is painted on a surface made for it.
+    private SKBitmap? _memory;
+    private SKSurface? _onGl;
 
     private DrawingSurface(GRContext? gl, int width, int height)
     {
         (_gl, _copying) = (gl, gl is null ? null : new SKPaint { BlendMode = SKBlendMode.Src });
-        _surface = Create(width, height);
+        Create(width, height);
     }
 
     public int Width { get; private set; }
@@ -36,12 +41,14 @@ public sealed class DrawingSurface : IDisposable
     {
         get
         {
-            using var pixels = _surface.PeekPixels();
+            using var pixels = Memory.PeekPixels();
             return pixels.GetPixels();
         }
     }
 
     internal SKCanvas Canvas { get; private set; } = null!;
+
+    private SKBitmap Memory => _memory ?? throw new InvalidOperationException("The pixels are in OpenGL.");
 
     /// <summary>Knows which frame the pixels show.</summary>
     internal DamageGrid Damage => _damage ??= new DamageGrid(Width, Height);
@@ -58,8 +65,8 @@ public sealed class DrawingSurface : IDisposable
     {
         if ((width, height) != (Width, Height))
         {
-            _surface.Dispose();
-            _surface = Create(width, height);
+            Release();
+            Create(width, height);
         }
     }
 
@@ -74,7 +81,7 @@ public sealed class DrawingSurface : IDisposable
     /// <summary>Copies another surface onto this one, with its top left corner at that pixel.</summary>
     public void Paste(DrawingSurface source, int x, int y)
     {
-        Canvas.DrawSurface(source._surface, x, y);
+        Canvas.DrawBitmap(source.Memory, x, y, SKSamplingOptions.Default);
         _damage = null;
     }
 
@@ -87,14 +94,14 @@ public sealed class DrawingSurface : IDisposable
 
     public Color PixelAt(int x, int y)
     {
-        using var pixels = _surface.PeekPixels();
+        using var pixels = Memory.PeekPixels();
         var color = (SKColorF)pixels.GetPixelColor(x, y);
         return new Color(color.Red, color.Green, color.Blue, color.Alpha);
     }
 
     public void Dispose()
     {
-        _surface.Dispose();
+        Release();
         _backBuffer?.Dispose();
         _copying?.Dispose();
         _gl?.Dispose();
@@ -105,7 +112,7 @@ public sealed class DrawingSurface : IDisposable
     /// </summary>
     internal void PaintInBands(Rect area, Action<Painter> paint, int bands)
     {
-        using var whole = _surface.PeekPixels();
+        using var whole = Memory.PeekPixels();
         try
         {
             Parallel.For(0, bands, band =>
@@ -126,24 +133,31 @@ public sealed class DrawingSurface : IDisposable
     /// <summary>Copies the pixels to OpenGL's back buffer, which does not keep its own once they have been shown.</summary>
     internal void Flush()
     {
-        _backBuffer?.Canvas.DrawSurface(_surface, 0, 0, _copying);
+        if (_onGl is not null)
+        {
+            _backBuffer?.Canvas.DrawSurface(_onGl, 0, 0, _copying);
+        }
+
         _gl?.Flush();
     }
 
     /// <summary>The pixels of a surface in memory. Marked as opaque, they are drawn without blending.</summary>
     internal SKImage Snapshot(bool isOpaque = false)
     {
-        using var pixels = _surface.PeekPixels();
-        return isOpaque
-            ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
-            : _surface.Snapshot();
+        if (_onGl is not null)
+        {
+            return _onGl.Snapshot();
+        }
+
+        var pixels = Memory;
+        var info = isOpaque ? pixels.Info.WithAlphaType(SKAlphaType.Opaque) : pixels.Info;
+        return SKImage.FromPixelCopy(info, pixels.GetPixels(), pixels.RowBytes);
     }
 
     /// <summary>The width of the narrowest margin round a surface in memory inside which every pixel is opaque.</summary>
     internal int TranslucentMargin()
     {
-        using var pixels = _surface.PeekPixels();
-        var all = pixels.GetPixelSpan<uint>();
+        var all = MemoryMarshal.Cast<byte, uint>(Memory.GetPixelSpan());
         var margin = 0;
         for (var y = 0; y < Height; y++)
         {
@@ -158,14 +172,31 @@ public sealed class DrawingSurface : IDisposable
         return margin;
     }
 
-    private SKSurface Create(int width, int height)
+    private void Create(int width, int height)
     {
         (Width, Height, _damage) = (width, height, null);
-        var surface = _gl is null
-            ? SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul))
-            : CreateOnGl(_gl);
-        Canvas = surface.Canvas;
-        return surface;
+        if (_gl is null)
+        {
+            var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            _memory = new SKBitmap(info, SKBitmapAllocFlags.ZeroPixels);
+            Canvas = new SKCanvas(_memory);
+        }
+        else
+        {
+            _onGl = CreateOnGl(_gl);
+            Canvas = _onGl.Canvas;
+        }
+    }
+
+    private void Release()
+    {
+        if (_memory is not null)
+        {
+            Canvas.Dispose();
+            _memory.Dispose();
+        }
+
+        _onGl?.Dispose();
     }
 
     private SKSurface CreateOnGl(GRContext gl)
