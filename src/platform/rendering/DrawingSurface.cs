@@ -154,6 +154,19 @@ public sealed class DrawingSurface : IDisposable
         return SKImage.FromPixelCopy(info, pixels.GetPixels(), pixels.RowBytes);
     }
 
+    /// <summary>As <see cref="Snapshot"/>, for the last use of a surface in memory: a translucent picture keeps its pixels.</summary>
+    internal SKImage Finish(bool isOpaque)
+    {
+        if (isOpaque)
+        {
+            return Snapshot(isOpaque);
+        }
+
+        // A bitmap that is drawn on no more lends its pixels to a picture instead of copying them.
+        Memory.SetImmutable();
+        return SKImage.FromBitmap(Memory);
+    }
+
     /// <summary>The width of the narrowest margin round a surface in memory inside which every pixel is opaque.</summary>
     internal int TranslucentMargin()
     {

@@ -77,6 +77,6 @@ internal sealed class Raster : IDisposable
         var margin = surface.TranslucentMargin();
         var keepsItsWidth = sprite.Border == Vector2.Zero || margin <= Math.Min(StretchedMiddle.Left, StretchedMiddle.Top);
         TranslucentMargin = keepsItsWidth ? margin : null;
-        return surface.Snapshot(isOpaque: margin == 0);
+        return surface.Finish(isOpaque: margin == 0);
     }
 }
