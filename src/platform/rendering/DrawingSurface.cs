@@ -20,6 +20,7 @@ public sealed class DrawingSurface : IDisposable
     private readonly SKPaint? _copying;
     private SKSurface? _backBuffer;
     private DamageGrid? _damage;
+    private StillLayer? _still;
 
     // In memory the pixels are a bitmap with a canvas of its own: a surface's canvas costs a kilobyte of garbage, and every
     // new text's raster is painted on a surface made for it.
@@ -52,6 +53,9 @@ public sealed class DrawingSurface : IDisposable
 
     /// <summary>Knows which frame the pixels show.</summary>
     internal DamageGrid Damage => _damage ??= new DamageGrid(Width, Height);
+
+    /// <summary>Holds what stands still at the back of the frames drawn here.</summary>
+    internal StillLayer Still => _still ??= new StillLayer(new Rect(0, 0, Width, Height), NewLayer);
 
     public static DrawingSurface InMemory(int width, int height) => new(null, width, height);
 
@@ -203,6 +207,8 @@ public sealed class DrawingSurface : IDisposable
 
     private void Release()
     {
+        _still?.Dispose();
+        _still = null;
         if (_memory is not null)
         {
             Canvas.Dispose();
@@ -210,6 +216,13 @@ public sealed class DrawingSurface : IDisposable
         }
 
         _onGl?.Dispose();
+    }
+
+    // Pixels of the same kind and size, to draw a part of a frame on.
+    private SKSurface NewLayer()
+    {
+        var info = new SKImageInfo(Width, Height, _gl is null ? SKColorType.Bgra8888 : SKColorType.Rgba8888, SKAlphaType.Premul);
+        return _gl is null ? SKSurface.Create(info) : SKSurface.Create(_gl, budgeted: false, info);
     }
 
     private SKSurface CreateOnGl(GRContext gl)

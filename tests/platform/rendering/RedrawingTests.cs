@@ -34,7 +34,9 @@ public sealed class RedrawingTests
         game.Tap("Close");
         game.Tap("Play");
         game.WinPractice();
-        game.Pass(1);
+
+        // Long enough for the level and the backdrop under the win screen's rays to be kept as they stand.
+        game.Pass(3);
     }
 
     private static byte[] BytesOf(DrawingSurface surface)

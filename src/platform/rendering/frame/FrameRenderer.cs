@@ -27,9 +27,19 @@ internal sealed class FrameRenderer : IDisposable
 
         DrawCamera(_frame, null, pixels);
         RasterCache.Current.MakeMissing();
-        foreach (var patch in surface.Damage.Compare(_frame.Calls))
+        var patches = surface.Damage.Compare(_frame.Calls);
+        var still = surface.Still;
+        still.Follow(_frame.Calls, patches, _compositor);
+        foreach (var patch in patches)
         {
-            _compositor.Draw(surface.Canvas, _frame.Calls[patch.FirstCall..], patch.Pixels);
+            var first = patch.FirstCall;
+            if (first < still.Count)
+            {
+                still.Draw(surface.Canvas, patch.Pixels);
+                first = still.Count;
+            }
+
+            _compositor.Draw(surface.Canvas, _frame.Calls[first..], patch.Pixels);
         }
 
         surface.Flush();
