@@ -9,7 +9,6 @@ internal sealed class BoardPictures : Component
     // Most boards have not turned yet. Each of those is drawn as one picture at the screen's own pixels instead of three
     // that are scaled, which is what keeps a level of forty boards smooth without a graphics card.
     private readonly SpriteRenderer _flattened = new() { MaskMode = MaskMode.VisibleOutside };
-    private bool _hasTurned;
 
     public BoardPictures(Shape outline, BoardArt art)
     {
@@ -46,19 +45,10 @@ internal sealed class BoardPictures : Component
         _flattened.Node.Scaled(1 / scale);
     }
 
-    // A flattened picture made before the level opened is kept ready until its board first turns, or goes.
-    protected override void OnDestroy() => _flattened.Sprite?.Unprepare();
-
     protected override void OnLateUpdate()
     {
         var hasTurned = Node.LocalRotation != 0;
         (Fill.Node.IsActive, _flattened.Node.IsActive) = (hasTurned, !hasTurned);
-        if (hasTurned && !_hasTurned)
-        {
-            _hasTurned = true;
-            _flattened.Sprite?.Unprepare();
-        }
-
         if (hasTurned)
         {
             var upright = Matrix3x2.CreateRotation(float.DegreesToRadians(-Node.LocalRotation));

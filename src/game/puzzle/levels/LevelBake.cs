@@ -15,7 +15,7 @@ internal sealed class LevelBake
         var json = file is null ? Content.ReadText(LevelFile.PathOf(name)) : null;
         _file = file is null ? Task.Run(() => LevelFile.Parse(name, json!)) : Task.FromResult(file);
         _boards = _file.ContinueWith(read => Bake(read.Result, tintOf), TaskScheduler.Default);
-        MainThread.When(_boards, PreparePictures);
+        MainThread.When(_boards, _ => MakePictures());
     }
 
     /// <summary>The file, waiting for it if need be.</summary>
@@ -28,33 +28,26 @@ internal sealed class LevelBake
         return _boards.GetAwaiter().GetResult();
     }
 
-    /// <summary>Lets go of the pictures of boards that no level was built of.</summary>
-    public void Discard()
+    /// <summary>
+    /// Has the boards' pictures rasterised on another thread, once they are baked. Those that other screens have since
+    /// pushed out of the cache are made again.
+    /// </summary>
+    public void MakePictures()
     {
+        // The boards are drawn by the level's camera, which shows at least the design's view.
         if (!_isOver && _boards.IsCompletedSuccessfully)
         {
             foreach (var board in _boards.Result.Values)
             {
-                board.Flattened.Unprepare();
+                board.Flattened.MakeAhead(Kit.DesignView);
             }
         }
-
-        _isOver = true;
     }
+
+    /// <summary>Makes no more of the pictures of boards that no level will be built of.</summary>
+    public void Discard() => _isOver = true;
 
     private static Dictionary<BoardEntry, BakedBoard> Bake(LevelFile file, Func<ColorBolt, Color> tintOf) =>
         file.AllBoards().ToDictionary<BoardEntry, BoardEntry, BakedBoard>(
             entry => entry, entry => new BakedBoard(entry, tintOf(entry.Tint), file.Scale), ReferenceEqualityComparer.Instance);
-
-    // The boards are drawn by the level's camera, which shows at least the design's view.
-    private void PreparePictures(Task<Dictionary<BoardEntry, BakedBoard>> baked)
-    {
-        if (!_isOver && baked.IsCompletedSuccessfully)
-        {
-            foreach (var board in baked.Result.Values)
-            {
-                board.Flattened.Prepare(Kit.DesignView);
-            }
-        }
-    }
 }

@@ -39,6 +39,7 @@ public sealed class LevelTemplate(string name)
 
         Foreseen.Value = this;
         _bake ??= new LevelBake(name, _file, GameCore.CONFIG.spriteScrewConfig.GetColorBoard);
+        _bake.MakePictures();
     }
 
     private Node Build()
