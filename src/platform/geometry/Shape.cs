@@ -22,6 +22,9 @@ public sealed class Shape
 
     internal SKPath Path { get; }
 
+    /// <summary>The area as the convex pieces that the physics solver takes, cut on whichever thread asks first.</summary>
+    internal IReadOnlyList<Vector2[]> ConvexParts => field ??= ConvexPieces.Of(Contours);
+
     /// <summary>Reads SVG path data, taking its numbers as they stand, with y up.</summary>
     public static Shape Parse(string pathData) => SKPath.ParseSvgPathData(pathData) is { IsEmpty: false } path
         ? new Shape(path)

@@ -44,6 +44,12 @@ public class Sprite
 
     public void Unprepare() => RasterCache.Current.Unprepare(this);
 
+    /// <summary>
+    /// Has the picture rasterised on another thread now, for the size at which a view laid out for that design size will first
+    /// show it. Unlike <see cref="Prepare"/>, the pixels are then kept only as long as those of any other sprite.
+    /// </summary>
+    public void MakeAhead(Vector2 designSize) => RasterCache.Current.MakeAhead(this, designSize);
+
     public override string ToString() => Name;
 
     internal void Paint(Painter painter) => _paint(painter);

@@ -39,11 +39,13 @@ public static class Content
     public static string ResourceFile(string name) =>
         TextExtensions.Select(extension => $"texts/{name}{extension}").FirstOrDefault(Exists) ?? throw Missing($"texts/{name}");
 
-    public static T ReadJson<T>(string file, JsonSerializerOptions? options = null)
+    public static T ReadJson<T>(string file, JsonSerializerOptions? options = null) => FromJson<T>(file, ReadText(file), options);
+
+    /// <summary>Reads the text of that file, which was taken from it earlier. Unlike the file itself, it may be read on any thread.</summary>
+    public static T FromJson<T>(string file, string json, JsonSerializerOptions? options = null)
     {
         try
         {
-            var json = ReadText(file);
             var read = JsonSerializer.Deserialize<T>(json, options ?? JsonOptions);
             RequireNoGaps(file, json);
             return read ?? throw new ContentException(file, "it is empty");

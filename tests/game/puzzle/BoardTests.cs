@@ -71,6 +71,19 @@ public sealed class BoardTests : PuzzleTest
         AssertWon();
     }
 
+    [Fact]
+    public void ALevelWhoseBoardsWereBakedWhileTheHomeScreenShowedPlaysAsOneBuiltOnTheSpot()
+    {
+        Game.LaunchInLevel(Everything);
+        var straight = Record("b c d e i j");
+        Game.Quit();
+
+        Game.LaunchAtHome();
+        Game.Tap("Play");
+        Game.WaitForLevel();
+        Assert.Equal(straight, Record("b c d e i j"));
+    }
+
     [Theory]
     [InlineData("M-6 -4H6V4H-6Z", 0, -3)]
     [InlineData("M-6 -4H6V4H-6Z", 1.5f, 0)]

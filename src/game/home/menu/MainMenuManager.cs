@@ -35,6 +35,7 @@ public sealed partial class MainMenuManager : SingletonMono<MainMenuManager>
         view.BattlePassBtn.Show();
         Tween.After(this, SettleSeconds, Settle).InRealTime();
         EventManager.Instance.ShowBannerAd?.Invoke();
+        LevelFlow.PrepareNextLevel();
     }
 
     public void PlayLevel()

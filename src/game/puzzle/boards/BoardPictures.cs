@@ -10,10 +10,10 @@ internal sealed class BoardPictures : Component
     // that are scaled, which is what keeps a level of forty boards smooth without a graphics card.
     private readonly SpriteRenderer _flattened = new() { MaskMode = MaskMode.VisibleOutside };
 
-    public BoardPictures(Shape outline, IReadOnlyList<Vector2> holes, ColorBolt tint)
+    public BoardPictures(Shape outline, BoardArt art)
     {
         _outline = outline;
-        _art = new BoardArt(outline, holes, Palette.Bolts[(int)tint]);
+        _art = art;
         Fill = new SpriteRenderer(_art.Fill());
         Border = new SpriteRenderer(_art.Border());
         Shadow = new SpriteRenderer(_art.Shadow()) { SortingOrder = ShadowOrder };

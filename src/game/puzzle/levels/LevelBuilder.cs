@@ -1,5 +1,6 @@
 /// <summary>Makes the tree of layers, boards, bolts and obstacles that a level file describes, and bakes it.</summary>
-internal sealed class LevelBuilder(LevelFile file)
+/// <param name="baked">The boards of the file, if they were baked ahead.</param>
+internal sealed class LevelBuilder(LevelFile file, IReadOnlyDictionary<BoardEntry, BakedBoard>? baked = null)
 {
     // Bolts and obstacles stand between their own layer and the one in front, so only boards in front can cover them.
     private const float BoltDepth = -0.5f;
@@ -36,9 +37,13 @@ internal sealed class LevelBuilder(LevelFile file)
     private Node Board(BoardEntry entry, int layer)
     {
         // Boards start static, so that the picture stands as it was drawn until the player disturbs it.
-        var board = new BoardCtrl(entry.ToShape(), [.. entry.Bolts.Select(bolt => bolt.At)], entry.Tint, layer)
+        var ahead = baked?.GetValueOrDefault(entry);
+        var outline = ahead?.Outline ?? entry.ToShape();
+        Vector2[] holes = [.. entry.Bolts.Select(bolt => bolt.At)];
+        var board = new BoardCtrl(outline, holes, entry.Tint, layer)
         {
             InitBoardOnPhysics = false,
+            Art = ahead?.Art ?? BoardArt.Of(outline, holes, entry.Tint),
         };
         return new Node("Board").With(board).With(new SetupBoard(entry.Tint, Look))
             .Holding(entry.Bolts.Select(bolt => Bolt(bolt, board)));

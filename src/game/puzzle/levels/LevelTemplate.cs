@@ -5,10 +5,16 @@ using System.Text.Json.Serialization;
 [JsonConverter(typeof(Converter))]
 public sealed class LevelTemplate(string name)
 {
+    // One level at a time is baked ahead: the one that the player is about to open.
+    private static readonly RunLocal<LevelTemplate?> Foreseen = new(() => null);
+
+    private LevelFile? _file;
+    private LevelBake? _bake;
+
     /// <summary>The file's name without folder and extension, such as "level-001".</summary>
     public string Name => name;
 
-    public LevelFile File => field ??= LevelFile.Read(name);
+    public LevelFile File => _file ??= _bake?.File ?? LevelFile.Read(name);
 
     public LevelDifficulty Difficulty => File.Difficulty;
 
@@ -17,7 +23,31 @@ public sealed class LevelTemplate(string name)
     public IReadOnlyList<BoxBolts> ListBolt => field ??= [.. BoxBolts.Read(File.Boxes)];
 
     /// <summary>Builds and bakes the level; the root of an instance carries its <see cref="LevelCtrl"/>.</summary>
-    public Template Template => field ??= new Template(name, () => new LevelBuilder(File).Build());
+    public Template Template => field ??= new Template(name, Build);
+
+    /// <summary>
+    /// Reads the file and bakes the boards on another thread, for the next build to take: the player is about to open this
+    /// level. Whatever was baked for another level is let go.
+    /// </summary>
+    public void Prepare()
+    {
+        if (Foreseen.Value is { } earlier && earlier != this)
+        {
+            earlier._bake?.Discard();
+            earlier._bake = null;
+        }
+
+        Foreseen.Value = this;
+        _bake ??= new LevelBake(name, _file, GameCore.CONFIG.spriteScrewConfig.GetColorBoard);
+        _bake.MakePictures();
+    }
+
+    private Node Build()
+    {
+        var boards = _bake?.Take();
+        _bake = null;
+        return new LevelBuilder(File, boards).Build();
+    }
 
     /// <summary>Lets the configuration give a level by its name.</summary>
     private sealed class Converter : JsonConverter<LevelTemplate>

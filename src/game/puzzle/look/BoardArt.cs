@@ -7,6 +7,8 @@ internal sealed class BoardArt(Shape outline, IReadOnlyList<Vector2> holes, Colo
 
     private const float Margin = 0.2f;
 
+    private Flat? _flattened;
+
     /// <summary>The rim of a hole, one unit across.</summary>
     public static Sprite HoleRim { get; } = Sprite.Drawn(Rect.Around(Vector2.Zero, new Vector2(1.4f)), painter =>
     {
@@ -15,6 +17,10 @@ internal sealed class BoardArt(Shape outline, IReadOnlyList<Vector2> holes, Colo
         painter.Stroke(Shape.Circle(Vector2.Zero, 0.5f), Brush.Vertical(dark.WithAlpha(0.75f), dark.WithAlpha(0.4f)), 0.1f);
     });
 
+    /// <summary>The pictures of a board of that tint, whose rim is the colour of its bolts.</summary>
+    public static BoardArt Of(Shape outline, IReadOnlyList<Vector2> holes, ColorBolt tint) =>
+        new(outline, holes, Palette.Bolts[(int)tint]);
+
     /// <summary>White, to be tinted.</summary>
     public Sprite Fill() => Pierced(painter => painter.Fill(outline, Color.White));
 
@@ -22,13 +28,24 @@ internal sealed class BoardArt(Shape outline, IReadOnlyList<Vector2> holes, Colo
 
     public Sprite Border() => Pierced(PaintBorder);
 
-    /// <summary>Shadow, tinted acrylic and border in one picture, enlarged by that scale.</summary>
-    public Sprite Flattened(Color tint, float scale) => Pierced(scale: scale, paint: painter =>
+    /// <summary>
+    /// Shadow, tinted acrylic and border in one picture, enlarged by that scale. Asked for again alike, it is the same
+    /// picture, so that one made before the level opened keeps its pixels.
+    /// </summary>
+    public Sprite Flattened(Color tint, float scale)
     {
-        painter.Transformed(Matrix3x2.CreateTranslation(ShadowOffset), () => PaintShadow(painter));
-        painter.Fill(outline, tint);
-        PaintBorder(painter);
-    });
+        if (_flattened is not { } made || made.Tint != tint || made.Scale != scale)
+        {
+            _flattened = made = new Flat(tint, scale, Pierced(scale: scale, paint: painter =>
+            {
+                painter.Transformed(Matrix3x2.CreateTranslation(ShadowOffset), () => PaintShadow(painter));
+                painter.Fill(outline, tint);
+                PaintBorder(painter);
+            }));
+        }
+
+        return made.Picture;
+    }
 
     // Only the rim casts a shadow; one of the whole board would show through the acrylic and muddy it.
     private void PaintShadow(Painter painter) =>
@@ -72,4 +89,7 @@ internal sealed class BoardArt(Shape outline, IReadOnlyList<Vector2> holes, Colo
             }
         }));
     }
+
+    /// <summary>The flattened picture for one tint and scale.</summary>
+    private sealed record Flat(Color Tint, float Scale, Sprite Picture);
 }

@@ -26,6 +26,12 @@ internal static class LevelFlow
             .ForEach(popup => popup.Release());
     }
 
+    /// <summary>
+    /// Has the player's current level baked on another thread, while the win screen or the home screen shows: both lead to
+    /// it, and its first frame should not wait for its boards.
+    /// </summary>
+    public static void PrepareNextLevel() => GameCore.CONFIG.levelListConfig.GetLevel().Prepare();
+
     public static void ReleaseHud() => ActionPhaseManager.Instance.ActionPhaseUI?.Release();
 
     public static Wait UnloadScene() => Scenes.Unload(GameplayScene.Name);

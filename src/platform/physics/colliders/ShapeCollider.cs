@@ -8,11 +8,15 @@ namespace KnurlPilot.Platform;
 /// <summary>The area of any outline, be it concave or have windows.</summary>
 public sealed class ShapeCollider(Shape shape) : Collider
 {
-    private List<Vector2[]>? _pieces;
-
     private protected override Rect Bounds => shape.Bounds;
 
-    internal override IEnumerable<AetherShape> Pieces(float scale) => (_pieces ??= ConvexPieces.Of(shape.Contours))
+    /// <summary>
+    /// Cuts the outline into the solver's pieces now, on any thread, so that a body of it does not wait for them when it
+    /// enters the simulation.
+    /// </summary>
+    public static void Prepare(Shape shape) => _ = shape.ConvexParts;
+
+    internal override IEnumerable<AetherShape> Pieces(float scale) => shape.ConvexParts
         .Select(piece => new PolygonShape(new Vertices(piece.Select(corner => (corner * scale).ToAether())), Density));
 
     private protected override bool TouchesLocally(Vector2 center, float radius)

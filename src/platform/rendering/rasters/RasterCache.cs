@@ -13,6 +13,9 @@ internal sealed class RasterCache : IDisposable
     // What was shown this lately is kept whatever it takes, or a crowded screen would rasterise it again and again.
     private const int FramesAlwaysKept = 60;
 
+    // A raster made ahead counts as shown for this long, so that the screen before the one that needs it keeps it.
+    private const int FramesKeptAhead = 600;
+
     // A few countdowns that tick together are not worth waking other threads for.
     private const int MostMadeInTurn = 3;
 
@@ -28,6 +31,23 @@ internal sealed class RasterCache : IDisposable
     public static RasterCache Current => OfRun.Value;
 
     public void Prepare(Sprite sprite, Vector2 designSize) => _prepared.TryAdd(sprite, new PreparedRaster(sprite, designSize));
+
+    /// <summary>
+    /// Has the sprite rasterised on another thread, at the size at which a view laid out for that design size shows it, before
+    /// it is first shown. The raster is then kept, and let go, like any other.
+    /// </summary>
+    public void MakeAhead(Sprite sprite, Vector2 designSize)
+    {
+        var ratio = Screen.Size / designSize;
+        var size = DrawList.RasterSize(sprite.Size * Math.Min(ratio.X, ratio.Y));
+        if (!_rasters.ContainsKey((sprite, size)))
+        {
+            var raster = new Raster(sprite, size) { LastFrameShown = Time.Frame + FramesKeptAhead };
+            _rasters.Add((sprite, size), raster);
+            _bytes += raster.Bytes;
+            MakeInBackground(raster);
+        }
+    }
 
     public void Unprepare(Sprite sprite)
     {

@@ -20,9 +20,12 @@ public sealed record LevelFile(string Name, string Boxes, IReadOnlyList<LayerEnt
     public static string PathOf(string name) => $"levels/{name}.json";
 
     /// <summary>Reads a level by its file name, and refuses one that could not be played to its end.</summary>
-    public static LevelFile Read(string name)
+    public static LevelFile Read(string name) => Parse(name, Content.ReadText(PathOf(name)));
+
+    /// <summary>As <see cref="Read"/>, from the text of the file, on any thread.</summary>
+    public static LevelFile Parse(string name, string json)
     {
-        var level = Content.ReadJson<LevelFile>(PathOf(name));
+        var level = Content.FromJson<LevelFile>(PathOf(name), json);
         return LevelChecks.Faults(level).FirstOrDefault() is { } fault ? throw new ContentException(PathOf(name), fault) : level;
     }
 

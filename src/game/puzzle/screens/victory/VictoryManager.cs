@@ -25,6 +25,7 @@ public sealed class VictoryManager : Singleton<VictoryManager>
 
         // In one write, so that a level is never paid for without being passed, or the reverse.
         Prefs.WriteTogether(() => Record(win));
+        LevelFlow.PrepareNextLevel();
     }
 
     public IEnumerator<Wait> QuitLevelRoutine(bool showAds, int level)

@@ -1,0 +1,53 @@
+/// <summary>
+/// A level's file and boards, read and baked on another thread while another screen shows, so that the frame that opens the
+/// level has only to put its nodes together, and finds the boards' pictures already rasterised.
+/// </summary>
+internal sealed class LevelBake
+{
+    private readonly Task<LevelFile> _file;
+    private readonly Task<Dictionary<BoardEntry, BakedBoard>> _boards;
+    private bool _isOver;
+
+    /// <param name="file">The file, if it has been read already.</param>
+    /// <param name="tintOf">The colour of the acrylic of each tint, which is read on any thread.</param>
+    public LevelBake(string name, LevelFile? file, Func<ColorBolt, Color> tintOf)
+    {
+        var json = file is null ? Content.ReadText(LevelFile.PathOf(name)) : null;
+        _file = file is null ? Task.Run(() => LevelFile.Parse(name, json!)) : Task.FromResult(file);
+        _boards = _file.ContinueWith(read => Bake(read.Result, tintOf), TaskScheduler.Default);
+        MainThread.When(_boards, _ => MakePictures());
+    }
+
+    /// <summary>The file, waiting for it if need be.</summary>
+    public LevelFile File => _file.GetAwaiter().GetResult();
+
+    /// <summary>The boards of <see cref="File"/>, waiting for them if need be. From then on they belong to its level.</summary>
+    public IReadOnlyDictionary<BoardEntry, BakedBoard> Take()
+    {
+        _isOver = true;
+        return _boards.GetAwaiter().GetResult();
+    }
+
+    /// <summary>
+    /// Has the boards' pictures rasterised on another thread, once they are baked. Those that other screens have since
+    /// pushed out of the cache are made again.
+    /// </summary>
+    public void MakePictures()
+    {
+        // The boards are drawn by the level's camera, which shows at least the design's view.
+        if (!_isOver && _boards.IsCompletedSuccessfully)
+        {
+            foreach (var board in _boards.Result.Values)
+            {
+                board.Flattened.MakeAhead(Kit.DesignView);
+            }
+        }
+    }
+
+    /// <summary>Makes no more of the pictures of boards that no level will be built of.</summary>
+    public void Discard() => _isOver = true;
+
+    private static Dictionary<BoardEntry, BakedBoard> Bake(LevelFile file, Func<ColorBolt, Color> tintOf) =>
+        file.AllBoards().ToDictionary<BoardEntry, BoardEntry, BakedBoard>(
+            entry => entry, entry => new BakedBoard(entry, tintOf(entry.Tint), file.Scale), ReferenceEqualityComparer.Instance);
+}
