@@ -44,6 +44,17 @@ public class Sprite
 
     public void Unprepare() => RasterCache.Current.Unprepare(this);
 
+    /// <summary>
+    /// Has the picture rasterised on another thread for a screen that may open soon, which shows it at
+    /// <paramref name="shownSize"/> on a canvas laid out for <paramref name="designSize"/>. The pixels are kept as if shown
+    /// in this frame, so call it in each frame in which the screen may open; once it is not called, they go as others do.
+    /// </summary>
+    public void KeepReady(Vector2 shownSize, Vector2 designSize)
+    {
+        var ratio = Screen.Size / designSize;
+        RasterCache.Current.KeepReady(this, DrawList.RasterSize(shownSize * Math.Min(ratio.X, ratio.Y)));
+    }
+
     public override string ToString() => Name;
 
     internal void Paint(Painter painter) => _paint(painter);

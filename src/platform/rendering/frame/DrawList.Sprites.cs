@@ -60,6 +60,8 @@ partial class DrawList
         return RestingScale * (relative is > 0.5f and <= 1.3f ? 1 : MathF.Pow(2, MathF.Ceiling(MathF.Log2(relative))));
     }
 
-    private static Raster RasterOf(Sprite sprite, Vector2 size) =>
-        RasterCache.Current.Get(sprite, Vector2.Clamp(Vector2.Round(size), Vector2.One, new Vector2(LargestRaster)));
+    /// <summary>The whole pixels in which a picture is rasterised to be shown this large.</summary>
+    internal static Vector2 RasterSize(Vector2 size) => Vector2.Clamp(Vector2.Round(size), Vector2.One, new Vector2(LargestRaster));
+
+    private static Raster RasterOf(Sprite sprite, Vector2 size) => RasterCache.Current.Get(sprite, RasterSize(size));
 }

@@ -16,11 +16,16 @@ internal sealed class RasterCache : IDisposable
     // A few countdowns that tick together are not worth waking other threads for.
     private const int MostMadeInTurn = 3;
 
+    // Ten seconds: a little while on another screen, or the start of a level.
+    private const int FramesKeptAhead = 600;
+
     private static readonly RunLocal<RasterCache> OfRun = new(() => new RasterCache());
 
     private readonly Dictionary<(Sprite Sprite, Vector2 Size), Raster> _rasters = [];
     private readonly OrderedDictionary<Sprite, PreparedRaster> _prepared = [];
     private readonly HashSet<Raster> _missing = [];
+    private readonly List<Raster> _ahead = [];
+    private readonly List<(Sprite Sprite, Vector2 Size)> _unshown = [];
     private Task _preparing = Task.CompletedTask;
     private long _bytes;
     private int _nextSweep;
@@ -33,6 +38,22 @@ internal sealed class RasterCache : IDisposable
     {
         _prepared.Remove(sprite, out var prepared);
         prepared?.Dispose();
+    }
+
+    /// <summary>
+    /// Has a raster made on another thread for a screen that may open soon, and keeps it as if it were shown in this frame.
+    /// </summary>
+    public void KeepReady(Sprite sprite, Vector2 size)
+    {
+        if (!_rasters.TryGetValue((sprite, size), out var raster))
+        {
+            _rasters.Add((sprite, size), raster = new Raster(sprite, size) { IsAhead = true });
+            _bytes += raster.Bytes;
+            _ahead.Add(raster);
+            _unshown.Add((sprite, size));
+        }
+
+        raster.LastFrameShown = Time.Frame;
     }
 
     /// <summary>A raster for this frame to show, which may not have been made yet.</summary>
@@ -51,6 +72,7 @@ internal sealed class RasterCache : IDisposable
             _missing.Add(raster);
         }
 
+        raster.IsAhead = false;
         raster.LastFrameShown = Time.Frame;
         return raster;
     }
@@ -77,7 +99,7 @@ internal sealed class RasterCache : IDisposable
 
     public void EndFrame()
     {
-        // Preparing begins with a drawn frame, so that a run that never draws does none of it.
+        // Preparing and making ahead begin with a drawn frame, so that a run that never draws does none of it.
         foreach (var (_, prepared) in _prepared)
         {
             if (prepared.TakeWork() is { } raster)
@@ -85,6 +107,14 @@ internal sealed class RasterCache : IDisposable
                 MakeInBackground(raster);
             }
         }
+
+        foreach (var raster in _ahead)
+        {
+            MakeInBackground(raster);
+        }
+
+        _ahead.Clear();
+        DropUnshown();
 
         var screenful = (long)BytesPerPixel * Screen.Width * Screen.Height;
         if (_bytes > MostScreensKept * screenful && Time.Frame >= _nextSweep)
@@ -104,6 +134,26 @@ internal sealed class RasterCache : IDisposable
 
     private void MakeInBackground(Raster raster) =>
         _preparing = _preparing.ContinueWith(_ => raster.Make(), TaskScheduler.Default);
+
+    // Made for a screen that did not open, a raster soon goes, so that a level does not hold the pixels of every screen.
+    private void DropUnshown()
+    {
+        for (var i = _unshown.Count - 1; i >= 0; i--)
+        {
+            var key = _unshown[i];
+            if (_rasters.GetValueOrDefault(key) is not { IsAhead: true } raster)
+            {
+                _unshown.RemoveAt(i);
+            }
+            else if (Time.Frame - raster.LastFrameShown > FramesKeptAhead)
+            {
+                _unshown.RemoveAt(i);
+                _rasters.Remove(key);
+                _bytes -= raster.Bytes;
+                raster.Dispose();
+            }
+        }
+    }
 
     private void SweepDownTo(long bytes)
     {
