@@ -57,7 +57,7 @@ public sealed class PreparedSpriteTests : CanvasTest
 
         // Once shown, it is kept as any other picture, and no longer as one made ahead.
         picture.IsActive = false;
-        Host.Pass(11);
+        Host.Pass(3);
         Host.Draw().Dispose();
         picture.IsActive = true;
         Host.Draw().Dispose();
@@ -71,7 +71,7 @@ public sealed class PreparedSpriteTests : CanvasTest
         unseen.KeepReady(area.Size, DesignSize);
         Host.Draw().Dispose();
         Assert.True(painted.Wait(patience));
-        Host.Pass(11);
+        Host.Pass(3);
         Host.Draw().Dispose();
         picture.Get<Image>().Sprite = unseen;
         Host.Draw().Dispose();

@@ -16,8 +16,8 @@ internal sealed class RasterCache : IDisposable
     // A few countdowns that tick together are not worth waking other threads for.
     private const int MostMadeInTurn = 3;
 
-    // Ten seconds: a little while on another screen, or the start of a level.
-    private const int FramesKeptAhead = 600;
+    // Long enough for a popup to close over the screen that keeps them, short enough to be gone early in a level.
+    private const int FramesKeptAhead = 120;
 
     private static readonly RunLocal<RasterCache> OfRun = new(() => new RasterCache());
 
