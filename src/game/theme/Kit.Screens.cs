@@ -61,6 +61,23 @@ partial class Kit
     public static Node Scenery(Sprite picture) =>
         new Node("Scenery").Stretch().With(new Image(picture) { Fit = ImageFit.Cover, RaycastTarget = true });
 
+    /// <summary>
+    /// Has a picture that a likely screen shows in a box of this size rasterised ahead; call it in each frame until it opens.
+    /// </summary>
+    public static void KeepReady(Sprite picture, float width, float height)
+    {
+        var fitting = Math.Min(width / picture.Size.X, height / picture.Size.Y);
+        picture.KeepReady(picture.Size * fitting, DesignSize);
+    }
+
+    /// <summary>Has the scenery of a likely screen rasterised ahead; call it in each frame until the screen opens.</summary>
+    public static void KeepSceneryReady(Sprite picture)
+    {
+        var ratio = Screen.Size / DesignSize;
+        var cover = Screen.Size / Math.Min(ratio.X, ratio.Y) / picture.Size;
+        picture.KeepReady(picture.Size * Math.Max(cover.X, cover.Y), DesignSize);
+    }
+
     /// <summary>Coins and bolts heaped along the foot of a screen that celebrates.</summary>
     public static Node Hoard() =>
         Picture(Art.Hoard, Art.Hoard.Size.X, Art.Hoard.Size.Y).Pivoted(Anchor.Bottom).Pin(Anchor.Bottom);

@@ -48,11 +48,26 @@ public class Sprite
     /// Has the picture rasterised on another thread now, for the size at which a view laid out for that design size will first
     /// show it. Unlike <see cref="Prepare"/>, the pixels are then kept only as long as those of any other sprite.
     /// </summary>
-    public void MakeAhead(Vector2 designSize) => RasterCache.Current.MakeAhead(this, designSize);
+    public void MakeAhead(Vector2 designSize) => RasterCache.Current.MakeAhead(this, PixelsFor(Size, designSize));
+
+    /// <summary>
+    /// Has the picture rasterised on another thread for a screen that may open soon, which shows it at
+    /// <paramref name="shownSize"/> on a canvas laid out for <paramref name="designSize"/>. The pixels are kept as if shown
+    /// in this frame, so call it in each frame in which the screen may open; once it is not called, they go as others do.
+    /// </summary>
+    public void KeepReady(Vector2 shownSize, Vector2 designSize) =>
+        RasterCache.Current.KeepReady(this, PixelsFor(shownSize, designSize));
 
     public override string ToString() => Name;
 
     internal void Paint(Painter painter) => _paint(painter);
+
+    // The raster's size for a picture shown that large on a canvas laid out for that design size.
+    private static Vector2 PixelsFor(Vector2 shownSize, Vector2 designSize)
+    {
+        var ratio = Screen.Size / designSize;
+        return DrawList.RasterSize(shownSize * Math.Min(ratio.X, ratio.Y));
+    }
 
     /// <summary>Reads a sprite by its name, refusing one that has no file.</summary>
     private sealed class Converter : JsonConverter<Sprite>

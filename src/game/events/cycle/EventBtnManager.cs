@@ -15,6 +15,18 @@ public abstract class EventBtnManager : Component
 
     protected abstract void OpenEvent();
 
+    /// <summary>Has the largest pictures of the event's screen rasterised ahead, while the button that opens it shows.</summary>
+    protected abstract void KeepScreenReady();
+
+    // Drawing ahead waits until the home screen has settled, so as not to slow its entrance.
+    protected sealed override void OnUpdate()
+    {
+        if (MainMenuManager.Instance.IsWaiting)
+        {
+            KeepScreenReady();
+        }
+    }
+
     // The stack shrinks this node while the event rests, so that the buttons below it move up.
     protected sealed override Node Build()
     {

@@ -6,4 +6,6 @@ public sealed class BattlePassBtnManager : EventBtnManager
     protected override EventBtnUI View => _battlePassBtnUI;
 
     protected override void OpenEvent() => BattlePassManager.Instance.Show();
+
+    protected override void KeepScreenReady() => BattlePassUI.KeepPicturesReady();
 }

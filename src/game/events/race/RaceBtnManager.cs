@@ -18,6 +18,15 @@ public sealed class RaceBtnManager : Component
 
     protected override Node Build() => Node.Of(_raceBtnUI);
 
+    // The track is slow to rasterise, and the button is one tap away from it.
+    protected override void OnUpdate()
+    {
+        if (MainMenuManager.Instance.IsWaiting)
+        {
+            RaceUI.KeepPicturesReady();
+        }
+    }
+
     private static void Open()
     {
         switch (GameCore.Instance.CurrentRaceState)

@@ -9,4 +9,6 @@ public sealed class LuckySpinBtnManager : EventBtnManager
     protected override bool IsOffered => base.IsOffered && (LuckySpinEvent.Instance.SpinsLeft > 0 || View.Event.SecondsLeft <= 0);
 
     protected override void OpenEvent() => LuckySpinManager.Instance.Show();
+
+    protected override void KeepScreenReady() => LuckySpinUI.KeepPicturesReady();
 }

@@ -5,11 +5,29 @@ partial class LuckySpinUI
     private const float CellRadius = 272;
     private const float RimRadius = 431;
     private const float ButtonY = -716;
+    private const float SceneHeight = 2520;
+    private const float WheelSize = 800;
+    private const float RimSize = 980;
+    private const float HubSize = 190;
+
+    private static readonly Sprite Fairground = Picture("fairground");
+    private static readonly Sprite WheelFace = Picture("wheel");
+    private static readonly Sprite Rim = Picture("rim");
+    private static readonly Sprite Hub = Picture("hub");
+
+    /// <summary>Has the screen's largest pictures rasterised ahead; call it in each frame in which it may open.</summary>
+    public static void KeepPicturesReady()
+    {
+        Kit.KeepReady(Fairground, EventKit.SceneWidth, SceneHeight);
+        Kit.KeepReady(WheelFace, WheelSize, WheelSize);
+        Kit.KeepReady(Rim, RimSize, RimSize);
+        Kit.KeepReady(Hub, HubSize, HubSize);
+    }
 
     protected override Node Build() =>
         Kit.Layer(
             Kit.Dimmer(alpha: 1),
-            Kit.Picture(Picture("fairground"), EventKit.SceneWidth, 2520),
+            Kit.Picture(Fairground, EventKit.SceneWidth, SceneHeight),
             Wheel().At(0, 90),
             Kit.Ribbon("LUCKY SPIN", ThemeColor, 640).At(0, 740),
             Kit.Pill("", 440, 88).At(0, -566).Bind(out _spinTxt)
@@ -33,12 +51,12 @@ partial class LuckySpinUI
         Kit.Box(
             0,
             0,
-            Kit.Picture(Picture("wheel"), 800).Named("Wheel").Bind(out _wheelTrans).Holding(
+            Kit.Picture(WheelFace, WheelSize).Named("Wheel").Bind(out _wheelTrans).Holding(
                 Enumerable.Range(0, _rewards.Length)
                     .Select(i => Around(Node.Of(_rewards[i] = new RewardItem(132)), i, CellRadius))),
-            Kit.Picture(Picture("rim"), 980).Holding(
+            Kit.Picture(Rim, RimSize).Holding(
                 Enumerable.Range(0, LightCount)
                     .Select(i => Around(Kit.Picture(null, 130).Bind(out _starImgs[i]), i + 1, RimRadius))),
-            Kit.Picture(Picture("hub"), 190),
+            Kit.Picture(Hub, HubSize),
             Kit.Picture(Picture("pointer"), 130, 186).Pivoted(new Vector2(0.5f, 0.68f)).At(0, 466).Bind(out _arrowTrans));
 }

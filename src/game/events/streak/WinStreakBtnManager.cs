@@ -6,4 +6,6 @@ public sealed class WinStreakBtnManager : EventBtnManager
     protected override EventBtnUI View => _winStreakBtnUI;
 
     protected override void OpenEvent() => WinStreakManager.Instance.Show();
+
+    protected override void KeepScreenReady() => WinStreakUI.KeepPicturesReady();
 }

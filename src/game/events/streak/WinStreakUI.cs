@@ -5,14 +5,26 @@ public sealed class WinStreakUI() : EventScreenUI(WinStreakEvent.Instance)
     private const float ListTop = 250;
     private const float ListBottom = -150;
 
+    private static readonly Sprite Sky = EventKit.Picture("streak/sky");
+    private static readonly Sprite CloudBank = EventKit.Picture("streak/cloud-bank");
+    private static readonly Sprite Heading = EventKit.Picture("streak/heading");
+
     private readonly WinStreakScrollerController _scroller = new();
+
+    /// <summary>Has the screen's largest pictures rasterised ahead; call it in each frame in which it may open.</summary>
+    public static void KeepPicturesReady()
+    {
+        Kit.KeepSceneryReady(Sky);
+        EventKit.KeepDrawingReady(CloudBank);
+        EventKit.KeepDrawingReady(Heading);
+    }
 
     protected override Node Build() =>
         Kit.Layer(
-            Kit.Scenery(EventKit.Picture("streak/sky")),
+            Kit.Scenery(Sky),
             Node.Of(_scroller).Stretch(0, ListTop, 0, ListBottom),
-            EventKit.Drawing("streak/cloud-bank").Pivoted(Anchor.Bottom).Pin(Anchor.Bottom, 0, -20).Blocking(),
-            EventKit.Heading("streak/heading", "WIN STREAK", Palette.Red, ClickBack),
+            EventKit.Drawing(CloudBank).Pivoted(Anchor.Bottom).Pin(Anchor.Bottom, 0, -20).Blocking(),
+            EventKit.Heading(Heading, "WIN STREAK", Palette.Red, ClickBack),
             Timer(),
             Kit.Caption("Win levels in a row to fly higher!", 50, 900).Pin(Anchor.Top, 0, -382));
 }

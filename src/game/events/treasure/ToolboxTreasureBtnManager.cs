@@ -6,4 +6,6 @@ public sealed class ToolboxTreasureBtnManager : EventBtnManager
     protected override EventBtnUI View => _toolboxTreasureBtnUI;
 
     protected override void OpenEvent() => ToolboxTreasureManager.Instance.Show();
+
+    protected override void KeepScreenReady() => ToolboxTreasureUI.KeepPicturesReady();
 }

@@ -4,11 +4,21 @@ partial class ToolboxTreasureUI
 
     private const float LedgeBottom = 766;
 
+    private static readonly Sprite Cave = EventKit.Picture("treasure/cave");
+    private static readonly Sprite Hoard = EventKit.Picture("treasure/hoard");
+
+    /// <summary>Has the screen's largest pictures rasterised ahead; call it in each frame in which it may open.</summary>
+    public static void KeepPicturesReady()
+    {
+        Kit.KeepSceneryReady(Cave);
+        EventKit.KeepDrawingReady(Hoard);
+    }
+
     protected override Node Build() =>
         Kit.Layer(
-            Kit.Scenery(EventKit.Picture("treasure/cave")),
+            Kit.Scenery(Cave),
             Node.Of(_scroller).Stretch(0, LedgeBottom, 0, Kit.BannerHeight),
-            EventKit.Heading("treasure/hoard", "TOOLBOX TREASURE", Teal, ClickBack),
+            EventKit.Heading(Hoard, "TOOLBOX TREASURE", Teal, ClickBack),
             Kit.Sparkles(560, 260).Pin(Anchor.Top, 0, -440),
             Timer(),
             EventKit.Bar(820, 92, TreasureGauge.FullSize, out _progressRect).Pin(Anchor.Top, -10, -690).Holding(

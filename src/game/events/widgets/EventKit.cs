@@ -15,10 +15,15 @@ public static class EventKit
     public static Sprite Picture(string name) => Sprite.Load($"events/{name}");
 
     /// <summary>An illustration at its own size.</summary>
-    public static Node Drawing(string name) => Kit.Picture(Picture(name), Picture(name).Size.X, Picture(name).Size.Y);
+    public static Node Drawing(string name) => Drawing(Picture(name));
+
+    public static Node Drawing(Sprite picture) => Kit.Picture(picture, picture.Size.X, picture.Size.Y);
+
+    /// <summary>Has an illustration that a likely screen shows at its own size rasterised ahead; call it in each frame.</summary>
+    public static void KeepDrawingReady(Sprite picture) => Kit.KeepReady(picture, picture.Size.X, picture.Size.Y);
 
     /// <summary>The top of an event's screen: its illustration, the way back and its name.</summary>
-    public static Node Heading(string illustration, string title, Color color, Action onBack) => Kit.Layer(
+    public static Node Heading(Sprite illustration, string title, Color color, Action onBack) => Kit.Layer(
         Drawing(illustration).Pivoted(Anchor.Top).Pin(Anchor.Top).Blocking(),
         Kit.Ribbon(title, color, 600).Pin(Anchor.Top, 0, TopRowY),
         BackButton(onBack));

@@ -14,6 +14,9 @@ public sealed partial class MainMenuManager : SingletonMono<MainMenuManager>
 
     public bool IsInMainMenu => MainMenuUIIns is not null;
 
+    /// <summary>The home screen has settled and nothing covers it, so that any of its buttons may be the next tap.</summary>
+    public bool IsWaiting => canClick && MainMenuUIIns is { } view && UIManager.Instance.IsActiveOnTop(view);
+
     public void ShowMainMenu()
     {
         var view = _mainMenuUI = Views.OpenWithInput<MainMenuUI>();

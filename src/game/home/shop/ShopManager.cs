@@ -68,6 +68,15 @@ public sealed partial class ShopManager : SingletonMono<ShopManager>
         }
     }
 
+    // The coins and hearts at the top of the home screen open the shop, whose backdrop fills the screen.
+    protected override void OnUpdate()
+    {
+        if (MainMenuManager.InstanceOrNone?.IsWaiting == true)
+        {
+            Kit.KeepSceneryReady(IAPShopUI.Backdrop);
+        }
+    }
+
     private static bool IsRestoredProduct(PurchaseEvent purchase) =>
         purchase.Product.Id == Global.GameConfig.IAP_REMOVE_AD_PACK_ID
         || (purchase.OriginalTransactionId is { Length: > 0 } original && original != purchase.Product.TransactionId);

@@ -41,6 +41,9 @@ internal sealed class Raster : IDisposable
 
     public int LastFrameShown { get; set; }
 
+    /// <summary>Made for a screen that may open, and not shown yet.</summary>
+    public bool IsAhead { get; set; }
+
     /// <summary>Makes the pixels now, on any thread. A fault is kept for whoever asks for them.</summary>
     public void Make()
     {

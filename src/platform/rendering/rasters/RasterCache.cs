@@ -13,17 +13,22 @@ internal sealed class RasterCache : IDisposable
     // What was shown this lately is kept whatever it takes, or a crowded screen would rasterise it again and again.
     private const int FramesAlwaysKept = 60;
 
-    // A raster made ahead counts as shown for this long, so that the screen before the one that needs it keeps it.
-    private const int FramesKeptAhead = 600;
+    // A raster made ahead of a view that will open counts as shown for this long, so that the screen before it keeps it.
+    private const int FramesCountedAsShownAhead = 600;
 
     // A few countdowns that tick together are not worth waking other threads for.
     private const int MostMadeInTurn = 3;
+
+    // Long enough for a popup to close over the screen that keeps them, short enough to be gone early in a level.
+    private const int FramesKeptUnshown = 120;
 
     private static readonly RunLocal<RasterCache> OfRun = new(() => new RasterCache());
 
     private readonly Dictionary<(Sprite Sprite, Vector2 Size), Raster> _rasters = [];
     private readonly OrderedDictionary<Sprite, PreparedRaster> _prepared = [];
     private readonly HashSet<Raster> _missing = [];
+    private readonly List<Raster> _ahead = [];
+    private readonly List<(Sprite Sprite, Vector2 Size)> _unshown = [];
     private Task _preparing = Task.CompletedTask;
     private long _bytes;
     private int _nextSweep;
@@ -36,16 +41,11 @@ internal sealed class RasterCache : IDisposable
     /// Has the sprite rasterised on another thread, at the size at which a view laid out for that design size shows it, before
     /// it is first shown. The raster is then kept, and let go, like any other.
     /// </summary>
-    public void MakeAhead(Sprite sprite, Vector2 designSize)
+    public void MakeAhead(Sprite sprite, Vector2 size)
     {
-        var ratio = Screen.Size / designSize;
-        var size = DrawList.RasterSize(sprite.Size * Math.Min(ratio.X, ratio.Y));
-        if (!_rasters.ContainsKey((sprite, size)))
+        if (Order(sprite, size, mayGoUnshown: false) is { } raster)
         {
-            var raster = new Raster(sprite, size) { LastFrameShown = Time.Frame + FramesKeptAhead };
-            _rasters.Add((sprite, size), raster);
-            _bytes += raster.Bytes;
-            MakeInBackground(raster);
+            raster.LastFrameShown = Time.Frame + FramesCountedAsShownAhead;
         }
     }
 
@@ -53,6 +53,15 @@ internal sealed class RasterCache : IDisposable
     {
         _prepared.Remove(sprite, out var prepared);
         prepared?.Dispose();
+    }
+
+    /// <summary>
+    /// Has a raster made on another thread for a screen that may open soon, and keeps it as if it were shown in this frame.
+    /// </summary>
+    public void KeepReady(Sprite sprite, Vector2 size)
+    {
+        Order(sprite, size, mayGoUnshown: true);
+        _rasters[(sprite, size)].LastFrameShown = Time.Frame;
     }
 
     /// <summary>A raster for this frame to show, which may not have been made yet.</summary>
@@ -71,6 +80,7 @@ internal sealed class RasterCache : IDisposable
             _missing.Add(raster);
         }
 
+        raster.IsAhead = false;
         raster.LastFrameShown = Time.Frame;
         return raster;
     }
@@ -97,7 +107,7 @@ internal sealed class RasterCache : IDisposable
 
     public void EndFrame()
     {
-        // Preparing begins with a drawn frame, so that a run that never draws does none of it.
+        // Preparing and making ahead begin with a drawn frame, so that a run that never draws does none of it.
         foreach (var (_, prepared) in _prepared)
         {
             if (prepared.TakeWork() is { } raster)
@@ -105,6 +115,14 @@ internal sealed class RasterCache : IDisposable
                 MakeInBackground(raster);
             }
         }
+
+        foreach (var raster in _ahead)
+        {
+            MakeInBackground(raster);
+        }
+
+        _ahead.Clear();
+        DropUnshown();
 
         var screenful = (long)BytesPerPixel * Screen.Width * Screen.Height;
         if (_bytes > MostScreensKept * screenful && Time.Frame >= _nextSweep)
@@ -122,8 +140,48 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
+    // A raster that the cache lacks is made at the end of the frame, on another thread; null if it has one already.
+    private Raster? Order(Sprite sprite, Vector2 size, bool mayGoUnshown)
+    {
+        if (_rasters.ContainsKey((sprite, size)))
+        {
+            return null;
+        }
+
+        var raster = new Raster(sprite, size) { IsAhead = mayGoUnshown };
+        _rasters.Add((sprite, size), raster);
+        _bytes += raster.Bytes;
+        _ahead.Add(raster);
+        if (mayGoUnshown)
+        {
+            _unshown.Add((sprite, size));
+        }
+
+        return raster;
+    }
+
     private void MakeInBackground(Raster raster) =>
         _preparing = _preparing.ContinueWith(_ => raster.Make(), TaskScheduler.Default);
+
+    // Made for a screen that did not open, a raster soon goes, so that a level does not hold the pixels of every screen.
+    private void DropUnshown()
+    {
+        for (var i = _unshown.Count - 1; i >= 0; i--)
+        {
+            var key = _unshown[i];
+            if (_rasters.GetValueOrDefault(key) is not { IsAhead: true } raster)
+            {
+                _unshown.RemoveAt(i);
+            }
+            else if (Time.Frame - raster.LastFrameShown > FramesKeptUnshown)
+            {
+                _unshown.RemoveAt(i);
+                _rasters.Remove(key);
+                _bytes -= raster.Bytes;
+                raster.Dispose();
+            }
+        }
+    }
 
     private void SweepDownTo(long bytes)
     {

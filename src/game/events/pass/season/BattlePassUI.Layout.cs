@@ -4,13 +4,24 @@ partial class BattlePassUI
     private const float StripHeight = 160;
 
     private static readonly Color StripColor = Palette.Purple.Shaded(0.2f);
+    private static readonly Sprite Backdrop = Skins.Backdrop(Palette.Purple, Palette.Navy);
+    private static readonly Sprite GoldBackdrop = Skins.Backdrop(Palette.Sunlight, Color.Hex(0xE8741E));
+    private static readonly Sprite Scene = EventKit.Picture("pass/scene");
+
+    /// <summary>Has the screen's largest pictures rasterised ahead; call it in each frame in which it may open.</summary>
+    public static void KeepPicturesReady()
+    {
+        Kit.KeepSceneryReady(Backdrop);
+        Kit.KeepSceneryReady(GoldBackdrop);
+        EventKit.KeepDrawingReady(Scene);
+    }
 
     protected override Node Build() =>
         Kit.Layer(
-            Kit.Backdrop(Palette.Purple, Palette.Navy),
+            Kit.Scenery(Backdrop),
             GoldTrack(),
             Node.Of(_scroller).Stretch(0, StripTop + StripHeight - 14, 0, 0),
-            EventKit.Heading("pass/scene", "BATTLE PASS", Palette.Red, ClickBack),
+            EventKit.Heading(Scene, "BATTLE PASS", Palette.Red, ClickBack),
             EventKit.InfoButton(ClickInfo),
             Timer(),
             ProgressStrip().Pivoted(Anchor.Top).Pin(Anchor.Top, 0, -StripTop),
@@ -21,7 +32,7 @@ partial class BattlePassUI
 
     private static Node GoldTrack()
     {
-        var half = Kit.Layer(Kit.Backdrop(Palette.Sunlight, Color.Hex(0xE8741E))).With(new Clip());
+        var half = Kit.Layer(Kit.Scenery(GoldBackdrop)).With(new Clip());
         half.Fill(Anchor.Bottom, Anchor.TopRight);
         return half;
     }

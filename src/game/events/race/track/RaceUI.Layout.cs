@@ -2,6 +2,10 @@ partial class RaceUI
 {
     private const float RivalSize = 100;
     private const float PlayerSize = 120;
+    private const float MapHeight = 2520;
+
+    /// <summary>Has the screen's largest picture rasterised ahead; call it in each frame in which it may open.</summary>
+    public static void KeepPicturesReady() => Kit.KeepReady(RaceCourse.ForScreen.Picture, EventKit.SceneWidth, MapHeight);
 
     protected override Node Build() =>
         Kit.Layer(
@@ -37,7 +41,7 @@ partial class RaceUI
         places = [.. pads.Select(pad => pad.Add(new Node("Place").At(0, -16)))];
         podiumPlaces = [.. steps.Select(step => new Node("Podium place").At(step.X, step.Y + 48))];
         prizeLists = [.. steps.Select(_ => Kit.Grid(2, 6))];
-        return Kit.Picture(course.Picture, EventKit.SceneWidth, 2520).Named("Map")
+        return Kit.Picture(course.Picture, EventKit.SceneWidth, MapHeight).Named("Map")
             .Holding(pads)
             .Holding(RaceArt.Podium().At(0, course.PodiumY))
             .Holding(podiumPlaces)

@@ -13,9 +13,11 @@ partial class IAPShopUI
 
     internal static Sprite Counter => Sprite.Load("shop/counter");
 
+    internal static Sprite Backdrop { get; } = Skins.Backdrop(Palette.Sky, Palette.Blue);
+
     protected override Node Build() => Kit.Layer(
         Kit.Dimmer(),
-        Kit.Backdrop(Palette.Sky, Palette.Blue),
+        Kit.Scenery(Backdrop),
         Kit.Scroll(
             new Node("Cards").Band(Anchor.Top, 0).Bind(out _scrollContent).Holding(
                 Section("BUNDLES", Palette.Purple).Bind(out _bundlesRibbon),
