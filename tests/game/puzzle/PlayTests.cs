@@ -19,6 +19,18 @@ public sealed class PlayTests : PuzzleTest
     }
 
     [Fact]
+    public void ABoxThatGoesBackToThePoolLetsGoOfItsBolts()
+    {
+        Game.LaunchInLevel(ThreeBoxes);
+        var boxes = Game.Puzzle.BoxRow.Node.FindAllBelow<BoxBoltCtrl>();
+        Game.WinLevel();
+        AssertWon();
+
+        // A bolt held here would keep its whole finished level in memory.
+        Assert.All(boxes.SelectMany(box => box.Node.FindAllBelow<BoxHoleSlotAreaCtrl>()), hole => Assert.Null(hole.BoltCtrl));
+    }
+
+    [Fact]
     public void AStarFitsOnlyAStarHole()
     {
         Game.LaunchInLevel(new LevelSketch("0nn 0sn").Bar("0a* 0b 0c 0d", 0)).TapBolts("a b");

@@ -16,7 +16,12 @@ public class HoleSlotAreaCtrl : MyMonoBehaviour
         Node.IsActive = IsActive = true;
     }
 
-    public void DeInit() => Node.IsActive = IsActive = false;
+    // A hole that is put away lets go of its bolt, whose level would otherwise be kept for as long as the hole is.
+    public void DeInit()
+    {
+        Node.IsActive = IsActive = false;
+        BoltCtrl = null;
+    }
 
     public void Active(BoltCtrl boltCtrl) => BoltCtrl = boltCtrl;
 
