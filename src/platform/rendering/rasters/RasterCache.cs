@@ -38,8 +38,8 @@ internal sealed class RasterCache : IDisposable
     public void Prepare(Sprite sprite, Vector2 designSize) => _prepared.TryAdd(sprite, new PreparedRaster(sprite, designSize));
 
     /// <summary>
-    /// Has the sprite rasterised on another thread, at the size at which a view laid out for that design size shows it, before
-    /// it is first shown. The raster is then kept, and let go, like any other.
+    /// Has the sprite rasterised at that size on another thread before it is first shown, for a view that will open. The raster
+    /// counts as shown for a while, and is then kept, and let go, like any other.
     /// </summary>
     public void MakeAhead(Sprite sprite, Vector2 size)
     {
