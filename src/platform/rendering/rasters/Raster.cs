@@ -16,7 +16,7 @@ internal sealed class Raster : IDisposable
 
     public Raster(Sprite sprite, Vector2 size)
     {
-        Size = size;
+        (Sprite, Size) = (sprite, size);
         _image = new Lazy<SKImage>(() => Paint(sprite));
         var border = sprite.Border * (size / sprite.Size);
         var (left, top) = ((int)border.X, (int)border.Y);
@@ -24,6 +24,9 @@ internal sealed class Raster : IDisposable
     }
 
     public Raster(SKImage image) => (Size, _image) = (new Vector2(image.Width, image.Height), new Lazy<SKImage>(image));
+
+    /// <summary>The sprite that paints the pixels; none for pixels that were given.</summary>
+    public Sprite? Sprite { get; }
 
     public Vector2 Size { get; }
 

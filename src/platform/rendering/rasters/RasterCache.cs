@@ -29,6 +29,7 @@ internal sealed class RasterCache : IDisposable
     private readonly HashSet<Raster> _missing = [];
     private readonly List<Raster> _ahead = [];
     private readonly List<(Sprite Sprite, Vector2 Size)> _unshown = [];
+    private readonly List<Raster> _idle = [];
     private Task _preparing = Task.CompletedTask;
     private long _bytes;
     private int _nextSweep;
@@ -183,19 +184,30 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
+    // Without queries over the cache's keys, whose code would be compiled in the frame that first sweeps.
     private void SweepDownTo(long bytes)
     {
-        var idle = _rasters.Where(static entry => Time.Frame - entry.Value.LastFrameShown > FramesAlwaysKept);
-        foreach (var (key, raster) in idle.OrderBy(static entry => entry.Value.LastFrameShown))
+        foreach (var raster in _rasters.Values)
+        {
+            if (Time.Frame - raster.LastFrameShown > FramesAlwaysKept)
+            {
+                _idle.Add(raster);
+            }
+        }
+
+        _idle.Sort(static (a, b) => a.LastFrameShown.CompareTo(b.LastFrameShown));
+        foreach (var raster in _idle)
         {
             if (_bytes <= bytes)
             {
                 break;
             }
 
-            _rasters.Remove(key);
+            _rasters.Remove((raster.Sprite!, raster.Size));
             _bytes -= raster.Bytes;
             raster.Dispose();
         }
+
+        _idle.Clear();
     }
 }
