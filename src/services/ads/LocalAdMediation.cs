@@ -45,6 +45,9 @@ public sealed partial class LocalAdMediation(IAdPresenter presenter, IAndroidBri
     /// <summary>By default the reward waits for the close, so that what it pays is not played out behind the ad.</summary>
     public RewardTiming RewardTiming { get; set; }
 
+    /// <summary>The edition of the next full-screen ad, which the game may get ready while it leads up to the ad.</summary>
+    public int NextEdition => _adsShown;
+
     /// <summary>The full-screen ad on the screen, or null.</summary>
     public PlayingAd? Playing { get => field is { IsClosed: false } ? field : null; private set; }
 
