@@ -14,7 +14,7 @@ internal sealed class LevelBake
     {
         var json = file is null ? Content.ReadText(LevelFile.PathOf(name)) : null;
         _file = file is null ? Task.Run(() => LevelFile.Parse(name, json!)) : Task.FromResult(file);
-        _boards = _file.ContinueWith(read => Bake(read.Result, tintOf), TaskScheduler.Default);
+        _boards = _file.ContinueWith(read => Bake(read.GetAwaiter().GetResult(), tintOf), TaskScheduler.Default);
         MainThread.When(_boards, _ => MakePictures());
     }
 
