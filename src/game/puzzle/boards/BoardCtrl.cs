@@ -40,10 +40,10 @@ public sealed class BoardCtrl(Shape outline, IReadOnlyList<Vector2> holes, Color
 
     public ShapeCollider BoardCollider { get; } = new(outline) { Friction = Friction, Bounciness = Bounciness };
 
-    internal BoardPictures Pictures => field ??= new(outline, Art);
+    internal BoardPictures Pictures => field ??= new(outline, Art ?? BoardArt.Of(outline, holes, tint));
 
-    /// <summary>The board's pictures, which may have been made before its level opened.</summary>
-    internal BoardArt Art { private get; init; } = BoardArt.Of(outline, holes, tint);
+    /// <summary>The board's pictures, if they were made before its level opened.</summary>
+    internal BoardArt? Art { private get; init; }
 
     private List<Obstacle> Obstacles => [.. ListRopes, .. ListIce, .. ListShutters, .. ListBombs, .. ListChains, .. ListKeyLocks];
 

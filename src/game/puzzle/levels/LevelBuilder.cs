@@ -43,7 +43,7 @@ internal sealed class LevelBuilder(LevelFile file, IReadOnlyDictionary<BoardEntr
         var board = new BoardCtrl(outline, holes, entry.Tint, layer)
         {
             InitBoardOnPhysics = false,
-            Art = ahead?.Art ?? BoardArt.Of(outline, holes, entry.Tint),
+            Art = ahead?.Art,
         };
         return new Node("Board").With(board).With(new SetupBoard(entry.Tint, Look))
             .Holding(entry.Bolts.Select(bolt => Bolt(bolt, board)));
