@@ -57,6 +57,12 @@ internal sealed class Raster : IDisposable
         catch (ContentException)
         {
         }
+
+        // Let go while it was being made, it must not keep the pixels.
+        if (_isDisposed && IsMade)
+        {
+            Image.Dispose();
+        }
     }
 
     public void Dispose()

@@ -81,7 +81,12 @@ internal sealed class RasterCache : IDisposable
             _missing.Add(raster);
         }
 
-        raster.IsAhead = false;
+        if (raster.IsAhead)
+        {
+            raster.IsAhead = false;
+            _bytes += raster.Bytes;
+        }
+
         raster.LastFrameShown = Time.Frame;
         return raster;
     }
@@ -149,13 +154,17 @@ internal sealed class RasterCache : IDisposable
             return null;
         }
 
+        // Until it is shown, a raster for a screen that may open counts against no limit, and goes by a rule of its own.
         var raster = new Raster(sprite, size) { IsAhead = mayGoUnshown };
         _rasters.Add((sprite, size), raster);
-        _bytes += raster.Bytes;
         _ahead.Add(raster);
         if (mayGoUnshown)
         {
             _unshown.Add((sprite, size));
+        }
+        else
+        {
+            _bytes += raster.Bytes;
         }
 
         return raster;
@@ -178,7 +187,6 @@ internal sealed class RasterCache : IDisposable
             {
                 _unshown.RemoveAt(i);
                 _rasters.Remove(key);
-                _bytes -= raster.Bytes;
                 raster.Dispose();
             }
         }
@@ -189,7 +197,7 @@ internal sealed class RasterCache : IDisposable
     {
         foreach (var raster in _rasters.Values)
         {
-            if (Time.Frame - raster.LastFrameShown > FramesAlwaysKept)
+            if (!raster.IsAhead && Time.Frame - raster.LastFrameShown > FramesAlwaysKept)
             {
                 _idle.Add(raster);
             }
