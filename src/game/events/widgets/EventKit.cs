@@ -17,6 +17,7 @@ public static class EventKit
     /// <summary>An illustration at its own size.</summary>
     public static Node Drawing(string name) => Drawing(Picture(name));
 
+    /// <summary>A picture at its own size.</summary>
     public static Node Drawing(Sprite picture) => Kit.Picture(picture, picture.Size.X, picture.Size.Y);
 
     /// <summary>Has an illustration that a likely screen shows at its own size rasterised ahead; call it in each frame.</summary>
