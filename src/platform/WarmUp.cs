@@ -17,13 +17,18 @@ public static class WarmUp
         SvgSprite.ParseAll();
     });
 
+    // Boards that overlap as a level's do, so that the broadphase sorts more pairs than an insertion sort takes.
     private static void Collide()
     {
+        const int boards = 4;
         var world = new Aether.Dynamics.World();
-        foreach (var piece in ConvexPieces.Of(Shape.Circle(Vector2.Zero, 1).Contours))
+        for (var board = 0; board < boards; board++)
         {
-            var corners = new Aether.Common.Vertices(piece.Select(corner => corner.ToAether()));
-            world.CreatePolygon(corners, density: 1, bodyType: Aether.Dynamics.BodyType.Dynamic);
+            foreach (var piece in ConvexPieces.Of(Shape.Circle(new Vector2(board * 0.25f, 0), 1).Contours))
+            {
+                var corners = new Aether.Common.Vertices(piece.Select(corner => corner.ToAether()));
+                world.CreatePolygon(corners, density: 1, bodyType: Aether.Dynamics.BodyType.Dynamic);
+            }
         }
 
         world.Step(Time.FixedDelta);
