@@ -29,7 +29,19 @@ public sealed class RunLocal<T>(Func<T> create)
             return value;
         }
 
-        set => Engine.Current.Slot(_slot) = new StrongBox<T>(value);
+        set
+        {
+            // Some values are set in every frame: the box is kept rather than made anew.
+            ref var slot = ref Engine.Current.Slot(_slot);
+            if (slot is StrongBox<T> box)
+            {
+                box.Value = value;
+            }
+            else
+            {
+                slot = new StrongBox<T>(value);
+            }
+        }
     }
 }
 
