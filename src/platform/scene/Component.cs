@@ -1,8 +1,14 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace KnurlPilot.Platform;
 
 /// <summary>A piece of behaviour on a node, driven through its hooks.</summary>
 public abstract class Component : ILiving
 {
+    // What a type overrides never changes, so one table serves every run.
+    private static readonly ConcurrentDictionary<Type, StepHooks> StepsOfType = new();
+
     private Node? _node;
     private bool _enabled = true;
     private bool _isCreated;
@@ -32,6 +38,9 @@ public abstract class Component : ILiving
 
     /// <summary>False for the platform's own components that have no per-frame hooks and are many.</summary>
     internal virtual bool NeedsSteps => true;
+
+    /// <summary>The per-frame hooks that this component's type overrides: a level has hundreds of components, most with one.</summary>
+    internal StepHooks Steps { get; private set; }
 
     /// <summary>Runs the routine up to its first wait. It ends early when this component's node is hidden or destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routine.Start(this, steps);
@@ -122,6 +131,8 @@ public abstract class Component : ILiving
         }
     }
 
+    internal void FindSteps() => Steps = StepsOfType.GetOrAdd(GetType(), StepHooksOf);
+
     internal void FixedUpdate() => OnFixedUpdate();
 
     internal void Update() => OnUpdate();
@@ -179,4 +190,15 @@ public abstract class Component : ILiving
     protected virtual void OnQuit()
     {
     }
+
+    private static StepHooks StepHooksOf(Type type)
+    {
+        bool Overrides(string hook) =>
+            type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+
+        return (Overrides(nameof(OnFixedUpdate)) ? StepHooks.Fixed : 0)
+            | (Overrides(nameof(OnUpdate)) ? StepHooks.Update : 0)
+            | (Overrides(nameof(OnLateUpdate)) ? StepHooks.Late : 0);
+    }
 }
+

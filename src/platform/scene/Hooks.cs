@@ -13,6 +13,7 @@ internal static class Hooks
             return;
         }
 
+        component.FindSteps();
         component.StepIndex = Running.Value.Count;
         Running.Value.Add(component);
         if (!component.HasStarted)
@@ -38,13 +39,13 @@ internal static class Hooks
         }
     }
 
-    public static void RunFixedUpdates() => RunOnStarted(static component => component.FixedUpdate());
+    public static void RunFixedUpdates() => RunOnStarted(static component => component.FixedUpdate(), StepHooks.Fixed);
 
-    public static void RunUpdates() => RunOnStarted(static component => component.Update());
+    public static void RunUpdates() => RunOnStarted(static component => component.Update(), StepHooks.Update);
 
     public static void RunLateUpdates()
     {
-        RunOnStarted(static component => component.LateUpdate());
+        RunOnStarted(static component => component.LateUpdate(), StepHooks.Late);
         CloseGaps();
     }
 
@@ -52,12 +53,13 @@ internal static class Hooks
 
     public static void RunQuit() => RunOnStarted(static component => component.Quit());
 
-    private static void RunOnStarted(Action<Component> hook)
+    // Called with a step's hook, it passes over the components whose type leaves that hook empty.
+    private static void RunOnStarted(Action<Component> hook, StepHooks step = 0)
     {
         var running = Running.Value;
         for (int i = 0, count = running.Count; i < count; i++)
         {
-            if (running[i] is { HasStarted: true } component)
+            if (running[i] is { HasStarted: true } component && (step == 0 || (component.Steps & step) != 0))
             {
                 component.Run(hook);
             }
