@@ -61,11 +61,7 @@ public sealed partial class Painter : IDisposable
         Matrix = outer;
     }
 
-    public void Dispose()
-    {
-        _shapePaint.Dispose();
-        _font?.Dispose();
-    }
+    public void Dispose() => _shapePaint.Dispose();
 
     internal void DrawPicture(SKData packed, Rect bounds)
     {

@@ -6,10 +6,11 @@ namespace KnurlPilot.Platform;
 /// <summary>The SQLite file behind the preference store: one table of keys with integer, real or text values.</summary>
 internal sealed class PreferenceFile : IDisposable
 {
+    private const int KeyIndex = 1;
+    private const int ValueIndex = 2;
+
     private readonly SqliteConnection _connection;
-    private readonly SqliteCommand _put;
-    private readonly SqliteParameter _key;
-    private readonly SqliteParameter _value;
+    private readonly sqlite3_stmt _put;
     private readonly SqliteCommand _begin;
     private readonly SqliteCommand _commit;
     private readonly SqliteCommand _rollBack;
@@ -23,6 +24,13 @@ internal sealed class PreferenceFile : IDisposable
             _connection.Open();
             Execute("PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL");
             Execute("CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
+
+            // The record is written at every change, so the same statements serve each time. The values are bound by hand,
+            // for a text in UTF-8 is stored as it is, with no string made of it.
+            Check(raw.sqlite3_prepare_v2(
+                _connection.Handle,
+                "INSERT INTO prefs(key, value) VALUES(?1, ?2) ON CONFLICT(key) DO UPDATE SET value = excluded.value",
+                out _put));
         }
         catch (SqliteException)
         {
@@ -30,12 +38,7 @@ internal sealed class PreferenceFile : IDisposable
             throw;
         }
 
-        _put = _connection.CreateCommand();
-        _put.CommandText = "INSERT INTO prefs(key, value) VALUES($key, $value) ON CONFLICT(key) DO UPDATE SET value = $value";
-
-        // The record is written at every change, so the same statements and parameters serve each time.
         (_begin, _commit, _rollBack) = (Command("BEGIN IMMEDIATE"), Command("COMMIT"), Command("ROLLBACK"));
-        (_key, _value) = (_put.Parameters.AddWithValue("$key", ""), _put.Parameters.AddWithValue("$value", DBNull.Value));
     }
 
     public Dictionary<string, object> ReadAll()
@@ -63,8 +66,7 @@ internal sealed class PreferenceFile : IDisposable
             {
                 if (values.TryGetValue(key, out var value))
                 {
-                    (_key.Value, _value.Value) = (key, value);
-                    _put.ExecuteNonQuery();
+                    Put(key, value);
                 }
                 else
                 {
@@ -100,12 +102,37 @@ internal sealed class PreferenceFile : IDisposable
 
     public void Dispose()
     {
+        _put.Dispose();
         _rollBack.Dispose();
         _commit.Dispose();
         _begin.Dispose();
-        _put.Dispose();
         _connection.Dispose();
     }
+
+    private void Put(string key, object value)
+    {
+        try
+        {
+            Check(raw.sqlite3_bind_text(_put, KeyIndex, key));
+            Check(value switch
+            {
+                long whole => raw.sqlite3_bind_int64(_put, ValueIndex, whole),
+                double real => raw.sqlite3_bind_double(_put, ValueIndex, real),
+                string text => raw.sqlite3_bind_text(_put, ValueIndex, text),
+                Utf8Text text => raw.sqlite3_bind_text(_put, ValueIndex, text.Bytes),
+                byte[] bytes => raw.sqlite3_bind_blob(_put, ValueIndex, bytes),
+                _ => throw new ArgumentException($"A {value.GetType().Name} cannot be stored.", nameof(value)),
+            });
+            Check(raw.sqlite3_step(_put));
+        }
+        finally
+        {
+            raw.sqlite3_reset(_put);
+            raw.sqlite3_clear_bindings(_put);
+        }
+    }
+
+    private void Check(int result) => SqliteException.ThrowExceptionForRC(result, _connection.Handle);
 
     private SqliteCommand Command(string statement)
     {

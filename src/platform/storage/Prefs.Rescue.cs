@@ -28,10 +28,13 @@ partial class Prefs
     public static void KeepDamaged(string key, string problem)
     {
         var store = Run.Value;
-        if (Find(key) is not { } value || !store.Reported.Add(key))
+        if (Find(key) is not { } found || !store.Reported.Add(key))
         {
             return;
         }
+
+        // A text in UTF-8 is written over by the next value, so the copy is made of what it holds now.
+        var value = found is Utf8Text text ? text.ToString() : found;
 
         // A value that nothing replaces is found again at every launch, and one copy of it is enough.
         var copy = Enumerable.Range(1, int.MaxValue).Select(number => $"{key}-damaged-{number}")

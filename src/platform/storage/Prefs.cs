@@ -24,20 +24,37 @@ public static partial class Prefs
 
     public static bool HasKey(string key) => Run.Value.Values.ContainsKey(key);
 
-    public static bool HasString(string key) => Find(key) is string;
+    public static bool HasString(string key) => Find(key) is { } value && IsText(value);
 
     public static int GetInt(string key, int fallback = 0) => (int?)(Find(key, IsInt, "a whole number") as long?) ?? fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
         (float?)(Find(key, IsFloat, "a real number") as double?) ?? fallback;
 
-    public static string GetString(string key, string fallback = "") => Find(key, IsText, "a text") as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => Find(key, IsText, "a text")?.ToString() ?? fallback;
 
     public static void SetInt(string key, int value) => Set(key, (long)value);
 
     public static void SetFloat(string key, float value) => Set(key, (double)value);
 
     public static void SetString(string key, string value) => Set(key, value);
+
+    /// <summary>
+    /// Stores a text that is given in UTF-8. A text that is large and saved often is best kept so, since no string is made
+    /// of it, nor a copy for the file.
+    /// </summary>
+    public static void SetUtf8String(string key, ReadOnlySpan<byte> value)
+    {
+        if (Find(key) is Utf8Text kept)
+        {
+            kept.Replace(value);
+            Run.Value.Changed.Add(key);
+        }
+        else
+        {
+            Set(key, new Utf8Text(value));
+        }
+    }
 
     public static void Delete(string key)
     {
@@ -89,11 +106,11 @@ public static partial class Prefs
 
     private static bool IsFloat(object value) => value is double real && float.IsFinite((float)real);
 
-    private static bool IsText(object value) => value is string;
+    private static bool IsText(object value) => value is string or Utf8Text;
 
     private static void Set(string key, object value)
     {
-        if (Find(key) is { } old && old.GetType() != value.GetType())
+        if (Find(key) is { } old && KindOf(old) != KindOf(value))
         {
             KeepDamaged(key, "It is of the wrong type.");
         }
@@ -101,6 +118,8 @@ public static partial class Prefs
         Run.Value.Values[key] = value;
         Run.Value.Changed.Add(key);
     }
+
+    private static Type KindOf(object value) => IsText(value) ? typeof(string) : value.GetType();
 
     private static void Write(Store store) => store.File.Write(store.Changed, store.Values);
 

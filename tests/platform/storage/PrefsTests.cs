@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace KnurlPilot.Tests;
@@ -20,6 +21,36 @@ public sealed class PrefsTests : PlatformTest
         Assert.Equal((int.MinValue, 2f, "007"), (Prefs.GetInt("coins"), Prefs.GetFloat("whole"), Prefs.GetString("it's; id")));
         Assert.Equal(-1, Prefs.GetInt("it's; id", fallback: -1));
         Assert.False(Prefs.HasKey("gone"));
+    }
+
+    [Theory]
+    [InlineData("Ünder the bridge")]
+    [InlineData("")]
+    public void ATextGivenInUtf8IsStoredAsAnyOtherText(string text)
+    {
+        Prefs.SetString("record", "a string at first");
+        Prefs.SetUtf8String("record", "a"u8);
+        Prefs.SetUtf8String("record", Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat("longer ", 40))));
+        Prefs.SetUtf8String("record", Encoding.UTF8.GetBytes(text));
+        Prefs.Flush();
+        Assert.Equal(text, Prefs.GetString("record"));
+
+        Host.Kill();
+        Host.Start();
+
+        Assert.Equal((true, text), (Prefs.HasString("record"), Prefs.GetString("record")));
+        Assert.False(Prefs.HasKey("record-damaged-1"));
+    }
+
+    [Fact]
+    public void TheCopyOfADamagedTextInUtf8KeepsItsValue()
+    {
+        Prefs.SetUtf8String("level", "seven"u8);
+        Assert.Equal(-1, Prefs.GetInt("level", fallback: -1));
+
+        Prefs.SetUtf8String("level", "eight"u8);
+
+        Assert.Equal(("eight", "seven"), (Prefs.GetString("level"), Prefs.GetString("level-damaged-1")));
     }
 
     [Fact]

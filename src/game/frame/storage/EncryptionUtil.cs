@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -14,8 +15,9 @@ public static class EncryptionUtil
 
     private static readonly RunLocal<byte[]> KeyBytes = new(() => Encoding.UTF8.GetBytes(KEY));
 
-    // The record is encrypted at every change, so the cipher is set up once.
+    // The record is encrypted at every change, so the cipher is set up once, and its text is always written into one buffer.
     private static readonly RunLocal<Aes> Cipher = new(NewCipher);
+    private static readonly RunLocal<ArrayBufferWriter<byte>> Written = new(() => new());
 
     private static string KEY => Settings.Current.SavePassPhrase;
 
@@ -32,11 +34,14 @@ public static class EncryptionUtil
     }
 
     /// <summary>Encrypts text that is already in UTF-8.</summary>
-    public static string Encrypt(ReadOnlySpan<byte> plainText)
+    public static string Encrypt(ReadOnlySpan<byte> plainText) => Encoding.ASCII.GetString(EncryptToUtf8(plainText));
+
+    /// <summary>As <see cref="Encrypt(ReadOnlySpan{byte})"/>, in UTF-8, in a buffer that the next call writes over.</summary>
+    public static ReadOnlySpan<byte> EncryptToUtf8(ReadOnlySpan<byte> plainText)
     {
         if (plainText.IsEmpty)
         {
-            return "";
+            return [];
         }
 
         var cipher = Cipher.Value;
@@ -47,7 +52,12 @@ public static class EncryptionUtil
             var iv = bytes.AsSpan(0, BlockSize);
             RandomNumberGenerator.Fill(iv);
             cipher.EncryptCbc(plainText, iv, bytes.AsSpan(BlockSize..length));
-            return Convert.ToBase64String(bytes.AsSpan(0, length));
+            var text = Written.Value;
+            text.ResetWrittenCount();
+            var room = text.GetSpan(Base64.GetMaxEncodedToUtf8Length(length));
+            Base64.EncodeToUtf8(bytes.AsSpan(0, length), room, out _, out var written);
+            text.Advance(written);
+            return text.WrittenSpan;
         }
         finally
         {

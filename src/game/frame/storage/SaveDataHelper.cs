@@ -24,8 +24,12 @@ public static class SaveDataHelper
     public static DateTime Get(string key, DateTime defaultValue) =>
         Prefs.GetString(key) is { Length: > 0 } stored ? Korvane.Utils.StringToDate(stored) : defaultValue;
 
-    public static void SetJSONData<T>(string key, T data) =>
-        LocalDatabase.SetValue(key, EncryptionUtil.Encrypt(RecordJson.WriteUtf8(data)));
+    /// <summary>Saved at every change, the record goes from its JSON to the file in UTF-8, with no string made of it.</summary>
+    public static void SetJSONData<T>(string key, T data)
+    {
+        Prefs.SetUtf8String(key, EncryptionUtil.EncryptToUtf8(RecordJson.WriteUtf8(data)));
+        Prefs.Flush();
+    }
 
     /// <summary>A damaged text raises a fault that <see cref="RecordJson.IsDamage"/> knows, and stays as it is.</summary>
     public static T? GetJSONData<T>(string key, T? defaultData) => RecordJson.Read(Get(key, ""), defaultData);

@@ -19,14 +19,14 @@ internal static partial class RichText
         ["orange"] = Color.Hex(0xFF8A1E),
     };
 
-    public static List<Glyph> Read(string text, TextStyle style, bool isRich)
+    /// <summary>Writes the glyphs into the span, which has room enough if it is as long as the text, and counts them.</summary>
+    public static int Read(string text, TextStyle style, bool isRich, Span<Glyph> glyphs)
     {
-        // No character makes more than one glyph.
-        List<Glyph> glyphs = new(text.Length);
+        var count = 0;
         if (!isRich || !text.Contains('<'))
         {
-            AddText(glyphs, text, Look.Plain, style);
-            return glyphs;
+            AddText(glyphs, ref count, text, Look.Plain, style);
+            return count;
         }
 
         List<(string Tag, string Value)> open = [];
@@ -34,18 +34,18 @@ internal static partial class RichText
         var position = 0;
         foreach (Match match in Tag().Matches(text))
         {
-            AddText(glyphs, text.AsSpan(position..match.Index), look, style);
+            AddText(glyphs, ref count, text.AsSpan(position..match.Index), look, style);
             position = match.Index + match.Length;
             var (tag, value) = (match.Groups["tag"].Value, match.Groups["value"].Value);
             if (tag == "br")
             {
-                AddText(glyphs, "\n", look, style);
+                AddText(glyphs, ref count, "\n", look, style);
             }
             else if (tag == "sprite")
             {
                 if (int.TryParse(value, out var index) && style.InlineSprites.ElementAtOrDefault(index) is { } picture)
                 {
-                    glyphs.Add(new Glyph(look, new Face(null!, "", PictureHeight * picture.Size.X / picture.Size.Y), picture));
+                    glyphs[count++] = new Glyph(look, new Face(null!, "", PictureHeight * picture.Size.X / picture.Size.Y), picture);
                 }
             }
             else
@@ -63,21 +63,22 @@ internal static partial class RichText
             }
         }
 
-        AddText(glyphs, text.AsSpan(position), look, style);
-        return glyphs;
+        AddText(glyphs, ref count, text.AsSpan(position), look, style);
+        return count;
     }
 
-    private static void AddText(List<Glyph> glyphs, ReadOnlySpan<char> characters, Look look, TextStyle style)
+    // No character makes more than one glyph, and no tag more than one.
+    private static void AddText(Span<Glyph> glyphs, ref int count, ReadOnlySpan<char> characters, Look look, TextStyle style)
     {
         foreach (var character in characters.EnumerateRunes())
         {
             if (character.Value == '\n')
             {
-                glyphs.Add(new Glyph(look, default, null) { EndsLine = true });
+                glyphs[count++] = new Glyph(look, default, null) { EndsLine = true };
             }
             else if (!Rune.IsControl(character))
             {
-                glyphs.Add(new Glyph(look, Typefaces.FaceOf(style.FontFile, character), null));
+                glyphs[count++] = new Glyph(look, Typefaces.FaceOf(style.FontFile, character), null);
             }
         }
     }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace KnurlPilot.Platform;
 
 /// <summary>
@@ -16,30 +18,41 @@ internal sealed class TextBlock
     public TextBlock(string text, Rect box, TextStyle style, bool isRich)
     {
         Style = style;
-        var glyphs = RichText.Read(text, style, isRich);
-        var size = style.Size;
-        List<Line> lines = [];
-        while (true)
+
+        // A label lays out each new text of a countdown, so what is only needed here is borrowed: only the placed glyphs stay.
+        var (read, breaks) = (ArrayPool<Glyph>.Shared.Rent(text.Length), ArrayPool<Line>.Shared.Rent(text.Length + 1));
+        try
         {
-            Break(glyphs, style.Wraps && box.Width > 0 ? box.Width / size : float.MaxValue, lines);
-            Size = SizeOf(lines) * size;
-            var fits = (box.Width <= 0 || Size.X <= box.Width)
-                && (box.Height <= 0 || Size.Y - (SpareLeading * size) <= box.Height);
-            if (fits || size < style.Size * SmallestScale)
+            var glyphs = read.AsSpan(0, RichText.Read(text, style, isRich, read));
+            var size = style.Size;
+            Span<Line> lines;
+            while (true)
             {
-                break;
+                lines = breaks.AsSpan(0, Break(glyphs, style.Wraps && box.Width > 0 ? box.Width / size : float.MaxValue, breaks));
+                Size = SizeOf(lines) * size;
+                var fits = (box.Width <= 0 || Size.X <= box.Width)
+                    && (box.Height <= 0 || Size.Y - (SpareLeading * size) <= box.Height);
+                if (fits || size < style.Size * SmallestScale)
+                {
+                    break;
+                }
+
+                size *= ShrinkStep;
             }
 
-            size *= ShrinkStep;
+            FittedSize = size;
+            var area = new Rect(box.Min + ((box.Size - Size) * style.Alignment), Size);
+            Glyphs = new(PlacedCount(lines));
+            Place(glyphs, lines, area, size);
+
+            // Room for the outline, its shadow, and whatever a tag has raised or lowered.
+            Bounds = area.Grown(size * (0.25f + HighestRise(glyphs)));
         }
-
-        FittedSize = size;
-        var area = new Rect(box.Min + ((box.Size - Size) * style.Alignment), Size);
-        Glyphs = new(glyphs.Count);
-        Place(glyphs, lines, area, size);
-
-        // Room for the outline, its shadow, and whatever a tag has raised or lowered.
-        Bounds = area.Grown(size * (0.25f + HighestRise(glyphs)));
+        finally
+        {
+            ArrayPool<Glyph>.Shared.Return(read, clearArray: true);
+            ArrayPool<Line>.Shared.Return(breaks);
+        }
     }
 
     public TextStyle Style { get; }
@@ -59,28 +72,28 @@ internal sealed class TextBlock
         return Rect.Around(origin + new Vector2(width / 2, size * CapHeight / 2), new Vector2(width, height));
     }
 
-    // Widths and heights here are fractions of the text size. A label lays out each new text of a countdown, so these loops
-    // make no garbage beyond the lines themselves.
-    private static void Break(List<Glyph> glyphs, float room, List<Line> lines)
+    // Widths and heights here are fractions of the text size. The lines are written into the span, which has room for one
+    // more than there are glyphs, and counted.
+    private static int Break(ReadOnlySpan<Glyph> glyphs, float room, Span<Line> lines)
     {
-        lines.Clear();
-        var (start, lastSpace, width) = (0, -1, 0f);
-        for (var i = 0; i < glyphs.Count; i++)
+        var (count, start, lastSpace, width) = (0, 0, -1, 0f);
+        for (var i = 0; i < glyphs.Length; i++)
         {
             lastSpace = glyphs[i].IsSpace ? i : lastSpace;
             width += glyphs[i].Advance * glyphs[i].Look.Scale;
             if (glyphs[i].EndsLine || (width > room && lastSpace > start))
             {
                 i = glyphs[i].EndsLine ? i : lastSpace;
-                lines.Add(LineOf(glyphs, start, i));
+                lines[count++] = LineOf(glyphs, start, i);
                 (start, lastSpace, width) = (i + 1, -1, 0);
             }
         }
 
-        lines.Add(LineOf(glyphs, start, glyphs.Count));
+        lines[count++] = LineOf(glyphs, start, glyphs.Length);
+        return count;
     }
 
-    private static Line LineOf(List<Glyph> glyphs, int start, int end)
+    private static Line LineOf(ReadOnlySpan<Glyph> glyphs, int start, int end)
     {
         // Added up in doubles, so that a long line gathers no rounding.
         var (scale, width) = (end > start ? glyphs[start].Look.Scale : 1, 0d);
@@ -93,7 +106,7 @@ internal sealed class TextBlock
         return new Line(start, end, (float)width, scale * LineHeight);
     }
 
-    private static Vector2 SizeOf(List<Line> lines)
+    private static Vector2 SizeOf(ReadOnlySpan<Line> lines)
     {
         var (widest, height) = (lines[0].Width, 0d);
         foreach (var line in lines)
@@ -105,9 +118,20 @@ internal sealed class TextBlock
         return new Vector2(widest, (float)height);
     }
 
-    private static float HighestRise(List<Glyph> glyphs)
+    private static int PlacedCount(ReadOnlySpan<Line> lines)
     {
-        var highest = glyphs.Count == 0 ? 0 : Math.Abs(glyphs[0].Look.Rise);
+        var count = 0;
+        foreach (var line in lines)
+        {
+            count += line.End - line.Start;
+        }
+
+        return count;
+    }
+
+    private static float HighestRise(ReadOnlySpan<Glyph> glyphs)
+    {
+        var highest = glyphs.Length == 0 ? 0 : Math.Abs(glyphs[0].Look.Rise);
         foreach (var glyph in glyphs)
         {
             highest = Math.Abs(glyph.Look.Rise) > highest ? Math.Abs(glyph.Look.Rise) : highest;
@@ -116,7 +140,7 @@ internal sealed class TextBlock
         return highest;
     }
 
-    private void Place(List<Glyph> glyphs, List<Line> lines, Rect area, float size)
+    private void Place(ReadOnlySpan<Glyph> glyphs, ReadOnlySpan<Line> lines, Rect area, float size)
     {
         var top = area.Max.Y;
         foreach (var line in lines)
