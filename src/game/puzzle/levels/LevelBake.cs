@@ -44,6 +44,18 @@ internal sealed class LevelBake
         }
     }
 
+    /// <summary>Has the pictures that are ready copied for drawing in the next frame: the level opens after it.</summary>
+    public void SendPictures()
+    {
+        if (!_isOver && _boards.IsCompletedSuccessfully)
+        {
+            foreach (var board in _boards.Result.Values)
+            {
+                board.Flattened.SendAhead(Kit.DesignView);
+            }
+        }
+    }
+
     /// <summary>Makes no more of the pictures of boards that no level will be built of.</summary>
     public void Discard() => _isOver = true;
 

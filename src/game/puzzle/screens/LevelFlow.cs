@@ -32,6 +32,17 @@ internal static class LevelFlow
     /// </summary>
     public static void PrepareNextLevel() => GameCore.CONFIG.levelListConfig.GetLevel().Prepare();
 
+    /// <summary>
+    /// Builds the level that opens in the next frame, and has the pictures made for it copied for drawing in this one, so that
+    /// the frame in which it opens has only to wake it and the scene around it.
+    /// </summary>
+    public static void GetNextLevelReady()
+    {
+        var level = GameStateController.NextLevel;
+        level.SendPictures();
+        NodePool.Shared.Stock(level.Template);
+    }
+
     public static void ReleaseHud() => ActionPhaseManager.Instance.ActionPhaseUI?.Release();
 
     public static Wait UnloadScene() => Scenes.Unload(GameplayScene.Name);

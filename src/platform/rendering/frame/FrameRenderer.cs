@@ -42,6 +42,7 @@ internal sealed class FrameRenderer : IDisposable
             _compositor.Draw(surface.Canvas, _frame.Calls[first..], patch.Pixels);
         }
 
+        RasterCache.Current.Send(surface);
         surface.Flush();
         RasterCache.Current.EndFrame();
     }

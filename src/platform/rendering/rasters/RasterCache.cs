@@ -28,6 +28,7 @@ internal sealed class RasterCache : IDisposable
     private readonly OrderedDictionary<Sprite, PreparedRaster> _prepared = [];
     private readonly HashSet<Raster> _missing = [];
     private readonly List<Raster> _ahead = [];
+    private readonly List<Raster> _sending = [];
     private readonly List<(Sprite Sprite, Vector2 Size)> _unshown = [];
     private readonly List<Raster> _idle = [];
     private Task _preparing = Task.CompletedTask;
@@ -47,6 +48,15 @@ internal sealed class RasterCache : IDisposable
         if (Order(sprite, size, mayGoUnshown: false) is { } raster)
         {
             raster.LastFrameShown = Time.Frame + FramesCountedAsShownAhead;
+        }
+    }
+
+    /// <summary>Has the surface take its copy of a raster made ahead in the next frame drawn, if the raster is ready.</summary>
+    public void SendAhead(Sprite sprite, Vector2 size)
+    {
+        if (_rasters.GetValueOrDefault((sprite, size)) is { IsMade: true } raster)
+        {
+            _sending.Add(raster);
         }
     }
 
@@ -109,6 +119,20 @@ internal sealed class RasterCache : IDisposable
         }
 
         _missing.Clear();
+    }
+
+    /// <summary>Gives the surface the rasters that were sent ahead, before the frame in which their view opens.</summary>
+    public void Send(DrawingSurface surface)
+    {
+        foreach (var raster in _sending)
+        {
+            if (!raster.IsDisposed)
+            {
+                surface.Preload(raster.Image);
+            }
+        }
+
+        _sending.Clear();
     }
 
     public void EndFrame()
