@@ -29,6 +29,7 @@ internal sealed class RasterCache : IDisposable
     private readonly HashSet<Raster> _missing = [];
     private readonly List<Raster> _ahead = [];
     private readonly List<Raster> _sending = [];
+    private readonly List<Raster> _foreseen = [];
     private readonly List<(Sprite Sprite, Vector2 Size)> _unshown = [];
     private readonly List<Raster> _idle = [];
     private Task _preparing = Task.CompletedTask;
@@ -101,6 +102,33 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
+    /// <summary>
+    /// A raster that a frame soon will show. If it is not made, other threads begin it when this frame ends; until it is shown,
+    /// it is kept as one made for a screen that may open, which goes soon after the last frame that foresaw it.
+    /// </summary>
+    public Raster Foresee(Sprite sprite, Vector2 size)
+    {
+        var raster = (sprite as RenderTexture)?.Raster
+            ?? (_prepared.TryGetValue(sprite, out var prepared) ? prepared.Raster : null);
+        if (raster is null && !_rasters.TryGetValue((sprite, size), out raster))
+        {
+            _rasters.Add((sprite, size), raster = new Raster(sprite, size) { IsAhead = true });
+            _unshown.Add((sprite, size));
+        }
+
+        if (!raster.IsMade)
+        {
+            _foreseen.Add(raster);
+        }
+
+        if (raster.IsAhead)
+        {
+            raster.LastFrameShown = Time.Frame;
+        }
+
+        return raster;
+    }
+
     /// <summary>Makes the rasters that have been asked for, side by side: a screen that opens lacks a hundred at once.</summary>
     public void MakeMissing()
     {
@@ -152,6 +180,7 @@ internal sealed class RasterCache : IDisposable
         }
 
         _ahead.Clear();
+        MakeForeseen();
         DropUnshown();
 
         var screenful = (long)BytesPerPixel * Screen.Width * Screen.Height;
@@ -196,6 +225,17 @@ internal sealed class RasterCache : IDisposable
 
     private void MakeInBackground(Raster raster) =>
         _preparing = _preparing.ContinueWith(_ => raster.Make(), TaskScheduler.Default);
+
+    // Side by side, as the frame that shows them would make them.
+    private void MakeForeseen()
+    {
+        if (_foreseen.Count > 0)
+        {
+            Raster[] rasters = [.. _foreseen];
+            _foreseen.Clear();
+            Task.Run(() => Parallel.ForEach(rasters, static raster => raster.Make()));
+        }
+    }
 
     // Made for a screen that did not open, a raster soon goes, so that a level does not hold the pixels of every screen.
     private void DropUnshown()
