@@ -13,6 +13,20 @@ public static class GameplayScene
     // Masks the boards, so that one that swings upwards passes behind the header and not over the parked bolts.
     private static readonly Shape HeaderOutline = Shape.Box(new Rect(-20, 0, 40, 20));
 
+    /// <summary>
+    /// The pictures of the panels behind the boards and of the header, at the size at which a level's first frame shows them.
+    /// </summary>
+    public static Sprite[] PanelPictures()
+    {
+        var (camera, lineY) = GameController.StartingLayout();
+        var (view, at) = (Camera.ViewAround(camera, Kit.DesignView), new Vector2(0, lineY + LineOffset));
+        return
+        [
+            ViewPanel.PictureOf(WorkbenchArt.PaintPegboard, view, at, isAbove: false),
+            ViewPanel.PictureOf(WorkbenchArt.PaintHeader, view, at, isAbove: true),
+        ];
+    }
+
     internal static Node[] Build()
     {
         var (slots, boxes) = (new SlotAreaCtrl(), new BoxBoltAreaCtrl());

@@ -25,8 +25,11 @@ public sealed class Camera : Component
     public Color? Background { get; set; }
 
     /// <summary>The area of the world that is on the screen.</summary>
-    public Rect View =>
-        Rect.Around(Node.Position, Screen.Size * Math.Max(MinimumView.X / Screen.Size.X, MinimumView.Y / Screen.Size.Y));
+    public Rect View => ViewAround(Node.Position, MinimumView);
+
+    /// <summary>The area of the world that a camera at that point, showing at least that much, puts on the screen.</summary>
+    public static Rect ViewAround(Vector2 point, Vector2 minimumView) =>
+        Rect.Around(point, Screen.Size * Math.Max(minimumView.X / Screen.Size.X, minimumView.Y / Screen.Size.Y));
 
     public Vector2 ScreenToWorld(Vector2 screenPoint) => View.Min + (screenPoint / Screen.Size * View.Size);
 

@@ -51,6 +51,12 @@ public class Sprite
     public void MakeAhead(Vector2 designSize) => RasterCache.Current.MakeAhead(this, PixelsFor(Size, designSize));
 
     /// <summary>
+    /// Has the drawing surface take its own copy of the picture made by <see cref="MakeAhead"/>, in the next frame drawn, if it
+    /// is ready: the view that shows it opens in the frame after that, which would otherwise copy all of its pictures.
+    /// </summary>
+    public void SendAhead(Vector2 designSize) => RasterCache.Current.SendAhead(this, PixelsFor(Size, designSize));
+
+    /// <summary>
     /// Has the picture rasterised on another thread for a screen that may open soon, which shows it at
     /// <paramref name="shownSize"/> on a canvas laid out for <paramref name="designSize"/>. The pixels are kept as if shown
     /// in this frame, so call it in each frame in which the screen may open; once it is not called, they go as others do.

@@ -230,4 +230,20 @@ public sealed class PlayTests : PuzzleTest
         Assert.True(level.Y - 6 > view.Y + (330 / Kit.PixelsPerWorldUnit));
         Assert.True(level.Y + 6 < Game.Puzzle.SlotRow.Node.Position.Y - 1);
     }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1200)]
+    [InlineData(720, 960)]
+    public void TheLevelFromTheHomeScreenShowsThePanelsPicturesMadeWhileTheHomeScreenShowed(int width, int height)
+    {
+        Game.ScreenSize = (width, height);
+        Game.LaunchAtHome();
+        var ahead = GameplayScene.PanelPictures();
+
+        Game.Tap("Play");
+        Game.WaitForLevel();
+        Game.Draw().Dispose();
+        Assert.Equal(ahead, GameplayScene.PanelPictures());
+    }
 }

@@ -77,4 +77,31 @@ public sealed class PreparedSpriteTests : CanvasTest
         Host.Draw().Dispose();
         Assert.Equal(3, paints);
     }
+
+    [Fact]
+    public void TheSpritesOfAViewThatFadesInArePaintedOnAnotherThreadWhileItIsStillInvisible()
+    {
+        using var painted = new SemaphoreSlim(0);
+        List<Thread> painters = [];
+        var area = Rect.Around(Vector2.Zero, new Vector2(200));
+        var sprite = Sprite.Drawn(area, painter =>
+        {
+            painter.Fill(area, Color.White);
+            painters.Add(Thread.CurrentThread);
+            painted.Release();
+        });
+        var group = new CanvasGroup { Alpha = 0 };
+        Ui.Add(new Node().With(group).Holding(new Node().Sized(200, 200).With(new Image(sprite))));
+
+        using (var hidden = Host.Draw())
+        {
+            Assert.NotEqual(Color.White, hidden.PixelAt(270, 480));
+        }
+
+        Assert.True(painted.Wait(TimeSpan.FromSeconds(60)));
+        group.Alpha = 1;
+        using var shown = Host.Draw();
+        Assert.Equal(Color.White, shown.PixelAt(270, 480));
+        Assert.NotEqual(Thread.CurrentThread, Assert.Single(painters));
+    }
 }

@@ -34,4 +34,24 @@ public sealed class NodePoolTests : PlatformTest
 
         Assert.True(next.IsAlive);
     }
+
+    [Fact]
+    public void AnInstanceBuiltAheadSleepsUntilTheNextSpawnAndNoOtherIsBuiltWhileItWaits()
+    {
+        List<Node> built = [];
+        var level = new Template("Level", () =>
+        {
+            built.Add(new Node());
+            return built[^1];
+        });
+
+        NodePool.Shared.Stock(level);
+        NodePool.Shared.Stock(level);
+        var stocked = Assert.Single(built);
+        Assert.False(stocked.IsActiveInScene);
+
+        Assert.Same(stocked, NodePool.Shared.Spawn(level));
+        Assert.True(stocked.IsActiveInScene);
+        Assert.NotSame(stocked, NodePool.Shared.Spawn(level));
+    }
 }

@@ -44,6 +44,7 @@ public sealed partial class MainMenuManager : SingletonMono<MainMenuManager>
     public void PlayLevel()
     {
         ReleaseView();
+        LevelFlow.GetNextLevelReady();
         StartRoutine(MainManager.PlayLevelRoutine());
     }
 

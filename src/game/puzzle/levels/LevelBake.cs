@@ -6,6 +6,7 @@ internal sealed class LevelBake
 {
     private readonly Task<LevelFile> _file;
     private readonly Task<Dictionary<BoardEntry, BakedBoard>> _boards;
+    private Sprite[]? _heads;
     private bool _isOver;
 
     /// <param name="file">The file, if it has been read already.</param>
@@ -29,23 +30,51 @@ internal sealed class LevelBake
     }
 
     /// <summary>
-    /// Has the boards' pictures rasterised on another thread, once they are baked. Those that other screens have since
-    /// pushed out of the cache are made again.
+    /// Has the pictures of the boards and their bolts rasterised on another thread, once the boards are baked. Those that other
+    /// screens have since pushed out of the cache are made again.
     /// </summary>
     public void MakePictures()
     {
-        // The boards are drawn by the level's camera, which shows at least the design's view.
-        if (!_isOver && _boards.IsCompletedSuccessfully)
+        // They are drawn by the level's camera, which shows at least the design's view.
+        foreach (var picture in Pictures())
         {
-            foreach (var board in _boards.Result.Values)
-            {
-                board.Flattened.MakeAhead(Kit.DesignView);
-            }
+            picture.MakeAhead(Kit.DesignView);
+        }
+    }
+
+    /// <summary>Has the pictures that are ready copied for drawing in the next frame: the level opens after it.</summary>
+    public void SendPictures()
+    {
+        foreach (var picture in Pictures())
+        {
+            picture.SendAhead(Kit.DesignView);
         }
     }
 
     /// <summary>Makes no more of the pictures of boards that no level will be built of.</summary>
     public void Discard() => _isOver = true;
+
+    // Bolts of a colour share one picture, which an earlier level may have shown already.
+    private IEnumerable<Sprite> Pictures()
+    {
+        if (_isOver || !_boards.IsCompletedSuccessfully)
+        {
+            yield break;
+        }
+
+        foreach (var board in _boards.Result.Values)
+        {
+            yield return board.Flattened;
+        }
+
+        var look = GameCore.CONFIG.spriteScrewConfig;
+        _heads ??= [.. File.AllBoards().SelectMany(board => board.Bolts)
+            .Select(bolt => look.GetSpriteBolt(bolt.Color, bolt.Kind)).OfType<Sprite>().Distinct()];
+        foreach (var head in _heads)
+        {
+            yield return head;
+        }
+    }
 
     private static Dictionary<BoardEntry, BakedBoard> Bake(LevelFile file, Func<ColorBolt, Color> tintOf) =>
         file.AllBoards().ToDictionary<BoardEntry, BoardEntry, BakedBoard>(

@@ -42,6 +42,12 @@ public sealed class LevelTemplate(string name)
         _bake.MakePictures();
     }
 
+    /// <summary>
+    /// Has the pictures baked by <see cref="Prepare"/> copied for drawing in the next frame, after which this level opens. While
+    /// another screen shows, they would only push its own pictures out of the copies kept for drawing.
+    /// </summary>
+    public void SendPictures() => _bake?.SendPictures();
+
     private Node Build()
     {
         var boards = _bake?.Take();

@@ -30,7 +30,30 @@ internal static class LevelFlow
     /// Has the player's current level baked on another thread, while the win screen or the home screen shows: both lead to
     /// it, and its first frame should not wait for its boards.
     /// </summary>
-    public static void PrepareNextLevel() => GameCore.CONFIG.levelListConfig.GetLevel().Prepare();
+    public static void PrepareNextLevel()
+    {
+        GameCore.CONFIG.levelListConfig.GetLevel().Prepare();
+        foreach (var panel in GameplayScene.PanelPictures())
+        {
+            panel.MakeAhead(Kit.DesignView);
+        }
+    }
+
+    /// <summary>
+    /// Builds the level that opens in the next frame, and has the pictures made for it copied for drawing in this one, so that
+    /// the frame in which it opens has only to wake it and the scene around it.
+    /// </summary>
+    public static void GetNextLevelReady()
+    {
+        var level = GameStateController.NextLevel;
+        level.SendPictures();
+        foreach (var panel in GameplayScene.PanelPictures())
+        {
+            panel.SendAhead(Kit.DesignView);
+        }
+
+        NodePool.Shared.Stock(level.Template);
+    }
 
     public static void ReleaseHud() => ActionPhaseManager.Instance.ActionPhaseUI?.Release();
 

@@ -15,12 +15,15 @@ public sealed class CameraController : MyMonoBehaviour
     public static CameraController? instance => Latest.Value;
 
     /// <summary>How many whole times the screen's shorter side fits into its longer one.</summary>
-    public float Ratio() => Math.Max(Screen.Width, Screen.Height) / Math.Min(Screen.Width, Screen.Height);
+    public static float Ratio() => Math.Max(Screen.Width, Screen.Height) / Math.Min(Screen.Width, Screen.Height);
 
     public void ResetOffset() => offset = _originOffset;
 
     /// <summary>Looks at that point, or a little above it on a tall screen.</summary>
-    public void CenterOn(Vector2 point) => Node.Position = NeedUpdateY && Ratio() >= TallRatio ? point + Vector2.UnitY : point;
+    public void CenterOn(Vector2 point) => Node.Position = NeedUpdateY ? Above(point) : point;
+
+    /// <summary>Where a camera that follows the height looks, to see that point.</summary>
+    public static Vector2 Above(Vector2 point) => Ratio() >= TallRatio ? point + Vector2.UnitY : point;
 
     protected override void OnCreate()
     {

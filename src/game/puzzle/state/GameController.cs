@@ -23,6 +23,9 @@ public sealed class GameController(Node greenBG, Node boardTrans, Node lineTrans
 
     private static bool IsScreenTall => GameCore.Instance.GetScreenRatio() == DeviceRatio.IPHONE_13_PM;
 
+    /// <summary>Where the camera looks, and the line under the header lies, as a level starts.</summary>
+    public static (Vector2 Camera, float LineY) StartingLayout() => (CameraController.Above(Vector2.Zero), LineY(shift: 0));
+
     public void SetupBoard()
     {
         boardTrans.Position = new Vector2(0, IsScreenTall ? TallBoardY : UsualBoardY);
@@ -61,12 +64,15 @@ public sealed class GameController(Node greenBG, Node boardTrans, Node lineTrans
         _laidOutFor = Screen.Size;
         var shift = boardTrans.Position.Y - (IsScreenTall ? TallBoardY : UsualBoardY);
         var headerShift = IsScreenTall ? shift : shift - UsualDrop;
-        lineTrans.Position = new Vector2(0, TallLineY + headerShift);
+        lineTrans.Position = new Vector2(0, LineY(shift));
         boxTrans.Position = new Vector2(0, TallBoxY + headerShift);
         slotTrans.Position = new Vector2(0, TallSlotY + headerShift);
         CameraController.instance!.CenterOn(new Vector2(0, shift));
         GameStateController.Instance.SlotRow.CarryParkedBolts();
     }
+
+    // The header's areas follow the boards, and lie lower on any screen but a tall one.
+    private static float LineY(float shift) => TallLineY + (IsScreenTall ? shift : shift - UsualDrop);
 
     private void OfferPress()
     {

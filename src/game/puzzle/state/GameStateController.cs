@@ -116,6 +116,9 @@ public sealed partial class GameStateController(SlotAreaCtrl slotAreaCtrl, BoxBo
         Physics.LayersCollide = PuzzleLayers.Collide;
     }
 
+    /// <summary>The level that <see cref="InitNewGame"/> will start, unless the player's record changes first.</summary>
+    public static LevelTemplate NextLevel => ChooseLevel(GameCore.Instance.UserProfile.RetryTimes + 1);
+
     private static LevelTemplate ChooseLevel(int retries)
     {
         var alternatives = GameCore.CONFIG.alternativeLevelListConfig;

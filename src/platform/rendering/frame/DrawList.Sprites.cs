@@ -63,5 +63,6 @@ partial class DrawList
     /// <summary>The whole pixels of the raster that a sprite gets for that many pixels of the surface.</summary>
     internal static Vector2 RasterSize(Vector2 pixels) => Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LargestRaster));
 
-    private static Raster RasterOf(Sprite sprite, Vector2 size) => RasterCache.Current.Get(sprite, RasterSize(size));
+    private Raster RasterOf(Sprite sprite, Vector2 size) =>
+        IsForeseeing ? RasterCache.Current.Foresee(sprite, RasterSize(size)) : RasterCache.Current.Get(sprite, RasterSize(size));
 }

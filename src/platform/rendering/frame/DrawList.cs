@@ -18,6 +18,11 @@ public sealed partial class DrawList
 
     internal float Opacity { get; set; } = 1;
 
+    /// <summary>
+    /// Adds nothing, but has the rasters of what it is asked to draw begun on other threads: they will be shown soon.
+    /// </summary>
+    internal bool IsForeseeing { get; set; }
+
     /// <summary>Pixels to a unit of whatever is drawn at its resting scale; sprites are rasterised for this.</summary>
     internal float RestingScale { get; set; }
 
@@ -81,7 +86,7 @@ public sealed partial class DrawList
 
     private void Add(DrawKind kind, Matrix3x2 matrix, Rect rect, Color color, Raster? raster = null)
     {
-        if (CanShow(rect, matrix, color))
+        if (!IsForeseeing && CanShow(rect, matrix, color))
         {
             _calls.Add(new DrawCall(kind, matrix, rect, color.WithAlpha(color.A * Opacity), raster, _scissor, _cutout));
         }

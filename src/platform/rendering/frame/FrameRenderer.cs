@@ -42,6 +42,7 @@ internal sealed class FrameRenderer : IDisposable
             _compositor.Draw(surface.Canvas, _frame.Calls[first..], patch.Pixels);
         }
 
+        RasterCache.Current.Send(surface);
         surface.Flush();
         RasterCache.Current.EndFrame();
     }
@@ -87,11 +88,21 @@ internal sealed class FrameRenderer : IDisposable
     private static void DrawInTreeOrder(DrawList frame, Node node, float opacity)
     {
         opacity *= CanvasGroup.AlphaOf(node);
-        if (opacity <= 0)
+        if (opacity > 0)
         {
-            return;
+            DrawNode(frame, node, opacity);
         }
+        else if (!frame.IsForeseeing)
+        {
+            // A view that fades in shows none of its pictures in its first frame, and every one of them in the next.
+            frame.IsForeseeing = true;
+            DrawNode(frame, node, 1);
+            frame.IsForeseeing = false;
+        }
+    }
 
+    private static void DrawNode(DrawList frame, Node node, float opacity)
+    {
         Clip? clip = null;
         foreach (var component in node.ComponentList)
         {

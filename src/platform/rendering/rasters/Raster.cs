@@ -39,6 +39,8 @@ internal sealed class Raster : IDisposable
 
     public bool IsMade => _image.IsValueCreated;
 
+    public bool IsDisposed => _isDisposed;
+
     /// <summary>Nothing shows through further than this from its edges, however it is sliced. Known once made.</summary>
     public int? TranslucentMargin { get; private set; }
 

@@ -28,6 +28,8 @@ internal sealed class RasterCache : IDisposable
     private readonly OrderedDictionary<Sprite, PreparedRaster> _prepared = [];
     private readonly HashSet<Raster> _missing = [];
     private readonly List<Raster> _ahead = [];
+    private readonly List<Raster> _sending = [];
+    private readonly List<Raster> _foreseen = [];
     private readonly List<(Sprite Sprite, Vector2 Size)> _unshown = [];
     private readonly List<Raster> _idle = [];
     private Task _preparing = Task.CompletedTask;
@@ -47,6 +49,15 @@ internal sealed class RasterCache : IDisposable
         if (Order(sprite, size, mayGoUnshown: false) is { } raster)
         {
             raster.LastFrameShown = Time.Frame + FramesCountedAsShownAhead;
+        }
+    }
+
+    /// <summary>Has the surface take its copy of a raster made ahead in the next frame drawn, if the raster is ready.</summary>
+    public void SendAhead(Sprite sprite, Vector2 size)
+    {
+        if (_rasters.GetValueOrDefault((sprite, size)) is { IsMade: true } raster)
+        {
+            _sending.Add(raster);
         }
     }
 
@@ -91,6 +102,33 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
+    /// <summary>
+    /// A raster that a frame soon will show. If it is not made, other threads begin it when this frame ends; until it is shown,
+    /// it is kept as one made for a screen that may open, which goes soon after the last frame that foresaw it.
+    /// </summary>
+    public Raster Foresee(Sprite sprite, Vector2 size)
+    {
+        var raster = (sprite as RenderTexture)?.Raster
+            ?? (_prepared.TryGetValue(sprite, out var prepared) ? prepared.Raster : null);
+        if (raster is null && !_rasters.TryGetValue((sprite, size), out raster))
+        {
+            _rasters.Add((sprite, size), raster = new Raster(sprite, size) { IsAhead = true });
+            _unshown.Add((sprite, size));
+        }
+
+        if (!raster.IsMade)
+        {
+            _foreseen.Add(raster);
+        }
+
+        if (raster.IsAhead)
+        {
+            raster.LastFrameShown = Time.Frame;
+        }
+
+        return raster;
+    }
+
     /// <summary>Makes the rasters that have been asked for, side by side: a screen that opens lacks a hundred at once.</summary>
     public void MakeMissing()
     {
@@ -111,6 +149,20 @@ internal sealed class RasterCache : IDisposable
         _missing.Clear();
     }
 
+    /// <summary>Gives the surface the rasters that were sent ahead, before the frame in which their view opens.</summary>
+    public void Send(DrawingSurface surface)
+    {
+        foreach (var raster in _sending)
+        {
+            if (!raster.IsDisposed)
+            {
+                surface.Preload(raster.Image);
+            }
+        }
+
+        _sending.Clear();
+    }
+
     public void EndFrame()
     {
         // Preparing and making ahead begin with a drawn frame, so that a run that never draws does none of it.
@@ -128,6 +180,7 @@ internal sealed class RasterCache : IDisposable
         }
 
         _ahead.Clear();
+        MakeForeseen();
         DropUnshown();
 
         var screenful = (long)BytesPerPixel * Screen.Width * Screen.Height;
@@ -172,6 +225,17 @@ internal sealed class RasterCache : IDisposable
 
     private void MakeInBackground(Raster raster) =>
         _preparing = _preparing.ContinueWith(_ => raster.Make(), TaskScheduler.Default);
+
+    // Side by side, as the frame that shows them would make them.
+    private void MakeForeseen()
+    {
+        if (_foreseen.Count > 0)
+        {
+            Raster[] rasters = [.. _foreseen];
+            _foreseen.Clear();
+            Task.Run(() => Parallel.ForEach(rasters, static raster => raster.Make()));
+        }
+    }
 
     // Made for a screen that did not open, a raster soon goes, so that a level does not hold the pixels of every screen.
     private void DropUnshown()

@@ -34,6 +34,20 @@ public sealed class NodePool
     }
 
     /// <summary>
+    /// Builds an instance for the next <see cref="Spawn"/> of the template to hand out, unless a spare waits already: a large
+    /// one may take more time to build than the frame that spawns it has.
+    /// </summary>
+    public void Stock(Template template)
+    {
+        if (_spares.GetValueOrDefault(template)?.Exists(IsWaiting) != true)
+        {
+            var instance = _shelf.Add(template.Build().Hidden());
+            _spares.TryAdd(template, []);
+            _spares[template].Add(instance);
+        }
+    }
+
+    /// <summary>
     /// Takes an instance back. One that is already back, or destroyed, is left alone; one of no template is destroyed.
     /// </summary>
     public void Despawn(Node instance)
@@ -68,7 +82,7 @@ public sealed class NodePool
         while (spares is [.., var spare])
         {
             spares.RemoveAt(spares.Count - 1);
-            if (spare is { IsAlive: true, IsDoomed: false } && spare.Parent == _shelf)
+            if (IsWaiting(spare))
             {
                 return spare;
             }
@@ -76,4 +90,6 @@ public sealed class NodePool
 
         return null;
     }
+
+    private bool IsWaiting(Node spare) => spare is { IsAlive: true, IsDoomed: false } && spare.Parent == _shelf;
 }
