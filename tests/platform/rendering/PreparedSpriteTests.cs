@@ -7,13 +7,7 @@ public sealed class PreparedSpriteTests : CanvasTest
     {
         using var painted = new SemaphoreSlim(0);
         List<Thread> painters = [];
-        var area = Rect.Around(Vector2.Zero, new Vector2(200));
-        var sprite = Sprite.Drawn(area, painter =>
-        {
-            painter.Fill(area, Color.White);
-            painters.Add(Thread.CurrentThread);
-            painted.Release();
-        });
+        var sprite = WhiteSquare(painted, painters);
         var patience = TimeSpan.FromSeconds(60);
 
         sprite.Prepare(DesignSize);
@@ -83,13 +77,7 @@ public sealed class PreparedSpriteTests : CanvasTest
     {
         using var painted = new SemaphoreSlim(0);
         List<Thread> painters = [];
-        var area = Rect.Around(Vector2.Zero, new Vector2(200));
-        var sprite = Sprite.Drawn(area, painter =>
-        {
-            painter.Fill(area, Color.White);
-            painters.Add(Thread.CurrentThread);
-            painted.Release();
-        });
+        var sprite = WhiteSquare(painted, painters);
         var group = new CanvasGroup { Alpha = 0 };
         Ui.Add(new Node().With(group).Holding(new Node().Sized(200, 200).With(new Image(sprite))));
 
@@ -103,5 +91,17 @@ public sealed class PreparedSpriteTests : CanvasTest
         using var shown = Host.Draw();
         Assert.Equal(Color.White, shown.PixelAt(270, 480));
         Assert.NotEqual(Thread.CurrentThread, Assert.Single(painters));
+    }
+
+    // A white square of 200 design pixels that notes which thread painted it.
+    private static Sprite WhiteSquare(SemaphoreSlim painted, List<Thread> painters)
+    {
+        var area = Rect.Around(Vector2.Zero, new Vector2(200));
+        return Sprite.Drawn(area, painter =>
+        {
+            painter.Fill(area, Color.White);
+            painters.Add(Thread.CurrentThread);
+            painted.Release();
+        });
     }
 }

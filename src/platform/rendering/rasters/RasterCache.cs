@@ -79,9 +79,8 @@ internal sealed class RasterCache : IDisposable
     /// <summary>A raster for this frame to show, which may not have been made yet.</summary>
     public Raster Get(Sprite sprite, Vector2 size)
     {
-        var raster = (sprite as RenderTexture)?.Raster
-            ?? (_prepared.TryGetValue(sprite, out var prepared) ? prepared.Raster : null);
-        if (raster is null && !_rasters.TryGetValue((sprite, size), out raster))
+        var raster = Known(sprite, size);
+        if (raster is null)
         {
             _rasters.Add((sprite, size), raster = new Raster(sprite, size));
             _bytes += raster.Bytes;
@@ -108,9 +107,8 @@ internal sealed class RasterCache : IDisposable
     /// </summary>
     public Raster Foresee(Sprite sprite, Vector2 size)
     {
-        var raster = (sprite as RenderTexture)?.Raster
-            ?? (_prepared.TryGetValue(sprite, out var prepared) ? prepared.Raster : null);
-        if (raster is null && !_rasters.TryGetValue((sprite, size), out raster))
+        var raster = Known(sprite, size);
+        if (raster is null)
         {
             _rasters.Add((sprite, size), raster = new Raster(sprite, size) { IsAhead = true });
             _unshown.Add((sprite, size));
@@ -200,6 +198,12 @@ internal sealed class RasterCache : IDisposable
     }
 
     // A raster that the cache lacks is made at the end of the frame, on another thread; null if it has one already.
+    // A render texture and a prepared sprite have one raster for every size.
+    private Raster? Known(Sprite sprite, Vector2 size) =>
+        (sprite as RenderTexture)?.Raster
+        ?? (_prepared.TryGetValue(sprite, out var prepared) ? prepared.Raster : null)
+        ?? _rasters.GetValueOrDefault((sprite, size));
+
     private Raster? Order(Sprite sprite, Vector2 size, bool mayGoUnshown)
     {
         if (_rasters.ContainsKey((sprite, size)))
