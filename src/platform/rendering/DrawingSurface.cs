@@ -13,8 +13,9 @@ public sealed class DrawingSurface : IDisposable
     // The alpha is the highest byte of a pixel.
     private const uint MostOpaqueOfTheTranslucent = 0xFEFFFFFF;
 
-    // OpenGL keeps a copy of each raster that it has drawn, until they take this much for each pixel of the surface.
-    private const int GlBytesPerPixel = 28;
+    // The rasters hold their own textures, so OpenGL keeps only what it makes for itself: the stencil, at four bytes a pixel,
+    // and a little for vertices and masks. A larger allowance would fill up with the textures of rasters let go.
+    private const int GlBytesPerPixel = 6;
 
     private readonly GRContext? _gl;
     private readonly SKPaint? _copying;
