@@ -27,7 +27,6 @@ public sealed class DrawingSurface : IDisposable
     // new text's raster is painted on a surface made for it.
     private SKBitmap? _memory;
     private SKSurface? _onGl;
-    private SKSurface? _preloading;
 
     private DrawingSurface(GRContext? gl, int width, int height)
     {
@@ -108,7 +107,6 @@ public sealed class DrawingSurface : IDisposable
     public void Dispose()
     {
         Release();
-        _preloading?.Dispose();
         _backBuffer?.Dispose();
         _copying?.Dispose();
         _gl?.Dispose();
@@ -137,15 +135,12 @@ public sealed class DrawingSurface : IDisposable
         }
     }
 
-    /// <summary>Has OpenGL take its copy of a picture now, rather than in the first frame that draws it.</summary>
-    /// <remarks>The copy is the one that drawing finds, made by drawing the picture where nothing shows it.</remarks>
-    internal void Preload(SKImage image)
+    /// <summary>Has OpenGL take its copy of a raster now, rather than in the first frame that draws it.</summary>
+    internal void Preload(Raster raster)
     {
         if (_gl is not null)
         {
-            var pixel = new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul);
-            _preloading ??= SKSurface.Create(_gl, budgeted: false, pixel);
-            _preloading.Canvas.DrawImage(image, SKRect.Create(1, 1), SKSamplingOptions.Default);
+            _ = raster.ImageFor(_gl);
         }
     }
 
