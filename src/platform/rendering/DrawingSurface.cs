@@ -26,6 +26,7 @@ public sealed class DrawingSurface : IDisposable
     // In memory the pixels are a bitmap with a canvas of its own: a surface's canvas costs a kilobyte of garbage, and every
     // new text's raster is painted on a surface made for it.
     private SKBitmap? _memory;
+    private MappedPixels? _mapped;
     private SKSurface? _onGl;
 
     private DrawingSurface(GRContext? gl, int width, int height)
@@ -171,14 +172,16 @@ public sealed class DrawingSurface : IDisposable
     /// <summary>As <see cref="Snapshot"/>, for the last use of a surface in memory: a translucent picture keeps its pixels.</summary>
     internal SKImage Finish(bool isOpaque)
     {
-        if (isOpaque)
+        if (isOpaque && _mapped is null)
         {
             return Snapshot(isOpaque);
         }
 
         // A bitmap that is drawn on no more lends its pixels to a picture instead of copying them.
-        Memory.SetImmutable();
-        return SKImage.FromBitmap(Memory);
+        using var opaque = isOpaque ? _mapped!.Lend(Memory.Info.WithAlphaType(SKAlphaType.Opaque)) : null;
+        var finished = opaque ?? Memory;
+        finished.SetImmutable();
+        return SKImage.FromBitmap(finished);
     }
 
     /// <summary>The width of the narrowest margin round a surface in memory inside which every pixel is opaque.</summary>
@@ -205,7 +208,8 @@ public sealed class DrawingSurface : IDisposable
         if (_gl is null)
         {
             var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            _memory = new SKBitmap(info, SKBitmapAllocFlags.ZeroPixels);
+            _mapped = MappedPixels.For(info);
+            _memory = _mapped?.Lend(info) ?? new SKBitmap(info, SKBitmapAllocFlags.ZeroPixels);
             Canvas = new SKCanvas(_memory);
         }
         else
@@ -223,6 +227,7 @@ public sealed class DrawingSurface : IDisposable
         {
             Canvas.Dispose();
             _memory.Dispose();
+            _mapped = null;
         }
 
         _onGl?.Dispose();
