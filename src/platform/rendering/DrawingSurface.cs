@@ -13,8 +13,9 @@ public sealed class DrawingSurface : IDisposable
     // The alpha is the highest byte of a pixel.
     private const uint MostOpaqueOfTheTranslucent = 0xFEFFFFFF;
 
-    // OpenGL keeps a copy of each raster that it has drawn, until they take this much for each pixel of the surface.
-    private const int GlBytesPerPixel = 28;
+    // The rasters hold their own textures, so OpenGL keeps only what it makes for itself: the stencil, at four bytes a pixel,
+    // and a little for vertices and masks. A larger allowance would fill up with the textures of rasters let go.
+    private const int GlBytesPerPixel = 6;
 
     private readonly GRContext? _gl;
     private readonly SKPaint? _copying;
@@ -25,8 +26,8 @@ public sealed class DrawingSurface : IDisposable
     // In memory the pixels are a bitmap with a canvas of its own: a surface's canvas costs a kilobyte of garbage, and every
     // new text's raster is painted on a surface made for it.
     private SKBitmap? _memory;
+    private MappedPixels? _mapped;
     private SKSurface? _onGl;
-    private SKSurface? _preloading;
 
     private DrawingSurface(GRContext? gl, int width, int height)
     {
@@ -107,7 +108,6 @@ public sealed class DrawingSurface : IDisposable
     public void Dispose()
     {
         Release();
-        _preloading?.Dispose();
         _backBuffer?.Dispose();
         _copying?.Dispose();
         _gl?.Dispose();
@@ -136,15 +136,12 @@ public sealed class DrawingSurface : IDisposable
         }
     }
 
-    /// <summary>Has OpenGL take its copy of a picture now, rather than in the first frame that draws it.</summary>
-    /// <remarks>The copy is the one that drawing finds, made by drawing the picture where nothing shows it.</remarks>
-    internal void Preload(SKImage image)
+    /// <summary>Has OpenGL take its copy of a raster now, rather than in the first frame that draws it.</summary>
+    internal void Preload(Raster raster)
     {
         if (_gl is not null)
         {
-            var pixel = new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul);
-            _preloading ??= SKSurface.Create(_gl, budgeted: false, pixel);
-            _preloading.Canvas.DrawImage(image, SKRect.Create(1, 1), SKSamplingOptions.Default);
+            _ = raster.ImageFor(_gl);
         }
     }
 
@@ -175,14 +172,16 @@ public sealed class DrawingSurface : IDisposable
     /// <summary>As <see cref="Snapshot"/>, for the last use of a surface in memory: a translucent picture keeps its pixels.</summary>
     internal SKImage Finish(bool isOpaque)
     {
-        if (isOpaque)
+        if (isOpaque && _mapped is null)
         {
             return Snapshot(isOpaque);
         }
 
         // A bitmap that is drawn on no more lends its pixels to a picture instead of copying them.
-        Memory.SetImmutable();
-        return SKImage.FromBitmap(Memory);
+        using var opaque = isOpaque ? _mapped!.Lend(Memory.Info.WithAlphaType(SKAlphaType.Opaque)) : null;
+        var finished = opaque ?? Memory;
+        finished.SetImmutable();
+        return SKImage.FromBitmap(finished);
     }
 
     /// <summary>The width of the narrowest margin round a surface in memory inside which every pixel is opaque.</summary>
@@ -209,7 +208,8 @@ public sealed class DrawingSurface : IDisposable
         if (_gl is null)
         {
             var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            _memory = new SKBitmap(info, SKBitmapAllocFlags.ZeroPixels);
+            _mapped = MappedPixels.For(info);
+            _memory = _mapped?.Lend(info) ?? new SKBitmap(info, SKBitmapAllocFlags.ZeroPixels);
             Canvas = new SKCanvas(_memory);
         }
         else
@@ -227,6 +227,7 @@ public sealed class DrawingSurface : IDisposable
         {
             Canvas.Dispose();
             _memory.Dispose();
+            _mapped = null;
         }
 
         _onGl?.Dispose();

@@ -9,6 +9,7 @@ public sealed class LevelTemplate(string name)
     private static readonly RunLocal<LevelTemplate?> Foreseen = new(() => null);
 
     private LevelFile? _file;
+    private IReadOnlyList<BoxBolts>? _listBolt;
     private LevelBake? _bake;
 
     /// <summary>The file's name without folder and extension, such as "level-001".</summary>
@@ -20,7 +21,7 @@ public sealed class LevelTemplate(string name)
 
     public float Time => File.Time;
 
-    public IReadOnlyList<BoxBolts> ListBolt => field ??= [.. BoxBolts.Read(File.Boxes)];
+    public IReadOnlyList<BoxBolts> ListBolt => _listBolt ??= [.. BoxBolts.Read(File.Boxes)];
 
     /// <summary>Builds and bakes the level; the root of an instance carries its <see cref="LevelCtrl"/>.</summary>
     public Template Template => field ??= new Template(name, Build);
@@ -47,6 +48,13 @@ public sealed class LevelTemplate(string name)
     /// another screen shows, they would only push its own pictures out of the copies kept for drawing.
     /// </summary>
     public void SendPictures() => _bake?.SendPictures();
+
+    // A level that comes back reads its file again: kept, the files of every level played would grow with each one.
+    private void Forget()
+    {
+        _bake?.Discard();
+        (_bake, _file, _listBolt) = (null, null, null);
+    }
 
     private Node Build()
     {

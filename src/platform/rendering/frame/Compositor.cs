@@ -17,6 +17,7 @@ internal sealed class Compositor : IDisposable
     public void Draw(SKCanvas canvas, ReadOnlySpan<DrawCall> calls, Rect pixels)
     {
         var unclipped = canvas.Save();
+        var gl = canvas.Context as GRContext;
         (Rect Scissor, Cutout? Cutout) clip = default;
         foreach (ref readonly var call in calls)
         {
@@ -35,7 +36,7 @@ internal sealed class Compositor : IDisposable
                 Cut(canvas, clip.Cutout);
             }
 
-            Draw(canvas, call);
+            Draw(canvas, call, gl);
         }
 
         canvas.RestoreToCount(unclipped);
@@ -63,7 +64,7 @@ internal sealed class Compositor : IDisposable
         }
     }
 
-    private void Draw(SKCanvas canvas, in DrawCall call)
+    private void Draw(SKCanvas canvas, in DrawCall call, GRContext? gl)
     {
         var (rect, tint) = (call.Rect.ToSkia(), call.Color.WithAlpha(1));
         canvas.SetMatrix(call.Matrix.ToSkia());
@@ -79,10 +80,10 @@ internal sealed class Compositor : IDisposable
                 canvas.DrawRoundRect(rect, rect.Height / 2, rect.Height / 2, _paint);
                 break;
             case (DrawKind.Sliced, { } raster):
-                canvas.DrawImageNinePatch(raster.Image, raster.StretchedMiddle, rect, SKFilterMode.Linear, _paint);
+                canvas.DrawImageNinePatch(raster.ImageFor(gl), raster.StretchedMiddle, rect, SKFilterMode.Linear, _paint);
                 break;
             case (DrawKind.Repeated, { } raster):
-                using (_paint.Shader = raster.Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth))
+                using (_paint.Shader = raster.ImageFor(gl).ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth))
                 {
                     canvas.DrawRect(rect, _paint);
                     _paint.Shader = null;
@@ -90,7 +91,7 @@ internal sealed class Compositor : IDisposable
 
                 break;
             case (_, { } raster):
-                canvas.DrawImage(raster.Image, 0, 0, call.Kind == DrawKind.Exact ? Sharp : Smooth, _paint);
+                canvas.DrawImage(raster.ImageFor(gl), 0, 0, call.Kind == DrawKind.Exact ? Sharp : Smooth, _paint);
                 break;
         }
     }

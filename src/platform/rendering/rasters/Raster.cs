@@ -3,6 +3,10 @@ using SkiaSharp;
 namespace KnurlPilot.Platform;
 
 /// <summary>The pixels of one sprite at one size, made by whichever thread gets to them first.</summary>
+/// <remarks>
+/// Once drawn on OpenGL, a painted raster's pixels are kept there alone: software OpenGL holds a texture in the same memory as
+/// the raster, so keeping both would hold every picture on the screen twice.
+/// </remarks>
 internal sealed class Raster : IDisposable
 {
     private const int BytesPerPixel = 4;
@@ -13,6 +17,11 @@ internal sealed class Raster : IDisposable
 
     private readonly Lazy<SKImage> _image;
     private volatile bool _isDisposed;
+
+    // A canvas in memory that later wants pixels given to OpenGL has them painted again; a raster of given pixels keeps both.
+    private SKImage? _onGl;
+    private SKImage? _inMemory;
+    private bool _wasGivenAway;
 
     public Raster(Sprite sprite, Vector2 size)
     {
@@ -35,8 +44,6 @@ internal sealed class Raster : IDisposable
     /// <summary>The pixels inside a sliced sprite's border.</summary>
     public SKRectI StretchedMiddle { get; }
 
-    public SKImage Image => _image.Value;
-
     public bool IsMade => _image.IsValueCreated;
 
     public bool IsDisposed => _isDisposed;
@@ -49,12 +56,14 @@ internal sealed class Raster : IDisposable
     /// <summary>Made for a screen that may open, and not shown yet.</summary>
     public bool IsAhead { get; set; }
 
+    private SKImage InMemory => _inMemory ??= _wasGivenAway ? Paint(Sprite!) : _image.Value;
+
     /// <summary>Makes the pixels now, on any thread. A fault is kept for whoever asks for them.</summary>
     public void Make()
     {
         try
         {
-            _ = _isDisposed ? null : Image;
+            _ = _isDisposed ? null : _image.Value;
         }
         catch (ContentException)
         {
@@ -63,16 +72,42 @@ internal sealed class Raster : IDisposable
         // Let go while it was being made, it must not keep the pixels.
         if (_isDisposed && IsMade)
         {
-            Image.Dispose();
+            _image.Value.Dispose();
         }
+    }
+
+    /// <summary>The pixels for a canvas on that OpenGL context, or in memory for none. On the main thread, once made.</summary>
+    public SKImage ImageFor(GRContext? gl)
+    {
+        if (gl is null)
+        {
+            return InMemory;
+        }
+
+        if (_onGl is null && InMemory.ToTextureImage(gl, mipmapped: false, budgeted: false) is { } texture)
+        {
+            _onGl = texture;
+            if (Sprite is not null)
+            {
+                InMemory.Dispose();
+                (_inMemory, _wasGivenAway) = (null, true);
+            }
+        }
+
+        return _onGl ?? InMemory;
     }
 
     public void Dispose()
     {
         _isDisposed = true;
-        if (IsMade)
+        _onGl?.Dispose();
+        if (_wasGivenAway)
         {
-            Image.Dispose();
+            _inMemory?.Dispose();
+        }
+        else if (IsMade)
+        {
+            _image.Value.Dispose();
         }
     }
 

@@ -154,7 +154,7 @@ internal sealed class RasterCache : IDisposable
         {
             if (!raster.IsDisposed)
             {
-                surface.Preload(raster.Image);
+                surface.Preload(raster);
             }
         }
 

@@ -110,6 +110,10 @@ public sealed class CurveMove : Component
 
         goEnd?.IsActive = true;
         IsRunning = false;
-        callBackCompletedMove?.Invoke();
+
+        // A pooled flight must not hold on to the screen it last flew over, which its callback reaches.
+        var completed = callBackCompletedMove;
+        callBackCompletedMove = null;
+        completed?.Invoke();
     }
 }
