@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace KnurlPilot.Desktop;
 
 /// <summary>
-/// Until it is disposed, keeps small the C library's heap, which holds every raster and software OpenGL's textures.
+/// Until it is disposed, keeps small the C library's heap, which holds small rasters and software OpenGL's textures.
 /// </summary>
 /// <remarks>
 /// On Linux each thread that has rasterised gets a heap of its own, and what is freed there is seldom used again or given

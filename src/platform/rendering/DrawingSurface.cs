@@ -136,7 +136,7 @@ public sealed class DrawingSurface : IDisposable
         }
     }
 
-    /// <summary>Has OpenGL take its copy of a raster now, rather than in the first frame that draws it.</summary>
+    /// <summary>Has OpenGL take a raster's pixels as a texture now, rather than in the first frame that draws it.</summary>
     internal void Preload(Raster raster)
     {
         if (_gl is not null)
@@ -169,7 +169,10 @@ public sealed class DrawingSurface : IDisposable
         return SKImage.FromPixelCopy(info, pixels.GetPixels(), pixels.RowBytes);
     }
 
-    /// <summary>As <see cref="Snapshot"/>, for the last use of a surface in memory: a translucent picture keeps its pixels.</summary>
+    /// <summary>
+    /// As <see cref="Snapshot"/>, for the last use of a surface in memory: the picture keeps its pixels, unless it is opaque and
+    /// small enough to have come from the heap, when they are copied.
+    /// </summary>
     internal SKImage Finish(bool isOpaque)
     {
         if (isOpaque && _mapped is null)

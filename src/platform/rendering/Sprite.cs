@@ -51,8 +51,8 @@ public class Sprite
     public void MakeAhead(Vector2 designSize) => RasterCache.Current.MakeAhead(this, PixelsFor(Size, designSize));
 
     /// <summary>
-    /// Has the drawing surface take its own copy of the picture made by <see cref="MakeAhead"/>, in the next frame drawn, if it
-    /// is ready: the view that shows it opens in the frame after that, which would otherwise copy all of its pictures.
+    /// Has the drawing surface take the picture made by <see cref="MakeAhead"/>, in the next frame drawn, if it is ready: the
+    /// view that shows it opens in the frame after that, which would otherwise hand over all of its pictures itself.
     /// </summary>
     public void SendAhead(Vector2 designSize) => RasterCache.Current.SendAhead(this, PixelsFor(Size, designSize));
 

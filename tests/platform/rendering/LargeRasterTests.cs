@@ -6,9 +6,12 @@ public sealed class LargeRasterTests : CanvasTest
     private static readonly Color Blue = new(0, 0, 1);
     private static readonly Color HalfWhite = new(1, 1, 1, 0.5f);
 
+    private static readonly IEqualityComparer<(float, float, float)> ColorComparer =
+        EqualityComparer<(float, float, float)>.Create((a, b) => Distance(a, b) < 0.03f);
+
     // Large pictures are painted on pages of their own, which the opaque ones share under another description.
     [Fact]
-    public void LargeOpaqueAndTranslucentPicturesShowTheirOwnPixelsAfterBeingPaintedAgain()
+    public void LargeOpaqueAndTranslucentPicturesKeepTheirPixelsAcrossScreenSizes()
     {
         Ui.Add(new Node().Sized(1080, 1920).With(new Image(Square(Red))));
         Ui.Add(new Node().Sized(600, 600).At(new Vector2(-250, 0)).With(new Image(Square(Blue))));
@@ -26,8 +29,8 @@ public sealed class LargeRasterTests : CanvasTest
         }
     }
 
-    private static readonly IEqualityComparer<(float, float, float)> ColorComparer = EqualityComparer<(float, float, float)>.Create(
-        (a, b) => MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) + MathF.Abs(a.Item3 - b.Item3) < 0.03f);
+    private static float Distance((float, float, float) a, (float, float, float) b) =>
+        MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) + MathF.Abs(a.Item3 - b.Item3);
 
     private static Sprite Square(Color color)
     {

@@ -28,14 +28,13 @@ public sealed class LevelTemplate(string name)
 
     /// <summary>
     /// Reads the file and bakes the boards on another thread, for the next build to take: the player is about to open this
-    /// level. Whatever was baked for another level is let go.
+    /// level. Whatever was baked for another level is let go, with that level's file.
     /// </summary>
     public void Prepare()
     {
         if (Foreseen.Value is { } earlier && earlier != this)
         {
-            earlier._bake?.Discard();
-            earlier._bake = null;
+            earlier.Forget();
         }
 
         Foreseen.Value = this;
@@ -44,8 +43,8 @@ public sealed class LevelTemplate(string name)
     }
 
     /// <summary>
-    /// Has the pictures baked by <see cref="Prepare"/> copied for drawing in the next frame, after which this level opens. While
-    /// another screen shows, they would only push its own pictures out of the copies kept for drawing.
+    /// Has the pictures baked by <see cref="Prepare"/> handed to the drawing surface in the next frame, after which this level
+    /// opens, so that its first frame does not wait for them.
     /// </summary>
     public void SendPictures() => _bake?.SendPictures();
 

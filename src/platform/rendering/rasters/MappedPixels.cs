@@ -7,8 +7,10 @@ namespace KnurlPilot.Platform;
 /// Pixels in pages of their own, mapped from the system and given back to it as soon as the last bitmap on them goes.
 /// </summary>
 /// <remarks>
-/// Rasters are painted on worker threads, to each of which the C library gives a heap of its own. Pixels taken from those heaps
-/// leave holes when they go, between the small blocks that stay, so the heaps grow with every new picture the game meets.
+/// Rasters are painted on worker threads, which the C library serves from heaps of their own. Pixels smaller than the blocks
+/// that it maps by itself come from those heaps, and leave holes there when they go, between the small blocks that stay: the
+/// heaps would grow with every new picture the game meets. An opaque raster's pixels are lent under that description too,
+/// rather than copied.
 /// </remarks>
 internal sealed partial class MappedPixels
 {
@@ -37,7 +39,7 @@ internal sealed partial class MappedPixels
                 : null;
     }
 
-    /// <summary>A bitmap on the pixels, described as given, such as opaque once they are known to be. Each one holds them.</summary>
+    /// <summary>A bitmap on the pixels, described as given, such as opaque once they are known to be. Each holds them.</summary>
     public SKBitmap Lend(SKImageInfo info)
     {
         Interlocked.Increment(ref _holders);

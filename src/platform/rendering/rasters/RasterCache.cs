@@ -52,7 +52,7 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    /// <summary>Has the surface take its copy of a raster made ahead in the next frame drawn, if the raster is ready.</summary>
+    /// <summary>Has the surface take a raster made ahead in the next frame drawn, if the raster is ready.</summary>
     public void SendAhead(Sprite sprite, Vector2 size)
     {
         if (_rasters.GetValueOrDefault((sprite, size)) is { IsMade: true } raster)
