@@ -201,4 +201,3 @@ public abstract class Component : ILiving
             | (Overrides(nameof(OnLateUpdate)) ? StepHooks.Late : 0);
     }
 }
-

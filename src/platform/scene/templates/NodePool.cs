@@ -41,9 +41,7 @@ public sealed class NodePool
     {
         if (_spares.GetValueOrDefault(template)?.Exists(IsWaiting) != true)
         {
-            var instance = _shelf.Add(template.Build().Hidden());
-            _spares.TryAdd(template, []);
-            _spares[template].Add(instance);
+            KeepSpare(template, _shelf.Add(template.Build().Hidden()));
         }
     }
 
@@ -65,8 +63,7 @@ public sealed class NodePool
 
         _shelf.Add(instance.Hidden());
         instance.FindAllBelow<IPooled>().ForEach(pooled => pooled.OnDespawned());
-        _spares.TryAdd(template, []);
-        _spares[template].Add(instance);
+        KeepSpare(template, instance);
     }
 
     /// <summary>Destroys the spare instances of a template that will not be needed soon.</summary>
@@ -89,6 +86,12 @@ public sealed class NodePool
         }
 
         return null;
+    }
+
+    private void KeepSpare(Template template, Node instance)
+    {
+        _spares.TryAdd(template, []);
+        _spares[template].Add(instance);
     }
 
     private bool IsWaiting(Node spare) => spare is { IsAlive: true, IsDoomed: false } && spare.Parent == _shelf;
