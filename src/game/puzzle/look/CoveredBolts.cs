@@ -24,7 +24,7 @@ internal sealed class CoveredBolts(IReadOnlyList<BoardCtrl> boards) : Component
 
         foreach (var seat in _seats)
         {
-            var cover = seat.Covers is [var only] && !seat.Bolt.Collected ? only : null;
+            var cover = seat.OnlyCover is { } only && !seat.Bolt.Collected ? only : null;
             if (cover != seat.ShownOn)
             {
                 seat.ShownOn = cover;
@@ -42,10 +42,12 @@ internal sealed class CoveredBolts(IReadOnlyList<BoardCtrl> boards) : Component
         foreach (var seat in _seats)
         {
             seat.Covers.Remove(board);
-            if (body.IsActive && depth < seat.Depth && board.Pictures.Covers(Vector2.Transform(seat.Place, toBoard)))
+            if (body.IsActive && board.Pictures.Covers(Vector2.Transform(seat.Place, toBoard)) && depth < seat.Depth)
             {
                 seat.Covers.Add(board);
             }
+
+            seat.OnlyCover = seat.Covers is [var only] ? only : null;
         }
     }
 
@@ -55,6 +57,9 @@ internal sealed class CoveredBolts(IReadOnlyList<BoardCtrl> boards) : Component
         public float Depth => Bolt.BoardCtrl.Node.Z;
 
         public List<BoardCtrl> Covers { get; } = new(LevelFile.MostLayers);
+
+        // Kept beside the list, so that a frame in which no board moves looks at the seats alone.
+        public BoardCtrl? OnlyCover { get; set; }
 
         public BoardCtrl? ShownOn { get; set; }
     }
