@@ -184,6 +184,7 @@ public sealed class PlayTests : PuzzleTest
 
     [Theory]
     [InlineData(0.1, "g", "c d e f g")]
+    [InlineData(0.6, "g h i", "g h i")]
     public void AToolboxOpenedForParkedBoltsTakesThemAllAndKeepsTheLevelGoingAsItSlidesIn(
         double secondsToTaps, string taps, string parkedAfterTaps)
     {

@@ -78,6 +78,9 @@ public sealed class BoxBoltAreaCtrl : MyMonoBehaviour
         return _listBoxBoltSpawned.Find(static box => !box.FullSlotBolt())?.GetHoleEmpty(typeBolt, colorBolt) is not null;
     }
 
+    /// <summary>The free holes of the current box and of the extra box, if one is open.</summary>
+    public int QuantityHoleEmpty => BoxBoltCtrlCurrent.QuantityHoleEmpty + (BoxBoltCtrlExtra?.QuantityHoleEmpty ?? 0);
+
     public void OnBoxFinish(Action? callback)
     {
         _indexBoxCurrent = FindNextBoxIndex(excludeCurrent: false);
