@@ -30,6 +30,28 @@ public sealed class GameOverTests : LevelScreenTest
     }
 
     [Fact]
+    public void QuickTapsAsTheLoseScreenOpensSpendNothingAndTheOfferAnswersOnceItHasOpened()
+    {
+        Game.LaunchInPractice(4, change: record => record.CurrentCoin = 1000);
+        while (!Game.Puzzle.IsGameOver)
+        {
+            Game.Unscrew(ColorBolt.Red);
+        }
+
+        Game.PassUntil(() => Game.Find<GameOverUI>() is not null, "the lose screen");
+        var offer = Scenes.FindAll<Control>().Single(control => control.Node.Name == ForCoins).Node;
+        for (var frame = 0; frame < Game.FrameRate / 4; frame += 2)
+        {
+            Game.Tap(HeadlessHost.ScreenPointOf(offer));
+        }
+
+        Assert.Equal((1000, true), (Core.CurrentCoin, Game.Find<GameOverUI>()!.IsOffering));
+
+        Game.Tap(ForCoins);
+        Assert.Equal(1000 - GameCore.CONST.KEEP_PLAYING_COST[0], Core.CurrentCoin);
+    }
+
+    [Fact]
     public void AVideoBuysBonusTimeAndTheLevelCanStillBeWon()
     {
         Game.LaunchInPractice(4, PracticeLevel.For(LoseCondition.TIME_OUT)).LosePractice(LoseCondition.TIME_OUT);
