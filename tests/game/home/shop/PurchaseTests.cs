@@ -117,6 +117,25 @@ public sealed class PurchaseTests : ShopTest
         Assert.Equal(250 + 700, Game.Core.CurrentCoin);
     }
 
+    [Fact]
+    public void QuickTapsAsTheStoresSheetRisesBuyNothingAndBuyAnswersOnceItIsUp()
+    {
+        Launch();
+        Press(Few);
+        Game.PassUntil(() => Game.Shows("TEST STORE"), "the store's sheet");
+        var buy = Scenes.FindAll<Control>().Single(control => control.Node.FindBelow<Label>() is { Text: "Buy" }).Node;
+        const double risingSeconds = 0.2;
+        for (var frame = 0; frame < Game.FrameRate * risingSeconds; frame += 2)
+        {
+            Game.Tap(HeadlessHost.ScreenPointOf(buy));
+        }
+
+        Assert.Equal((0, true), (Iap.GetTotalPurchaseCount(), Game.Shows("TEST STORE")));
+
+        Game.ConfirmPurchase();
+        Assert.Equal(1, Iap.GetTotalPurchaseCount());
+    }
+
     [Theory]
     [InlineData(float.PositiveInfinity)]
     [InlineData(0)]
