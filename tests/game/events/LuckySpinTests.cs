@@ -98,6 +98,18 @@ public sealed class LuckySpinTests : GameTest
     }
 
     [Fact]
+    public void APeriodThatEndsOnTheHomeScreenGivesWayToTheNextOnTime()
+    {
+        Game.Calendar.Set(new DateTime(2027, 3, 10, 23, 59, 55));
+        Game.LaunchWithTimedEvents(record => record.NumberLuckySpin = 2).Pass(6);
+
+        Assert.Equal(["start", "Lucky_spin2", "start"], Reports);
+        Assert.Equal(new DateTime(2027, 3, 12), LuckySpinEvent.Instance.EndTime);
+        Game.Tap("Lucky spin");
+        Assert.True(Game.Shows("5/5"));
+    }
+
+    [Fact]
     public void TheWheelRestsBetweenPeriodsWhenItIsToldTo()
     {
         Game.Calendar.Set(new DateTime(2027, 3, 10, 23, 59, 55));
