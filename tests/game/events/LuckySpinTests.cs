@@ -109,6 +109,24 @@ public sealed class LuckySpinTests : GameTest
         Assert.True(Game.Shows("5/5"));
     }
 
+    [Fact]
+    public void UsedUpSpinsComeBackAtTheEndOfThePeriodUnderThePlayersEyes()
+    {
+        Game.Calendar.Set(new DateTime(2027, 3, 10, 23, 59, 30));
+        Game.LaunchWithTimedEvents(record => record.NumberLuckySpin = 4).Tap("Lucky spin");
+        Spin();
+        Game.Tap("SKIP");
+        Game.Tap("OK");
+        Game.PassUntil(() => Game.FindControl("Back") is not null);
+        Assert.Null(Game.LaunchWithTimedEvents().FindControl("Lucky spin"));
+
+        Game.PassUntil(() => Clock.Now > new DateTime(2027, 3, 11), seconds: 60);
+        Game.Tap("Lucky spin");
+
+        Assert.True(Game.Shows("5/5"));
+        Assert.Equal(["start", "Lucky_spin5", "start"], Reports);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
