@@ -22,6 +22,26 @@ public sealed class BoardTests : PuzzleTest
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(400, 1200)]
+    [InlineData(1200, 400)]
+    public void AFallingBoardIsSwitchedOffOnlyOnceItHasFallenWhollyOutOfSight(int width, int height)
+    {
+        Game.ScreenSize = (width, height);
+        Game.LaunchInLevel(new LevelSketch("0nnn 0n").Bar("0a 0b", 3).Bar("0c 0d", -3));
+        var board = Game.BoltNamed("a").BoardCtrl;
+        var lastSeenAbove = float.MaxValue;
+        TapQuickly("a b");
+        Game.PassUntil(
+            () => (lastSeenAbove = board.BoardCollider.WorldBounds.Max.Y - Camera.Main!.View.Min.Y) < 0 || !board.Board.IsActive,
+            seconds: 5);
+
+        Assert.InRange(lastSeenAbove, -1, 0);
+        Game.Pass(0.5);
+        Assert.False(board.Board.IsActive);
+    }
+
+    [Theory]
     [InlineData(0, -0.6f, 180)]
     [InlineData(0.02f, 0, 0)]
     public void ABoardTipsOffABoltBelowItsMiddleButKeepsItsBalanceOnOneThroughIt(float x, float y, float turn)

@@ -26,9 +26,6 @@ internal sealed class BoardMotion(int physicsLayer) : Component
     // After this long without a bolt, a board that lies on a neighbour or is wedged between two slips past them.
     private const float SlipsAfter = 0.6f;
 
-    // Below the tallest screen, and the same on every screen, so that all of them play alike.
-    private const float OutOfSight = -17;
-
     private BoardCtrl _board = null!;
     private float _swungFor;
     private float _stillFor;
@@ -107,7 +104,8 @@ internal sealed class BoardMotion(int physicsLayer) : Component
             Node.Layer = PuzzleLayers.Falling;
         }
 
-        if (_board.BoardCollider.WorldBounds.Max.Y < OutOfSight)
+        // A tall window shows more below the boards, so the camera decides when a board has left for good.
+        if (Camera.Main is { } camera && _board.Pictures.WorldTop < camera.View.Min.Y)
         {
             Node.IsActive = false;
         }
