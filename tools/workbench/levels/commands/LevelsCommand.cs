@@ -55,8 +55,13 @@ internal static class LevelsCommand
         var proven = LevelBatch.Run("checked", levels, level =>
         {
             var solution = solutions.GetValueOrDefault(level.Name) ?? throw new LevelFault("it has no recorded solution");
-            return Solutions.Fault(LevelFile.Read(level.Name), solution) is { } fault ? throw new LevelFault(fault) : solution;
+            return Solutions.Fault(LevelFile.Read(level.Name), solution, out var settling) is { } fault
+                ? throw new LevelFault(fault)
+                : settling.In(level.Name);
         });
+        var settling = proven.Aggregate(Settling.None, (sum, level) => sum + level.Result);
+        Console.WriteLine(settling);
+        settling.Twitches.ForEach(twitch => Console.WriteLine($"  twitch: {twitch}"));
         return LevelBatch.Conclude(proven.Count, levels.Count);
     }
 }

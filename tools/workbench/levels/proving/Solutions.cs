@@ -20,8 +20,13 @@ internal static class Solutions
             .Select(name => $"{name} {string.Join(' ', solutions[name])}\n").Prepend(Heading + "\n")));
 
     /// <summary>Replays a solution at 30 and at 60 frames a second, and says what goes wrong, if anything.</summary>
-    public static string? Fault(LevelFile level, IReadOnlyList<int> solution)
+    public static string? Fault(LevelFile level, IReadOnlyList<int> solution) => Fault(level, solution, out _);
+
+    /// <inheritdoc cref="Fault(LevelFile, IReadOnlyList{int})"/>
+    /// <param name="settling">How the boards came to rest in the replays that won.</param>
+    public static string? Fault(LevelFile level, IReadOnlyList<int> solution, out Settling settling)
     {
+        settling = Settling.None;
         foreach (var frameRate in (int[])[30, 60])
         {
             using var trial = new LevelTrial(level, frameRate);
@@ -32,7 +37,7 @@ internal static class Solutions
 
             try
             {
-                trial.Replay(solution);
+                settling += trial.Replay(solution);
             }
             catch (LevelFault fault)
             {
