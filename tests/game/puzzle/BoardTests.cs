@@ -13,7 +13,7 @@ public sealed class BoardTests : PuzzleTest
         Game.LaunchInLevel(new LevelSketch("0nnn 0nn").Bar("0a 0b", 1.9f).Bar("0c 0d 0e", 0));
         var (upper, lower) = (Game.BoltNamed("a").BoardCtrl.Board, Game.BoltNamed("c").BoardCtrl.Board);
         TapQuickly("a b");
-        Game.Pass(0.5);
+        Game.Pass(0.25);
         Assert.InRange(upper.LocalPosition.Y, -0.15f, -0.05f);
 
         Game.Pass(2);
