@@ -4,12 +4,15 @@ namespace KnurlPilot.Workbench;
 /// <param name="Taps">The taps after which a board that still hangs on a bolt moved.</param>
 /// <param name="SlowTaps">Those taps after which such a board was still moving more than <see cref="Settled"/> later.</param>
 /// <param name="Slowest">The longest that a tap left such a board moving, in seconds, and where.</param>
-/// <param name="Swings">Each board that a tap set moving counts once for that tap.</param>
-/// <param name="Twitches">Where a board that had stood still gave a small start with nothing beside it moving.</param>
+/// <param name="Swings">How many times a tap left a board hanging on its last bolt.</param>
+/// <param name="Twitches">Where such a swing had come to a stop and then moved again before the next tap.</param>
 internal sealed record Settling(int Taps, int SlowTaps, (double Seconds, string Where) Slowest, int Swings, List<string> Twitches)
 {
     /// <summary>The look promises a board at rest within two seconds; a tap is counted as slow past this.</summary>
     public const double Settled = 2;
+
+    /// <summary>No tap may leave a board moving for longer than this.</summary>
+    public const double Longest = 2.5;
 
     public static Settling None { get; } = new(0, 0, (0, ""), 0, []);
 
@@ -19,6 +22,11 @@ internal sealed record Settling(int Taps, int SlowTaps, (double Seconds, string 
         first.Slowest.Seconds >= second.Slowest.Seconds ? first.Slowest : second.Slowest,
         first.Swings + second.Swings,
         [.. first.Twitches, .. second.Twitches]);
+
+    /// <summary>Why the boards did not come to rest as they should, if they did not.</summary>
+    public string? Fault => Twitches.Count > 0 ? $"a board twitches: {Twitches[0]}"
+        : Slowest.Seconds > Longest ? $"a board is still moving {Slowest.Seconds:0.00} s {Slowest.Where}"
+        : null;
 
     /// <summary>The same, with the level named in front of each place.</summary>
     public Settling In(string level) => this with

@@ -19,7 +19,10 @@ internal static class Solutions
         string.Concat(LevelPlan.Recipes.Select(recipe => recipe.Name).Where(solutions.ContainsKey)
             .Select(name => $"{name} {string.Join(' ', solutions[name])}\n").Prepend(Heading + "\n")));
 
-    /// <summary>Replays a solution at 30 and at 60 frames a second, and says what goes wrong, if anything.</summary>
+    /// <summary>
+    /// Replays a solution at 30 and at 60 frames a second, and says what goes wrong, if anything: also a board that twitches or
+    /// takes too long to come to rest.
+    /// </summary>
     public static string? Fault(LevelFile level, IReadOnlyList<int> solution) => Fault(level, solution, out _);
 
     /// <inheritdoc cref="Fault(LevelFile, IReadOnlyList{int})"/>
@@ -45,6 +48,6 @@ internal static class Solutions
             }
         }
 
-        return null;
+        return settling.Fault;
     }
 }
