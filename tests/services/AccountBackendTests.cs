@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using KnurlPilot.Services;
 using static KnurlPilot.Services.AccountErrorCode;
 
@@ -84,6 +85,30 @@ public sealed class AccountBackendTests : IDisposable
     }
 
     [Fact]
+    public void ARecoveryMailCarriesTheOnlyPasswordThatStillSignsIn()
+    {
+        var owner = Register("BoltQueen", "queen@example.com");
+        Register("Bouncer", "bouncer@nowhere.invalid");
+        _backend.ForgetAllCredentials();
+        Assert.Equal(EmailBounced, Refusal(fail => Recover("bouncer@nowhere.invalid", () => { }, fail)).Code);
+        Answer<LoginResult>((done, fail) => _backend.Login(new UsernameLogin("Bouncer", Password), done, fail));
+
+        Done((done, fail) => Recover("QUEEN@example.com", done, fail));
+        var outbox = Path.Combine(_host.DataFolder, LocalAccountBackend.OutboxFolder);
+        var mail = File.ReadAllText(Assert.Single(Directory.GetFiles(outbox)));
+        var issued = Regex.Match(mail, @"^Password: (\S+)", RegexOptions.Multiline).Groups[1].Value;
+        var refused = Refusal(fail => _backend.Login(new UsernameLogin("BoltQueen", Password), _ => { }, fail));
+        Assert.Equal(WrongCredentials, refused.Code);
+        var result = Answer<LoginResult>((done, fail) => _backend.Login(new EmailLogin("queen@example.com", issued), done, fail));
+        Assert.Equal(owner, result.PlayerId);
+
+        _backend.Dispose();
+        Assert.All(
+            Directory.GetFiles(_host.DataFolder, "*", SearchOption.AllDirectories).Where(file => !file.StartsWith(outbox)),
+            file => Assert.DoesNotContain(issued, File.ReadAllText(file, Encoding.Latin1)));
+    }
+
+    [Fact]
     public void TheLeaderboardRanksByValueAndThenByWhoCameFirst()
     {
         foreach (var (device, score) in new[] { ("a", 5), ("b", 9), ("c", 1), ("c", 5), ("d", 2) })
@@ -128,6 +153,9 @@ public sealed class AccountBackendTests : IDisposable
 
     private void AddPassword(string username, string email, Action done, Action<AccountError> fail) =>
         _backend.AddUsernamePassword(new(email, Password, username), done, fail);
+
+    private void Recover(string email, Action done, Action<AccountError> fail) =>
+        _backend.SendRecoveryEmail(new("title", email, "template"), done, fail);
 
     private void Done(Action<Action, Action<AccountError>> send) => Answer<bool>((done, fail) => send(() => done(true), fail));
 

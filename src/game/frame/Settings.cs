@@ -18,7 +18,7 @@ public sealed class Settings
     /// <summary>The address of the game's store page; empty for none.</summary>
     public string StoreUrl { get; init; } = "";
 
-    /// <summary>The address of the privacy policy; empty for none.</summary>
+    /// <summary>The address of the privacy policy; empty for the notice that ships with the game.</summary>
     public string PrivacyPolicyUrl { get; init; } = "";
 
     public LumoID.AccountSettings Accounts { get; init; } = new();

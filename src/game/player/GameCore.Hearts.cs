@@ -7,6 +7,7 @@ partial class GameCore
 
     private Routine? _unlimitHeartRoutine;
     private int _recoveryFrame = -1;
+    private int _frameAfterPause = -1;
     private double _recoveryUncounted;
     private DateTime? _pausedAt;
 
@@ -30,12 +31,15 @@ partial class GameCore
             return;
         }
 
+        // Real time, slow frames and stalls included, so that a machine that cannot keep up waits no longer for a heart.
+        // The calendar has already made up the time away, which the first frame back spans again.
         _recoveryFrame = Time.Frame;
-        _recoveryUncounted += Time.UnscaledDelta;
-        if (_recoveryUncounted + SecondSlack >= 1)
+        _recoveryUncounted += _recoveryFrame == _frameAfterPause ? 0 : Time.RealDelta;
+        var seconds = Math.Floor(_recoveryUncounted + SecondSlack);
+        if (seconds >= 1)
         {
-            _recoveryUncounted--;
-            RunHeartCountdown(1);
+            _recoveryUncounted -= seconds;
+            RunHeartCountdown((long)seconds);
         }
     }
 
@@ -71,6 +75,7 @@ partial class GameCore
         if (_pausedAt is { } pausedAt)
         {
             _pausedAt = null;
+            _frameAfterPause = Time.Frame + 1;
             RunHeartCountdown(SecondsSince(pausedAt));
         }
     }

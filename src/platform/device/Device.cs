@@ -30,14 +30,25 @@ public static class Device
 
     internal static IShell Shell => Engine.Current.Options.Shell;
 
-    /// <summary>Opens a web address in the browser. Anything but http and https opens nothing.</summary>
-    public static void OpenUrl(string? address)
+    /// <summary>Opens a web address in the browser, and says whether it did. Anything but http and https opens nothing.</summary>
+    public static bool OpenUrl(string? address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
         {
             Shell.OpenUrl(uri);
+            return true;
         }
+
+        if (!string.IsNullOrEmpty(address))
+        {
+            Log.Warning($"[Shell] {address} is not a web address, so it was not opened");
+        }
+
+        return false;
     }
+
+    /// <summary>Opens a file that ships with the game, such as a page for the browser, as the system opens that kind.</summary>
+    public static void OpenFile(string path) => Shell.OpenUrl(new Uri(Path.GetFullPath(path)));
 
     public static void Vibrate(HapticStrength strength) => Shell.Vibrate(strength);
 }

@@ -9,11 +9,24 @@ partial class Body
     private const float StallAngle = 0.03f;
     private const int StallSteps = 45;
 
+    // In radians a second. A body that has come to rest on its pin is held there against a neighbour's knock that leaves it
+    // slower than this, which would only make it twitch; a harder blow breaks it loose.
+    private const float Breakaway = 0.2f;
+
+    // A body that has only just stopped is still settling against its neighbours, and is not held yet.
+    private const int RestSteps = 15;
+
     private (Vector2 Center, float Angle, int Steps) _stall;
     private PinGrip _grip;
 
-    /// <summary>Stops the body where it is, until something touches it or what holds it changes.</summary>
+    // The steps it has slept since what holds it last changed. A knock that wakes it does not end its rest, so the pin grips
+    // it again as soon as it has all but stopped against a neighbour.
+    private int _restSteps;
+
+    /// <summary>Stops the body where it is, until something knocks it loose or what holds it changes.</summary>
     public void Sleep() => _solid?.Awake = false;
+
+    private bool HasRested => _restSteps >= RestSteps;
 
     internal void WatchPin() => _grip = Pins == 1 && _solid is { Awake: true, FixtureList.Count: > 0 } solid
         ? _grip.After(solid.Rotation - _before.Angle, solid.AngularVelocity)
@@ -43,33 +56,47 @@ partial class Body
         {
             solid.Awake = false;
         }
+
+        _restSteps = !solid.Awake && Pins == 1 ? Math.Min(_restSteps + 1, RestSteps) : HasRested ? _restSteps : 0;
     }
 
     internal void Wake()
     {
         _solid?.Awake = true;
-        (_stall.Steps, _grip) = (0, default);
+        (_stall.Steps, _grip, _restSteps) = (0, default, 0);
     }
 
     // Bodies that lean on each other are gripped together, or taking back one's step would push it into the other.
     private void Grip(Aether.Body solid)
     {
-        var (isSlow, isWedged) = (_grip.IsSlow, _grip.IsWedged);
+        var (isSlow, isWedged, isTouched) = (_grip.IsSlow, _grip.IsWedged, false);
         for (var edge = solid.ContactList; edge is not null; edge = edge.Next)
         {
             if (edge.Contact.IsTouching && edge.Other is { BodyType: Aether.BodyType.Dynamic, Tag: Body other })
             {
-                (isSlow, isWedged) = (isSlow && other._grip.IsSlow, isWedged || other._grip.IsWedged);
+                (isSlow, isWedged, isTouched) = (isSlow && other._grip.IsSlow, isWedged || other._grip.IsWedged, true);
             }
+        }
+
+        if (HasRested && isTouched && Math.Abs(solid.AngularVelocity) < Breakaway)
+        {
+            TakeBackStep(solid);
+            (solid.LinearVelocity, solid.AngularVelocity, solid.Awake) = (default, 0, false);
+            return;
         }
 
         if (isSlow || _grip.IsWedged)
         {
-            var position = _before.Position.ToAether();
-            solid.SetTransformIgnoreContacts(ref position, _before.Angle);
+            TakeBackStep(solid);
         }
 
         solid.Awake = !isWedged && !(isSlow && _grip.HasSettled);
+    }
+
+    private void TakeBackStep(Aether.Body solid)
+    {
+        var position = _before.Position.ToAether();
+        solid.SetTransformIgnoreContacts(ref position, _before.Angle);
     }
 
     // What sleeps against this body, or hangs on it, would not notice the change.

@@ -18,7 +18,11 @@ public static class Time
     /// <summary>Game seconds since the last frame.</summary>
     public static float Delta => Run.Value.Delta;
 
+    /// <summary>Seconds since the last frame whatever the time scale, cut short after a stall as game time is.</summary>
     public static float UnscaledDelta => Run.Value.UnscaledDelta;
+
+    /// <summary>Real seconds since the last frame, stalls included.</summary>
+    public static double RealDelta => Run.Value.RealDelta;
 
     /// <summary>Game seconds since launch.</summary>
     public static double Now => Run.Value.Now;
@@ -44,6 +48,7 @@ public static class Time
         var counted = Math.Min(seconds, LongestFrame);
         time.Frame++;
         time.Real += seconds;
+        time.RealDelta = seconds;
         time.UnscaledDelta = (float)counted;
         time.Delta = (float)(counted * time.Scale);
         time.Now += counted * time.Scale;
@@ -71,6 +76,7 @@ public static class Time
         public int Frame;
         public float Delta;
         public float UnscaledDelta;
+        public double RealDelta;
         public float Scale = 1;
         public double Now;
         public double Real;

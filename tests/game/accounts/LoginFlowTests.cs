@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using KnurlPilot.Services;
 using LumoID;
 
@@ -168,7 +169,7 @@ public sealed class LoginFlowTests : GameTest
     }
 
     [Fact]
-    public void AForgottenPasswordGetsAMailOnlyAtAnAccountsAddress()
+    public void AForgottenPasswordIsReplacedByOneMailedOnlyToAnAccountsAddress()
     {
         Game.AddRival("Spanner", 1);
         Game.Accounts.ForgetAllCredentials();
@@ -188,7 +189,16 @@ public sealed class LoginFlowTests : GameTest
         }
 
         Assert.Null(Game.Find<ChangePasswordUI>());
-        Assert.Contains(Settings.Current.Accounts.ForgotPasswordTemplateId, Assert.Single(Mails));
+        var mail = Assert.Single(Mails);
+        Assert.Contains(Settings.Current.Accounts.ForgotPasswordTemplateId, mail);
+        var issued = NewPasswordIn(mail);
+
+        SignIn("Spanner", "Spanner!");
+        Assert.True(Game.Shows(LoginMessages.WrongPassword));
+        SignIn("Spanner", issued);
+        Assert.Equal("Spanner", LoginManager.Instance._nameAccount);
+        Game.Quit();
+        Assert.DoesNotContain(issued, File.ReadAllText(Path.Combine(Game.DataFolder, "game.log")));
     }
 
     [Theory]
@@ -283,9 +293,18 @@ public sealed class LoginFlowTests : GameTest
         Assert.False(Game.Shows(Password));
     }
 
-    private void SignIn(string password)
+    private static string NewPasswordIn(string mail)
     {
-        Game.Fill("ID", Id);
+        var line = Regex.Match(mail, @"^Password: (\S+)", RegexOptions.Multiline);
+        Assert.True(line.Success, mail);
+        return line.Groups[1].Value;
+    }
+
+    private void SignIn(string password) => SignIn(Id, password);
+
+    private void SignIn(string id, string password)
+    {
+        Game.Fill("ID", id);
         Game.Fill("Password", password);
         Game.TapThrough("SIGN IN");
     }

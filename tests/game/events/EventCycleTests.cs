@@ -60,6 +60,23 @@ public sealed class EventCycleTests : TimedEventTest
         Assert.Empty(Game.Errors);
     }
 
+    [Fact]
+    public void EventsWithoutARestStartAgainOnTimeUnderThePlayersEyes()
+    {
+        foreach (var file in Game.ContentOverrides.Keys.ToList())
+        {
+            Game.ContentOverrides[file] = Game.ContentOverrides[file]!.Replace("\"duration\": 1 }", "\"duration\": 0 }");
+        }
+
+        Launch();
+        LaunchAt(FirstEnd.AddSeconds(-3));
+        Game.Pass(5);
+        DismissSeasonEnd();
+
+        Assert.Equal(Buttons.Length, ButtonsShown);
+        Assert.All(Events, each => Assert.Equal((FirstEnd.AddDays(2), 3), (each.EndTime, Reports(each).Count)));
+    }
+
     [Theory]
     [InlineData(0.5, false)]
     [InlineData(30, true)]

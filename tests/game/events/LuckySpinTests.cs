@@ -98,12 +98,73 @@ public sealed class LuckySpinTests : GameTest
     }
 
     [Fact]
+    public void APeriodThatEndsOnTheHomeScreenGivesWayToTheNextOnTime()
+    {
+        Game.Calendar.Set(new DateTime(2027, 3, 10, 23, 59, 55));
+        Game.LaunchWithTimedEvents(record => record.NumberLuckySpin = 2).Pass(6);
+
+        Assert.Equal(["start", "Lucky_spin2", "start"], Reports);
+        Assert.Equal(new DateTime(2027, 3, 12), LuckySpinEvent.Instance.EndTime);
+        Game.Tap("Lucky spin");
+        Assert.True(Game.Shows("5/5"));
+    }
+
+    [Fact]
+    public void UsedUpSpinsComeBackAtTheEndOfThePeriodUnderThePlayersEyes()
+    {
+        Game.Calendar.Set(new DateTime(2027, 3, 10, 23, 59, 30));
+        Game.LaunchWithTimedEvents(record => record.NumberLuckySpin = 4).Tap("Lucky spin");
+        Spin();
+        Game.Tap("SKIP");
+        Game.Tap("OK");
+        Game.PassUntil(() => Game.FindControl("Back") is not null);
+        Assert.Null(Game.LaunchWithTimedEvents().FindControl("Lucky spin"));
+
+        Game.PassUntil(() => Clock.Now > new DateTime(2027, 3, 11), seconds: 60);
+        Game.Tap("Lucky spin");
+
+        Assert.True(Game.Shows("5/5"));
+        Assert.Equal(["start", "Lucky_spin5", "start"], Reports);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASpinAcrossTheEndOfAPeriodCountsInThePeriodWhoseVideoPaidForIt(bool isPaidBeforeTheEnd)
+    {
+        var end = new DateTime(2027, 3, 11);
+        Game.Calendar.Set(end.AddSeconds(-4));
+        Game.LaunchWithTimedEvents(record => record.NumberLuckySpin = 4).Tap("Lucky spin");
+        if (!isPaidBeforeTheEnd)
+        {
+            Game.Pass(4);
+            Assert.True(Game.Shows("5/5"));
+        }
+
+        Game.WaitForAds();
+        Assert.True(Clock.Now < end == isPaidBeforeTheEnd);
+        Game.Tap("SPIN");
+        Game.WatchAd();
+        Assert.True(Clock.Now > end);
+        Game.Tap("SKIP");
+        Game.Tap("OK");
+
+        Assert.True(Game.Shows(isPaidBeforeTheEnd ? "5/5" : "4/5"));
+        Assert.Equal(isPaidBeforeTheEnd ? 0 : 1, Game.SavedRecord.NumberLuckySpin);
+        Assert.Equal(["start", "Lucky_spin4", "start"], Reports);
+    }
+
+    [Fact]
     public void TheWheelRestsBetweenPeriodsWhenItIsToldTo()
     {
         Game.Calendar.Set(new DateTime(2027, 3, 10, 23, 59, 55));
         Game.Start(() => Game.ContentOverrides[ConfigPath] =
             Content.ReadText(ConfigPath).Replace("\"duration\": 0", "\"duration\": 6"));
-        Game.LaunchWithTimedEvents(record => record.NumberLuckySpin = 2).Pass(6);
+        Game.LaunchWithTimedEvents(record => record.NumberLuckySpin = 2).Tap("Lucky spin");
+        Game.Pass(6);
+        Assert.True(Game.Shows("0/5"));
+        Assert.Null(Game.FindControl("SPIN"));
+        Game.Tap("Back");
         Assert.Null(Game.FindControl("Lucky spin"));
 
         Game.Calendar.Advance(TimeSpan.FromHours(5));

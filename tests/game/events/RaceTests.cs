@@ -168,7 +168,7 @@ public sealed class RaceTests : GameTest
         Game.Pass(11);
         Assert.Equal((0, 3, -1), (Core.CurrentRaceStep, Core.NumberRaceRewardLeft, Core.FinalRank));
         Game.Tap("Race");
-        Assert.NotNull(Game.FindControl("START"));
+        Assert.True(Game.TryPassUntil(() => Game.FindControl("START") is not null, seconds: 1));
     }
 
     [Theory]

@@ -55,6 +55,28 @@ public sealed class WinStreakTests : TimedEventTest
         Assert.Equal(["x10"], Game.Texts.Intersect(["x10", "x30"]));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatTheStreakReachedAndWasNotClaimedIsPaidOnceWhenItEnds(bool isKilledBeforeTheReward)
+    {
+        Launch(record => (record.NumberWinStreak, record.WinStreakEndTime) = (3, Clock.Now.AddHours(-1)));
+        Assert.True(Game.Shows("x11"));
+        if (isKilledBeforeTheReward)
+        {
+            Game.Kill();
+            Relaunch();
+        }
+        else
+        {
+            AcceptReward();
+        }
+
+        Relaunch();
+        Assert.Equal((30, 11), Wealth);
+        Assert.Equal(["win_streak_3"], Game.ReportsOf(WinStreakEvent.Instance.TrackingName));
+    }
+
     private static void WithoutTreasure(UserProfileData record) =>
         (record.ToolboxTreasureState, record.ToolboxTreasureEndTime) = (CommonEventState.END, Clock.Now);
 

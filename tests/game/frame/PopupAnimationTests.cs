@@ -20,17 +20,38 @@ public sealed class PopupAnimationTests : PlayerTest
         (_popup.Node.LocalScale.X, _popup.Node.Get<CanvasGroup>().Alpha, _popup.Node.FindBelow<Image>()!.Alpha);
 
     [Fact]
-    public void APopupGrowsInThreeTenthsOfASecondAndShieldsTheScreenFromTheStart()
+    public void APopupGrowsInThreeTenthsOfASecondShieldsTheScreenFromTheStartAndAnswersOnlyOnceGrown()
     {
         Assert.Equal((0.7f, 0, 0), Look);
-        Assert.All(Game.Controls, control => Assert.Same(_popup, control.Node.FindAbove<UIController>()));
+        Assert.Empty(Game.Controls);
 
         Game.Step(17);
         Assert.Equal(["showing"], _heard);
+        Assert.Empty(Game.Controls);
 
         Game.Step();
         Assert.Equal(["showing", "shown"], _heard);
         Assert.Equal((1, 1, 180f / 255), Look);
+        Assert.NotEmpty(Game.Controls);
+        Assert.All(Game.Controls, control => Assert.Same(_popup, control.Node.FindAbove<UIController>()));
+    }
+
+    [Fact]
+    public void APressThatBeganWhileThePopupGrewPressesNothingThoughItEndsOnceItHasGrown()
+    {
+        var presses = 0;
+        _popup.onOKPressed = () => presses++;
+        var ok = _popup.Node.FindAllBelow<Button>().Single(button => button.Node.FindBelow<Label>() is { Text: "OK" }).Node;
+
+        Game.Pass(0.1);
+        Input.SendPress(HeadlessHost.ScreenPointOf(ok));
+        Game.Pass(0.4);
+        Input.SendRelease(HeadlessHost.ScreenPointOf(ok));
+        Game.Step();
+        Assert.Equal(0, presses);
+
+        Game.Tap(ok);
+        Assert.Equal(1, presses);
     }
 
     [Fact]

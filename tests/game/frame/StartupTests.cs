@@ -17,14 +17,23 @@ public sealed class StartupTests : PlayerTest
     }
 
     [Fact]
-    public void EveryManagerStandsOnceUnderItsOwnNameWithTheEventHubFirst()
+    public void EveryManagerStandsOnceUnderItsOwnNameInTheOrderTheyAreMade()
     {
+        // The event hub comes first: the managers after it reach one another through its delegates.
+        string[] order =
+        [
+            "EventManager", "AudioManager", "MainMenuManager", "RatingManager", "SettingManager", "ShopManager",
+            "ActionPhaseManager", "VictoryManager", "GameOverManager", "PopupTutorialManager", "PopupBuyBoosterManager",
+            "CityManager", "PopupOutOfCoinManager", "PopupHardLevelManager", "AdManager", "TrackingManager",
+            "PopupConfirmManager", "RaceManager", "RaceTriggerManager", "RaceRewardManager", "WinStreakManager",
+            "ToolboxTreasureManager", "PopupTimeLevelManager", "PopupProfileManager", "LuckySpinManager",
+            "BattlePassManager", "BattlePassRewardManager", "PopupBattlePassManager", "PopupShowInterstitialManager",
+        ];
         Launch();
 
         var managers = EventManager.Instance.Node.Parent!.Children;
 
-        Assert.Equal((29, 29), (managers.Count, managers.DistinctBy(node => node.Name).Count()));
-        Assert.Same(EventManager.Instance.Node, managers[0]);
+        Assert.Equal(order, managers.Select(node => node.Name));
         Assert.All(managers, node => Assert.Equal(node.Name, node.Get<Component>().GetType().Name));
     }
 

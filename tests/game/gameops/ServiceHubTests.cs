@@ -34,7 +34,20 @@ public sealed class ServiceHubTests : GameOpsTest
         configs.Load(Encoding.UTF8.GetBytes(text));
 
         Assert.Equal([$"Parse configs failed at line {error}"], Game.Errors);
-        Assert.Throws<ContentException>(() => configs.GetValue("key", "A"));
+        Assert.Equal(
+            $"content/{ConfigFile}: Parse configs failed at line {error}",
+            Assert.Throws<ContentException>(() => configs.GetValue("key", "A")).Message);
+    }
+
+    [Fact]
+    public void AHeaderWithoutItsBracketStopsTheStartWithTheLineThatIsWrong()
+    {
+        var line = ConfigText.ReplaceLineEndings("\n").Split('\n').ToList().IndexOf("[Analytics]") + 1;
+        ConfigText = ConfigText.Replace("[Analytics]", "[Analytics", StringComparison.Ordinal);
+
+        var refusal = Assert.Throws<ContentException>(() => Game.Launch()).Message;
+
+        Assert.Equal($"content/{ConfigFile}: Parse configs failed at line {line}. Expect ']'!", refusal);
     }
 
     [Theory]

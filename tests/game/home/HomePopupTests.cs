@@ -41,22 +41,32 @@ public sealed class HomePopupTests : GameTest
     [InlineData("https://example.com/privacy", true)]
     [InlineData("file:///etc/passwd", false)]
     [InlineData("", false)]
-    public void PrivacyOpensOnlyAWebAddress(string address, bool opens)
+    public void PrivacyOpensTheWebAddressSetOrElseTheGamesOwnNotice(string address, bool opensAddress)
     {
         Configure("privacyPolicyUrl", address);
         Game.LaunchAtHome().Tap("Settings");
 
         Game.Tap("PRIVACY");
 
-        Assert.Equal(opens ? [new Uri(address)] : [], Game.Shell.OpenedUrls);
+        var page = Assert.Single(Game.Shell.OpenedUrls);
+        if (opensAddress)
+        {
+            Assert.Equal(new Uri(address), page);
+        }
+        else
+        {
+            Assert.Equal((true, Content.PathOf("privacy.html")), (page.IsFile, page.LocalPath));
+            Assert.Contains("Nothing, as the game ships.", File.ReadAllText(page.LocalPath));
+        }
     }
 
     [Theory]
-    [InlineData(2, false)]
-    [InlineData(5, true)]
-    public void OnlyFiveStarsLeadToTheStore(int stars, bool opensStore)
+    [InlineData(2, "https://example.com/store", false)]
+    [InlineData(5, "https://example.com/store", true)]
+    [InlineData(5, "", false)]
+    public void OnlyFiveStarsLeadToTheStoreAndOtherwiseThePlayerIsThanked(int stars, string store, bool opensStore)
     {
-        Configure("storeUrl", "https://example.com/store");
+        Configure("storeUrl", store);
         Game.LaunchAtHome();
         RatingManager.Instance.ShowUI();
         Game.Pass(1.4);
@@ -71,7 +81,7 @@ public sealed class HomePopupTests : GameTest
         Game.Pass(0.5);
 
         Assert.Null(Game.Find<RatingUI>());
-        Assert.Equal(opensStore ? 1 : 0, Game.Shell.OpenedUrls.Count);
+        Assert.Equal(opensStore ? [new Uri(store)] : [], Game.Shell.OpenedUrls);
         Assert.Equal(!opensStore, Game.Shows("Thanks for the rating!"));
         Assert.Equal($"rated{stars}", Assert.Single(Game.EventsNamed("bi_rate"))["rate_state"]);
     }

@@ -35,6 +35,21 @@ public sealed class HeartTests : PlayerTest
         Assert.Equal((expectedHearts, secondsToNext), (Core.CurrentHeart, Core.HeartRecoverTime));
     }
 
+    [Fact]
+    public void TimeMinimisedCountsOnceThoughTheWindowsFirstFrameBackSpansIt()
+    {
+        Launch();
+        (Core.CurrentHeart, Core.HeartRecoverTime) = (2, 100);
+
+        Game.Engine.SetPaused(true);
+        Game.Calendar.Advance(TimeSpan.FromSeconds(2000));
+        Game.Engine.SetPaused(false);
+        Game.PlayFrame(Game.Engine, 2000);
+        Game.Pass(1);
+
+        Assert.Equal((4, 1699), (Core.CurrentHeart, Core.HeartRecoverTime));
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]
@@ -106,6 +121,22 @@ public sealed class HeartTests : PlayerTest
         Assert.Equal(["MAX", "5"], TextsOf(first));
         Assert.Equal(["MAX", "5"], TextsOf(second));
         Assert.Equal(1800, Game.SavedRecord.HeartRecoverTime);
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(8)]
+    [InlineData(4)]
+    public void TheCountdownKeepsToRealSecondsHoweverSlowTheFrames(int framesPerSecond)
+    {
+        Game.FrameRate = framesPerSecond;
+        Launch();
+        (Core.CurrentHeart, Core.HeartRecoverTime) = (3, 100);
+
+        Game.Pass(20);
+
+        Assert.Equal(80, Core.HeartRecoverTime);
+        Assert.True(Game.Shows("1:20"));
     }
 
     [Fact]

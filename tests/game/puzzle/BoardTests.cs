@@ -13,12 +13,32 @@ public sealed class BoardTests : PuzzleTest
         Game.LaunchInLevel(new LevelSketch("0nnn 0nn").Bar("0a 0b", 1.9f).Bar("0c 0d 0e", 0));
         var (upper, lower) = (Game.BoltNamed("a").BoardCtrl.Board, Game.BoltNamed("c").BoardCtrl.Board);
         TapQuickly("a b");
-        Game.Pass(0.5);
+        Game.Pass(0.25);
         Assert.InRange(upper.LocalPosition.Y, -0.15f, -0.05f);
 
         Game.Pass(2);
         Assert.False(upper.IsActive);
         Assert.Equal((Vector2.Zero, 0f), (lower.LocalPosition, lower.LocalRotation));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(400, 1200)]
+    [InlineData(1200, 400)]
+    public void AFallingBoardIsSwitchedOffOnlyOnceItHasFallenWhollyOutOfSight(int width, int height)
+    {
+        Game.ScreenSize = (width, height);
+        Game.LaunchInLevel(new LevelSketch("0nnn 0n").Bar("0a 0b", 3).Bar("0c 0d", -3));
+        var board = Game.BoltNamed("a").BoardCtrl;
+        var lastSeenAbove = float.MaxValue;
+        TapQuickly("a b");
+        Game.PassUntil(
+            () => (lastSeenAbove = board.BoardCollider.WorldBounds.Max.Y - Camera.Main!.View.Min.Y) < 0 || !board.Board.IsActive,
+            seconds: 5);
+
+        Assert.InRange(lastSeenAbove, -1, 0);
+        Game.Pass(0.5);
+        Assert.False(board.Board.IsActive);
     }
 
     [Theory]

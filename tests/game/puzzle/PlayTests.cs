@@ -182,6 +182,25 @@ public sealed class PlayTests : PuzzleTest
         AssertWon();
     }
 
+    [Theory]
+    [InlineData(0.1, "g", "c d e f g")]
+    [InlineData(0.6, "g h i", "g h i")]
+    public void AToolboxOpenedForParkedBoltsTakesThemAllAndKeepsTheLevelGoingAsItSlidesIn(
+        double secondsToTaps, string taps, string parkedAfterTaps)
+    {
+        Game.LaunchInPractice(10, new LevelSketch("0nn 2nnnn 6nnn").Bar("0a 6g 6h 6i 0b", 3).Bar("2c 2d 2e 2f", 0),
+            record => record.NumberFreeToolbox = 1);
+        Game.TapBolts("c d e f");
+        Game.Tap("Toolbox");
+        Game.Pass(secondsToTaps);
+        TapQuickly(taps);
+
+        Assert.Equal((false, parkedAfterTaps, 0), (Game.Puzzle.IsGameOver, Parked, Core.NumberFreeToolbox));
+        Game.WaitForRest();
+        Game.WinLevel();
+        AssertWon();
+    }
+
     [Fact]
     public void ParkedBoltsSlideWithTheirHolesAsTheRowWidens()
     {

@@ -23,6 +23,20 @@ public sealed class LevelProofTests
     }
 
     [Theory]
+    [InlineData("level-022")] // two boards that leant on each other crept on for over three seconds
+    [InlineData("level-020")] // a board that had come to rest stirred again when a swinging neighbour brushed it
+    [InlineData("level-123")] // a board pinned by one without bolts swung only once that one slipped past
+    public void TheBoardsOfAShippedLevelComeToRestSoonAfterEachTapAndStayThere(string name)
+    {
+        var level = LevelFile.Read(name);
+
+        var fault = Solutions.Fault(level, Solutions.Read()[name], out var settling);
+
+        Assert.Null(fault);
+        Assert.InRange(settling.Slowest.Seconds, 0.5, Settling.Longest);
+    }
+
+    [Theory]
     [InlineData("level-002")]
     [InlineData("level-013")]
     public void BuildingALevelAgainGivesTheShippedFileAndSolution(string name)

@@ -78,6 +78,11 @@ internal static class EventShots
 
         Open(game, "Win streak", record => record.NumberWinStreak = WinStreakConfig.Load().Data[^1].WinStreak);
         snap("complete");
+
+        game.Calendar.Advance(GameCore.CONFIG.winStreakConfig.PlayingDuration.ToTimeSpan());
+        game.LaunchWithTimedEvents(record => (record.NumberWinStreak, record.ClaimedWinStreak) = (8, ["2"]));
+        game.Pass(0.8);
+        snap("ended");
     }
 
     private static void Open(GameDriver game, string button, Action<UserProfileData>? change = null)

@@ -52,9 +52,12 @@ public abstract class LoginView : Component
             button.Clicked = PlayTap + button.Clicked;
         }
 
+        // As any popup of the game, it answers no press that began before it had grown.
         if (PopsIn)
         {
-            UIAnimUtils.PlayShowPopupAnim2(Node, null);
+            var group = Node.Get<CanvasGroup>();
+            group.Interactable = false;
+            UIAnimUtils.PlayShowPopupAnim2(Node, () => group.Interactable = true);
         }
     }
 

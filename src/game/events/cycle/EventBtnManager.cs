@@ -13,6 +13,16 @@ public abstract class EventBtnManager : Component
         View.Show();
     }
 
+    /// <summary>Brings back a button that has left the screen once its event is offered again.</summary>
+    /// <remarks>A button off the screen counts nothing down, so something on the screen must notice when it is due.</remarks>
+    public void ShowIfOffered()
+    {
+        if (!Node.IsActive && IsOffered)
+        {
+            Show();
+        }
+    }
+
     protected abstract void OpenEvent();
 
     /// <summary>Has the largest pictures of the event's screen rasterised ahead, while the button that opens it shows.</summary>

@@ -29,7 +29,7 @@ public abstract class EventBtnUI(TimedEvent timedEvent) : Component
                 SetNewEndTime();
             }
 
-            Countdown.Start(Event.SecondsLeft);
+            Countdown.Start(Event.EndTime);
             isCountdown = true;
         }
         else if (Event.State == CommonEventState.END)
@@ -67,15 +67,6 @@ public abstract class EventBtnUI(TimedEvent timedEvent) : Component
         if (GameCore.InstanceOrNone is { } core)
         {
             Unsubscribe(core);
-        }
-    }
-
-    // The countdown runs on frames, and a minimised window has none.
-    protected sealed override void OnPause(bool paused)
-    {
-        if (!paused && isCountdown)
-        {
-            UpdateCycle();
         }
     }
 

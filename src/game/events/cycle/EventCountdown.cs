@@ -1,8 +1,10 @@
-/// <summary>Counts down the time that an event has left, and shows it in a label.</summary>
+/// <summary>Counts down to an event's end, and shows the time left in a label.</summary>
+/// <remarks>It reads the calendar in each frame rather than add up the frames' times, which never quite keep pace with it: an
+/// event that ended a moment early would find the rest after it not yet begun, and hide its button.</remarks>
 public sealed class EventCountdown(Label label)
 {
     private readonly CountdownText _text = new(label, seconds => Format(seconds));
-    private double timeLeft;
+    private DateTime _end;
 
     /// <summary>"23:59:59" on the last day and "1d 05hs" before it, always rounded down.</summary>
     public static string Format(double seconds)
@@ -11,23 +13,22 @@ public sealed class EventCountdown(Label label)
         return span.Days == 0 ? span.ToString(@"hh\:mm\:ss") : $"{span.Days}d {span.Hours:00}hs";
     }
 
-    public void Start(double seconds)
+    public void Start(DateTime end)
     {
-        timeLeft = seconds;
+        _end = end;
         ShowTime();
     }
 
-    /// <summary>Takes one frame off, and says whether the time is up.</summary>
-    public bool Step()
-    {
-        ShowTime();
-        timeLeft -= Time.Delta;
-        return timeLeft <= 0;
-    }
+    public void Start(double seconds) => Start(Clock.Now.AddSeconds(seconds));
 
-    private void ShowTime()
+    /// <summary>Shows the time left, and says whether it is up.</summary>
+    public bool Step() => ShowTime() <= 0;
+
+    private double ShowTime()
     {
+        var timeLeft = (_end - Clock.Now).TotalSeconds;
         var seconds = (long)Math.Max(timeLeft, 0);
         _text.Show(seconds < TimeSpan.SecondsPerDay ? seconds : seconds - (seconds % TimeSpan.SecondsPerHour));
+        return timeLeft;
     }
 }

@@ -11,12 +11,13 @@ public sealed class EventWatch(TimedEvent timedEvent) : Component
     public void Begin(Action onOver)
     {
         (_onOver, _endTime) = (timedEvent.IsPlaying ? onOver : null, timedEvent.EndTime);
-        ReadClock();
+        if (_onOver is not null)
+        {
+            Countdown.Start(_endTime);
+        }
     }
 
     protected override Node Build() => Kit.Pill("Ended", 260, 66, Art.Clock).Bind(out _timeTxt);
-
-    protected override void OnPause(bool paused) => ReadClock();
 
     protected override void OnUpdate()
     {
@@ -25,14 +26,6 @@ public sealed class EventWatch(TimedEvent timedEvent) : Component
         {
             _onOver = null;
             onOver();
-        }
-    }
-
-    private void ReadClock()
-    {
-        if (_onOver is not null)
-        {
-            Countdown.Start(timedEvent.SecondsLeft);
         }
     }
 }

@@ -15,7 +15,18 @@ public sealed class LuckySpinEvent() : TimedEvent("luckySpin", "LUCKY SPIN")
 
     public override string EndMessage => "[LUCKY SPIN] Event Lucky Spin END";
 
-    public int SpinsLeft => Math.Max(Config.MaxSpinPerDay - Core.NumberLuckySpin, 0);
+    /// <summary>None while the wheel rests between periods.</summary>
+    public int SpinsLeft => IsPlaying ? Math.Max(Config.MaxSpinPerDay - Core.NumberLuckySpin, 0) : 0;
+
+    /// <summary>Counts a spin in the period in which it was paid for; once that period is over, it has no count left to take.</summary>
+    /// <param name="period">The period's end time.</param>
+    public void CountSpin(DateTime period)
+    {
+        if (IsPlaying && EndTime == period)
+        {
+            Core.NumberLuckySpin++;
+        }
+    }
 
     /// <summary>The slot that a draw from 0 to 1 falls on; each slot takes its percentage's share of that range.</summary>
     public static int SlotAt(List<LuckySpinData> slots, float draw)

@@ -6,6 +6,9 @@ public sealed class LuckySpinManager : SingletonMono<LuckySpinManager>
     // A video has been asked for and has not ended yet.
     private bool hasSpined;
 
+    // The end of the period in which the last video was asked for: it pays for a spin of that period, even if it ends later.
+    private DateTime _paidInPeriod;
+
     public void Show()
     {
         _luckySpinUI = Views.OpenWithInput<LuckySpinUI>();
@@ -31,6 +34,7 @@ public sealed class LuckySpinManager : SingletonMono<LuckySpinManager>
         }
 
         hasSpined = true;
+        _paidInPeriod = LuckySpinEvent.Instance.EndTime;
         EventManager.Instance.ShowRewardedAd?.Invoke(AdsPlacement.RewardSpinWheel, OnAdWatched, OnAdFailed, OnAdClosed);
         Log.Info("[LUCKY SPIN] Click Spin");
     }
@@ -38,7 +42,7 @@ public sealed class LuckySpinManager : SingletonMono<LuckySpinManager>
     private void OnAdWatched()
     {
         hasSpined = false;
-        _luckySpinUI?.InitSpinAnimation();
+        _luckySpinUI?.InitSpinAnimation(_paidInPeriod);
         Log.Info("[LUCKY SPIN][RV] Success!!!");
     }
 

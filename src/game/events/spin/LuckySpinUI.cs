@@ -56,7 +56,8 @@ public sealed partial class LuckySpinUI : UIController
     }
 
     /// <summary>Starts a spin that has been paid for.</summary>
-    public void InitSpinAnimation()
+    /// <param name="paidInPeriod">The end of the period in which the video for it was asked for.</param>
+    public void InitSpinAnimation(DateTime paidInPeriod)
     {
         if (isSpinning)
         {
@@ -69,7 +70,7 @@ public sealed partial class LuckySpinUI : UIController
         // The prize is owed from the moment that the spin is counted, even if the game closes while the wheel turns.
         Prefs.WriteTogether(() =>
         {
-            GameCore.Instance.NumberLuckySpin++;
+            Event.CountSpin(paidInPeriod);
             prize.Promise();
         });
         ShowButtons();
@@ -86,14 +87,32 @@ public sealed partial class LuckySpinUI : UIController
         HandleSkipSpin();
     }
 
+    // The home screen's button may end the period, and start the next, while the wheel is open.
+    protected override void OnStart() => GameCore.Instance.OnLuckySpinStateChange += FollowPeriod;
+
+    protected override void OnDestroy() => GameCore.InstanceOrNone?.OnLuckySpinStateChange -= FollowPeriod;
+
+    private void FollowPeriod()
+    {
+        if (!isSpinning)
+        {
+            ShowSpinsLeft();
+        }
+    }
+
     private void ResetUISpin()
     {
         isSpinning = false;
-        _spinTxt.Text = $"{Event.SpinsLeft}/{Event.Config.MaxSpinPerDay}";
-        ShowButtons();
+        ShowSpinsLeft();
         _wheelTrans.LocalRotation = 0;
         RestartLights(RestingBlinkSeconds);
         ieReward?.Stop();
+    }
+
+    private void ShowSpinsLeft()
+    {
+        _spinTxt.Text = $"{Event.SpinsLeft}/{Event.Config.MaxSpinPerDay}";
+        ShowButtons();
     }
 
     private void ShowButtons()

@@ -18,6 +18,14 @@ public sealed class WinStreakBtnUI() : CollectingEventBtnUI(WinStreakEvent.Insta
         UpdateCycleAndToken();
     }
 
+    protected override void EndEvent()
+    {
+        // The end wipes the streak and its claim marks, so what the player reached and left unclaimed is paid now.
+        var streak = WinStreakEvent.Instance;
+        streak.Claim(streak.TakeAllDue);
+        base.EndEvent();
+    }
+
     protected override Node Build() => Face("Win streak", Art.Balloon, Palette.Sky, Kit.Badge("!"), Art.Balloon, side: 1);
 
     protected override void Subscribe(GameCore core)

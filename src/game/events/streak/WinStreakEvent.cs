@@ -37,6 +37,9 @@ public sealed class WinStreakEvent() : TimedEvent("winStreak", "WIN STREAK")
 
     public bool IsClaimable(WinStreakData milestone) => Core.NumberWinStreak >= milestone.WinStreak && !IsClaimed(milestone);
 
+    /// <summary>Marks every due milestone as claimed and returns their rewards, each kind once. Pay them in the same write.</summary>
+    public List<RewardData> TakeAllDue() => RewardData.Merged([.. Config.Data.SelectMany(Take)]);
+
     /// <summary>Marks a due milestone as claimed and returns its rewards, or else nothing. Pay them in the same write.</summary>
     public List<RewardData> Take(WinStreakData milestone)
     {

@@ -7,9 +7,14 @@ public sealed class AppConfigs
 {
     public const string ResourceName = "app_configs";
 
+    private const string FileName = $"texts/{ResourceName}.ini";
+
     private static readonly char[] Blanks = [' ', '\t'];
 
     private readonly Dictionary<string, Dictionary<string, ConfigValue>> _sections = [];
+
+    // A text that could not be read leaves every key missing, and a lookup says why rather than which key it wanted.
+    private string? _parseFailure;
 
     public void Load(string iniFile) => Load(File.ReadAllBytes(iniFile));
 
@@ -17,12 +22,14 @@ public sealed class AppConfigs
     {
         using var reader = new StreamReader(new MemoryStream(data), Encoding.UTF8);
         string? section = null;
+        _parseFailure = null;
         for (var number = 1; reader.ReadLine() is { } line; number++)
         {
             line = line is [' ' or '\t', ..] or [.., ' ' or '\t'] ? line.Trim() : line;
             if (line is not ([] or [';', ..]) && ReadLine(line, ref section) is { } problem)
             {
-                Log.Error($"Parse configs failed at line {number}. {problem}");
+                _parseFailure = $"Parse configs failed at line {number}. {problem}";
+                Log.Error(_parseFailure);
                 _sections.Clear();
                 return;
             }
@@ -32,11 +39,11 @@ public sealed class AppConfigs
     public ConfigValue GetValue(string key, string section) =>
         _sections.TryGetValue(section, out var values) && values.TryGetValue(key, out var value)
             ? value
-            : throw Refusal(section, key, "is missing");
+            : throw (_parseFailure is null ? Refusal(section, key, "is missing") : new ContentException(FileName, _parseFailure));
 
     /// <summary>The fault that stops the start. It never quotes a value, which may be a password.</summary>
     internal static ContentException Refusal(string section, string key, string problem) =>
-        new($"texts/{ResourceName}.ini", $"{$"[{section}] {key}".TrimEnd()} {problem}");
+        new(FileName, $"{$"[{section}] {key}".TrimEnd()} {problem}");
 
     // Answers with what is wrong with the line, or null.
     private string? ReadLine(string line, ref string? section)

@@ -25,7 +25,7 @@ public sealed partial class PopupSoftATT : Component
 
     protected override void OnDestroy() => _continueBtn.Clicked = _privacyBtn.Clicked = null;
 
-    private static void OnPrivacy() => Device.OpenUrl(Settings.Current.PrivacyPolicyUrl);
+    private static void OnPrivacy() => PrivacyPage.Open();
 
     private void OnContinue()
     {

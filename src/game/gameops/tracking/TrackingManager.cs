@@ -125,8 +125,10 @@ public sealed class TrackingManager : SingletonMono<TrackingManager>
     public void TrackingEventEnd(string eventName, string context) =>
         Send("EVENT_END", new() { ["event_name"] = eventName, ["context"] = context });
 
-    public void TrackingBusinessEvent(Product product, string productName) =>
-        KorvaneApp.Instance!.TrackRevenueAdjust(product, productName, product.Id, GameCore.Instance.ScreenIAPTracking);
+    /// <param name="screenName">The screen that sold the product; by default the last purchase screen shown.</param>
+    public void TrackingBusinessEvent(Product product, string productName, string? screenName = null) =>
+        KorvaneApp.Instance!.TrackRevenueAdjust(
+            product, productName, product.Id, screenName ?? GameCore.Instance.ScreenIAPTracking);
 
     private static EventParameters Attempt(
         string gameMode, string id, string levelId, int attempts, string gameMissionId, string metaInfo) => new()

@@ -29,6 +29,9 @@ public sealed partial class MainMenuUI : UIController
 
     public BattlePassBtnManager BattlePassBtn { get; } = new();
 
+    // The lucky spin's button leaves once the period's spins are used up, and must be back, with new spins, when it ends.
+    private EventBtnManager[] TimedEventBtns => field ??= [WinStreakBtn, ToolboxTreasureBtn, LuckySpinBtn, BattlePassBtn];
+
     /// <summary>The middle of the play button.</summary>
     public Node PlayPos => PlayTxt.Node;
 
@@ -76,6 +79,14 @@ public sealed partial class MainMenuUI : UIController
     }
 
     public void OpenSetting() => OnOpenSetting?.Invoke();
+
+    protected override void OnUpdate()
+    {
+        foreach (var button in TimedEventBtns)
+        {
+            button.ShowIfOffered();
+        }
+    }
 
     public void OpenShop() => OnOpenShop?.Invoke();
 

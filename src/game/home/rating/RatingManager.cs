@@ -30,17 +30,15 @@ public sealed class RatingManager : SingletonMono<RatingManager>
     public void ShowLastLevelNotice() =>
         ShowFeedbackThankUI("LAST LEVEL", "Thank you for playing.\nNew levels are coming soon!", "OK");
 
-    public void OpenStoreURL() => Device.OpenUrl(Global.STORE_URL);
+    /// <summary>Says whether there was a store page to open.</summary>
+    public bool OpenStoreURL() => Device.OpenUrl(Global.STORE_URL);
 
+    // A build that has no store page to send the player to thanks them for five stars as for fewer.
     private void Send(RatingUI view, int stars)
     {
-        if (stars < RatingUI.StarCount)
+        if (stars < RatingUI.StarCount || !OpenStoreURL())
         {
             ShowFeedbackThankUI("Thank you", "Thanks for the rating!<br>We really appreciate it.", "OK");
-        }
-        else
-        {
-            OpenStoreURL();
         }
 
         view.Close();

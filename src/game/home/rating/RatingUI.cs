@@ -22,15 +22,13 @@ public sealed partial class RatingUI : PopupUI
     public void Setup()
     {
         SetActiveSendButton(false);
-
-        // Locked rather than made untouchable, which would let taps through to the screen behind.
-        Lock();
         Rate(-1);
         UIAnimUtils.AssignAnimForChildButtons(Node);
     }
 
     public override void Show()
     {
+        BeginOpening();
         onShowStarted?.Invoke();
         UIAnimUtils.PlayShowPopupAnim2(Node, () => StartRoutine(Appear()));
         Canvas?.SortingLayer = Global.GameLayer.UI;
@@ -68,7 +66,7 @@ public sealed partial class RatingUI : PopupUI
             yield return Yielders.Get(StarSeconds);
         }
 
-        Node.Get<CanvasGroup>().Interactable = true;
+        FinishOpening();
         onShowFinished?.Invoke();
     }
 }

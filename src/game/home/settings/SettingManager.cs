@@ -22,7 +22,7 @@ public sealed class SettingManager : SingletonMono<SettingManager>
         view.Show();
     }
 
-    public void OpenPrivacyURL() => Device.OpenUrl(Settings.Current.PrivacyPolicyUrl);
+    public void OpenPrivacyURL() => PrivacyPage.Open();
 
     private static void ResumeLevelClock()
     {

@@ -6,9 +6,13 @@ namespace Nimbral;
 partial class IAPManager
 {
     private const string GrantedKey = "IAPGrantedTransactions";
+    private const string OwedReportsKey = "IAPOwedReports";
     private const int GrantsRemembered = 200;
 
+    // Transactions that have been counted and granted, and which of them are still to be reported, with the screen that
+    // sold them. A report is struck off only once it is made, so one that a kill cut off is made at the redelivery.
     private List<string> _grantedTransactions = [];
+    private Dictionary<string, string?> _owedReports = [];
 
     public List<string> OneTimePurchaseBundleIds { get; set; } = [];
 
@@ -79,10 +83,26 @@ partial class IAPManager
 
     private bool WasGranted(PurchaseEvent purchase) => _grantedTransactions.Contains(TransactionOf(purchase));
 
-    private void RememberGrant(PurchaseEvent purchase)
+    private void RememberGrant(PurchaseEvent purchase, string? reportScreen)
     {
-        _grantedTransactions = [.. _grantedTransactions.TakeLast(GrantsRemembered - 1), TransactionOf(purchase)];
+        var transaction = TransactionOf(purchase);
+        _grantedTransactions = [.. _grantedTransactions.TakeLast(GrantsRemembered - 1), transaction];
         LocalDatabase.SetJSONData(GrantedKey, _grantedTransactions);
+        if (reportScreen is not null)
+        {
+            _owedReports[transaction] = reportScreen;
+            LocalDatabase.SetJSONData(OwedReportsKey, _owedReports);
+        }
+    }
+
+    /// <summary>The screen that the purchase's report names, if the report is still to be made; else null.</summary>
+    private string? OwedReportScreen(PurchaseEvent purchase) =>
+        _owedReports.TryGetValue(TransactionOf(purchase), out var screen) ? screen ?? "" : null;
+
+    private void StrikeOffReport(PurchaseEvent purchase)
+    {
+        _owedReports.Remove(TransactionOf(purchase));
+        LocalDatabase.SetJSONData(OwedReportsKey, _owedReports);
     }
 
     private void LoadHistories()
@@ -90,6 +110,7 @@ partial class IAPManager
         QuantityBundleHistory = Stored<Dictionary<string, int>>(Global.LocalDatabaseKey.IAP_BUNDLE_PURCHASE_HISTORY);
         BundleShowHistory = Stored<List<string>>(Global.LocalDatabaseKey.IAP_BUNDLE_SHOW_HISTORY);
         _grantedTransactions = Stored<List<string>>(GrantedKey);
+        _owedReports = Stored<Dictionary<string, string?>>(OwedReportsKey);
     }
 
     private void SaveBundlePurchaseHistory() =>

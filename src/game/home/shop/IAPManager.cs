@@ -118,18 +118,17 @@ public sealed partial class IAPManager(IStore store) : SingletonMono<IAPManager>
             AddPurchaseHistory(id);
         }
 
-        AddBundlePurchaseHistory(id, 1);
-        CheckLoopBundleEndWaitTime(id);
-        UpdateSpecialEventStatus();
-        onItemRestored?.Invoke(purchase);
-
-        var hadBuyer = HandOver(purchase);
-        if (hadBuyer || checkSkipTrackingNonConsumableBundle?.Invoke(purchase) != true)
+        // The store delivers again whatever it has not heard acknowledged, also what a kill cut off after it was taken in.
+        if (WasGranted(purchase))
         {
-            var name = GetIAPBundle(id)?.BundleName ?? CustomUtils.Utils.ConvertSKUtoID(id);
-            TrackingManager.Instance.TrackingBusinessEvent(purchase.Product, name);
+            onItemRestored?.Invoke(purchase);
+        }
+        else
+        {
+            TakeIn(purchase);
         }
 
+        MakeOwedReport(purchase);
         return PurchaseResult.Complete;
     }
 
@@ -139,22 +138,33 @@ public sealed partial class IAPManager(IStore store) : SingletonMono<IAPManager>
         onPurchaseFailed?.Invoke(product, reason);
     }
 
-    /// <summary>Has a purchase granted unless it has been before, and says whether a waiting buyer took it.</summary>
-    private bool HandOver(PurchaseEvent purchase)
+    /// <summary>Counts a new purchase, has it granted, and notes whether it is to be reported, all in one write.</summary>
+    private void TakeIn(PurchaseEvent purchase)
     {
-        if (WasGranted(purchase))
-        {
-            return false;
-        }
-
+        var id = purchase.Product.Id;
         var buyer = onItemPurchased;
         onItemPurchased = null;
         Prefs.WriteTogether(() =>
         {
+            AddBundlePurchaseHistory(id, 1);
+            CheckLoopBundleEndWaitTime(id);
+            UpdateSpecialEventStatus();
+            onItemRestored?.Invoke(purchase);
             (buyer ?? onItemOwed)?.Invoke(purchase);
-            RememberGrant(purchase);
+            var isReported = buyer is not null || checkSkipTrackingNonConsumableBundle?.Invoke(purchase) != true;
+            RememberGrant(purchase, isReported ? GameCore.Instance.ScreenIAPTracking : null);
         });
         EventManager.Instance.OnIAPItemPurchased?.Invoke();
-        return buyer is not null;
+    }
+
+    private void MakeOwedReport(PurchaseEvent purchase)
+    {
+        if (OwedReportScreen(purchase) is { } screen)
+        {
+            var id = purchase.Product.Id;
+            var name = GetIAPBundle(id)?.BundleName ?? CustomUtils.Utils.ConvertSKUtoID(id);
+            TrackingManager.Instance.TrackingBusinessEvent(purchase.Product, name, screen);
+            StrikeOffReport(purchase);
+        }
     }
 }

@@ -26,7 +26,16 @@ public sealed class StorePresenter : IStorePresenter
                 .At(0, Kit.BannerHeight / 2))
             .Pivoted(Anchor.Bottom)
             .Pin(Anchor.Bottom, 0, -SheetHeight)
-            .Animated(sheet => sheet.SlideYTo(0, RiseSeconds).Eased(Ease.OutCubic).InRealTime()));
+            .With(new CanvasGroup())
+            .Animated(Rise));
+
+    // A tap meant for the shop could otherwise land on Buy as it rises under the finger, so the sheet answers only once up.
+    private static Tween Rise(Node sheet)
+    {
+        var presses = sheet.Get<CanvasGroup>();
+        presses.Interactable = false;
+        return sheet.SlideYTo(0, RiseSeconds).Eased(Ease.OutCubic).InRealTime().OnComplete(() => presses.Interactable = true);
+    }
 
     private static Node ProductLine(CatalogueEntry entry) => Kit.Well(Width, 200, 36, Color.White).Holding(
         Kit.Picture(Sprite.Load("app-icon"), 144).Pin(Anchor.Left, 104, -2),

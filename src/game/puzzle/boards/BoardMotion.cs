@@ -14,8 +14,9 @@ internal sealed class BoardMotion(int physicsLayer) : Component
     private const float BalancedSwing = 1.5f;
     private const float BalancedDamping = 50;
 
-    // A board that still stirs this long after the last move is jammed against its neighbours.
-    private const float JammedAfter = 3;
+    // A board that still stirs this long after the last move is jammed against its neighbours, and is stopped, so that every
+    // board is at rest soon after the tap that moved it.
+    private const float JammedAfter = 2;
 
     // Boards that are jammed together doze off in turn and wake each other, so a shorter stop does not count as rest.
     private const float RestsAfter = 0.25f;
@@ -23,11 +24,9 @@ internal sealed class BoardMotion(int physicsLayer) : Component
     private const float FallDamping = 0.2f;
     private const float TippingSpeed = 1.6f;
 
-    // After this long without a bolt, a board that lies on a neighbour or is wedged between two slips past them.
-    private const float SlipsAfter = 0.6f;
-
-    // Below the tallest screen, and the same on every screen, so that all of them play alike.
-    private const float OutOfSight = -17;
+    // After this long without a bolt, a board that lies on a neighbour or is wedged between two slips past them. Any later, and
+    // a neighbour that it held down would have come to rest, only to swing again once it was let go.
+    private const float SlipsAfter = 0.3f;
 
     private BoardCtrl _board = null!;
     private float _swungFor;
@@ -107,7 +106,8 @@ internal sealed class BoardMotion(int physicsLayer) : Component
             Node.Layer = PuzzleLayers.Falling;
         }
 
-        if (_board.BoardCollider.WorldBounds.Max.Y < OutOfSight)
+        // A tall window shows more below the boards, so the camera decides when a board has left for good.
+        if (Camera.Main is { } camera && _board.Pictures.WorldTop < camera.View.Min.Y)
         {
             Node.IsActive = false;
         }

@@ -34,8 +34,13 @@ internal sealed class BoardPictures : Component
 
     public SpriteMask Mask { get; }
 
+    /// <summary>The height in the world up to which the board shows, its rim and shadow included, however it has turned.</summary>
+    public float WorldTop => Math.Max(TopOf(Border), TopOf(Shadow));
+
     /// <summary>Whether the acrylic lies over that point of the board's own coordinates.</summary>
     public bool Covers(Vector2 point) => _outline.Bounds.Contains(point) && _outline.Contains(point);
+
+    private static float TopOf(SpriteRenderer picture) => picture.Bounds.Transformed(picture.Node.LocalToWorld).Max.Y;
 
     protected override Node Build() => new Node("Pictures").Holding(
         new Node("Acrylic").With(Fill).With(Border).With(Mask).Holding(new Node("Shadow").With(Shadow)),

@@ -66,6 +66,21 @@ public sealed class BoxBoltAreaCtrl : MyMonoBehaviour
         return hole;
     }
 
+    /// <summary>Whether a parked bolt of this kind and colour will be given a hole of a box once the row stands still.</summary>
+    public bool WillTake(TypeBolt typeBolt, ColorBolt colorBolt)
+    {
+        if (!BoxBoltCtrlCurrent.FullSlotBolt())
+        {
+            return GetHoleEmpty(typeBolt, colorBolt, out _) is not null;
+        }
+
+        // The full box is leaving, and the extra box closes as it goes: the first box with room then comes forward alone.
+        return _listBoxBoltSpawned.Find(static box => !box.FullSlotBolt())?.GetHoleEmpty(typeBolt, colorBolt) is not null;
+    }
+
+    /// <summary>The free holes of the current box and of the extra box, if one is open.</summary>
+    public int QuantityHoleEmpty => BoxBoltCtrlCurrent.QuantityHoleEmpty + (BoxBoltCtrlExtra?.QuantityHoleEmpty ?? 0);
+
     public void OnBoxFinish(Action? callback)
     {
         _indexBoxCurrent = FindNextBoxIndex(excludeCurrent: false);

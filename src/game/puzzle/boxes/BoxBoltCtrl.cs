@@ -73,6 +73,8 @@ public sealed class BoxBoltCtrl : MyMonoBehaviour
 
     public bool FullSlotBolt() => !_listHoleSlot.Exists(static hole => hole.IsFree);
 
+    public int QuantityHoleEmpty => _listHoleSlot.Count(static hole => hole.IsFree);
+
     public void OnAddBolt(BoxHoleSlotAreaCtrl hole) => hole.SetSpriteHole(TypeBolt.Normal);
 
     public void OnBoltFinishMove(Action? callback)

@@ -9,7 +9,7 @@ partial class GameStateController
     private Routine? _deadlockCheck;
     private float _timer;
 
-    /// <summary>Loses the level when the slot row is full and none of its bolts is about to leave.</summary>
+    /// <summary>Loses the level when the slot row is full and no box will take any of its bolts.</summary>
     public void CheckGameOver()
     {
         if (IsGameOver || SlotRow.GetHoleEmpty() is not null)
@@ -17,9 +17,8 @@ partial class GameStateController
             return;
         }
 
-        var current = BoxRow.BoxBoltCtrlCurrent;
-        var box = current.FullSlotBolt() ? BoxRow.BoxBoltCtrlNext ?? current : current;
-        if (!SlotRow.GetListBoltOnSlotArea().Exists(bolt => box.GetHoleEmpty(bolt.TypeBolt, bolt.ColorBolt) is not null))
+        // An extra box that is still sliding in counts: the bolts that fit it move in as soon as it stands.
+        if (!SlotRow.GetListBoltOnSlotArea().Exists(bolt => BoxRow.WillTake(bolt.TypeBolt, bolt.ColorBolt)))
         {
             ShowGameOverUI(LoseCondition.OUT_OF_SPACE);
         }

@@ -84,7 +84,8 @@ public sealed partial class GameStateController(SlotAreaCtrl slotAreaCtrl, BoxBo
             return;
         }
 
-        var budget = BoxRow.BoxBoltCtrlCurrent.Info.quantityBolt;
+        // A bolt still landing in the slot row is counted now but takes its hole when it lands, so the holes bound the count.
+        var budget = BoxRow.QuantityHoleEmpty;
         foreach (var bolt in SlotRow.GetListBoltOnSlotArea().ToArray().Where(bolt => bolt.CanCollectToBox()).Take(budget))
         {
             bolt.OnCollect();

@@ -17,6 +17,9 @@ internal sealed partial class AccountRegister(AccountDatabase database)
     private const int IssuedCustomIdDigits = 64;
     private const int ShortestPassword = 6;
     private const string UserNotFound = "Account lookup failed: user not found";
+    private const string Legible = "ABCDEFGHJKLMNPQRSTUVWXYZabcdefghijkmnpqrstuvwxyz23456789";
+    private const int IssuedGroups = 3;
+    private const int IssuedGroupLength = 4;
 
     [GeneratedRegex(@"^[A-Za-z0-9._%+'-]{1,64}@([A-Za-z0-9-]{1,63}\.){1,6}[A-Za-z]{2,24}\z")]
     private static partial Regex EmailPattern { get; }
@@ -71,13 +74,20 @@ internal sealed partial class AccountRegister(AccountDatabase database)
             """);
     }
 
-    /// <summary>The user name of the account that a recovery mail to this address is about.</summary>
-    public string Addressee(string email)
+    /// <summary>Puts a new password in place of the old one of the account with this address, for a mail to tell.</summary>
+    public (string Username, string Password) SetNewPassword(string email)
     {
         RequireEmail(email);
         var id = IdOfEmail(email);
         AccountRefusal.Unless(id is not null, AccountNotFound, UserNotFound);
-        return UsernameOf(id)!;
+
+        var password = IssuedPassword();
+        var (salt, iterations, hash) = PasswordHash.Of(password);
+        database.Execute($"""
+            UPDATE accounts SET password_salt = {salt}, password_iterations = {iterations}, password_hash = {hash}
+            WHERE id = {id}
+            """);
+        return (UsernameOf(id)!, password);
     }
 
     // Only a provider could tell a linked player's name, and none is asked.
@@ -102,6 +112,21 @@ internal sealed partial class AccountRegister(AccountDatabase database)
         AccountRefusal.Unless(condition, InvalidParameters, $"Invalid input parameters\n{detail}");
 
     private static void RequireEmail(string email) => Require(EmailPattern.IsMatch(email), "Email: Email address is not valid.");
+
+    // Groups of letters and digits that cannot be mistaken for one another when read off a mail, joined by dashes; with
+    // a capital, it is a password that the register form would take too.
+    private static string IssuedPassword()
+    {
+        string password;
+        do
+        {
+            password = string.Join(
+                '-', Enumerable.Range(0, IssuedGroups).Select(_ => RandomNumberGenerator.GetString(Legible, IssuedGroupLength)));
+        }
+        while (!password.Any(char.IsUpper));
+
+        return password;
+    }
 
     private static byte[] Digest(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
 

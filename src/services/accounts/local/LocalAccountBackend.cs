@@ -50,7 +50,9 @@ public sealed class LocalAccountBackend : IAccountBackend, IDisposable
     public void SendRecoveryEmail(RecoveryEmailRequest request, Action onResult, Action<AccountError> onError) => Serve(
         () =>
         {
-            _outbox.Send(request, _register.Addressee(request.Email));
+            // The request is one transaction, so a mail that cannot go leaves the old password in place.
+            var (username, password) = _register.SetNewPassword(request.Email);
+            _outbox.Send(request, username, password);
             return onResult;
         },
         onError);

@@ -8,7 +8,8 @@ internal sealed class Outbox(string folder)
     // No mail can ever be delivered under this reserved name.
     private const string BouncingDomain = ".invalid";
 
-    public void Send(RecoveryEmailRequest request, string username)
+    /// <summary>Tells the owner of an account the password that has been set on it.</summary>
+    public void Send(RecoveryEmailRequest request, string username, string password)
     {
         AccountRefusal.Unless(
             !request.Email.EndsWith(BouncingDomain, StringComparison.OrdinalIgnoreCase),
@@ -25,8 +26,13 @@ internal sealed class Outbox(string folder)
             X-Title: {request.TitleId}
             X-Template: {request.EmailTemplateId}
 
-            Someone asked to set a new password for the account "{username}".
-            This mail comes from the local account service: it has not left this machine, and the password is unchanged.
+            Someone asked for a new password for your account. It has been set, and the old one no longer signs you in.
+            Choose SIGN IN WITH ID in the game, and sign in with:
+
+            ID: {username}
+            Password: {password}
+
+            This mail comes from the local account service, and has not left this machine.
 
             """);
         File.Delete(PathOf(number - MailsKept));

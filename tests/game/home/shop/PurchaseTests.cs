@@ -117,6 +117,25 @@ public sealed class PurchaseTests : ShopTest
         Assert.Equal(250 + 700, Game.Core.CurrentCoin);
     }
 
+    [Fact]
+    public void QuickTapsAsTheStoresSheetRisesBuyNothingAndBuyAnswersOnceItIsUp()
+    {
+        Launch();
+        Press(Few);
+        Game.PassUntil(() => Game.Shows("TEST STORE"), "the store's sheet");
+        var buy = Scenes.FindAll<Control>().Single(control => control.Node.FindBelow<Label>() is { Text: "Buy" }).Node;
+        const double risingSeconds = 0.2;
+        for (var frame = 0; frame < Game.FrameRate * risingSeconds; frame += 2)
+        {
+            Game.Tap(HeadlessHost.ScreenPointOf(buy));
+        }
+
+        Assert.Equal((0, true), (Iap.GetTotalPurchaseCount(), Game.Shows("TEST STORE")));
+
+        Game.ConfirmPurchase();
+        Assert.Equal(1, Iap.GetTotalPurchaseCount());
+    }
+
     [Theory]
     [InlineData(float.PositiveInfinity)]
     [InlineData(0)]
@@ -139,9 +158,72 @@ public sealed class PurchaseTests : ShopTest
     }
 
     [Theory]
-    [InlineData(false, 2)]
-    [InlineData(true, 1)]
-    public void ARestoreOfSomethingGrantedIsCountedButNotGrantedAgain(bool comesUnderANewId, int reports)
+    [InlineData("as the grant is saved", "")]
+    [InlineData("before the report", "scr_shop")]
+    [InlineData("before the acknowledgement", "scr_shop")]
+    public void APurchaseCutOffByAKillIsCountedGrantedAndReportedOnce(string when, string reportedScreen)
+    {
+        Launch();
+        var ledger = Path.Combine(Game.DataFolder, PurchaseLedger.FileName);
+        var unacknowledged = "";
+        Game.Tap("SHOP");
+        Game.Pass(0.4);
+        Game.TapPrice("$0.99");
+        var grant = Iap.onItemPurchased!;
+        switch (when)
+        {
+            case "as the grant is saved":
+                Iap.onItemPurchased = purchase =>
+                {
+                    grant(purchase);
+                    throw new Killed();
+                };
+                break;
+            case "before the report":
+                EventManager.Instance.OnIAPItemPurchased += () => throw new Killed();
+                break;
+            default:
+                Iap.onItemRestored = _ => unacknowledged = File.ReadAllText(ledger);
+                break;
+        }
+
+        try
+        {
+            Game.ConfirmPurchase();
+            TakeReward();
+        }
+        catch (Killed)
+        {
+        }
+
+        Game.Kill();
+        if (unacknowledged.Length > 0)
+        {
+            File.WriteAllText(ledger, unacknowledged);
+        }
+
+        Launch();
+        if (Game.Find<PopupRewardUI>() is not null)
+        {
+            TakeReward();
+        }
+
+        Game.Pass(1);
+        Launch();
+
+        Assert.Equal((250, 1), (Game.Core.CurrentCoin, Iap.GetTotalPurchaseCount()));
+        Assert.Empty(Game.Store.Ledger.Unacknowledged);
+        Assert.Equal(reportedScreen, Assert.Single(Game.EventsNamed("bi_business_event"))["event_source_screen_class"]);
+        foreach (var (file, report) in new[] { (LocalAttribution.FileName, "revenue"), (LocalBackend.FileName, "receipt") })
+        {
+            Assert.Single(Game.JsonLines(file), line => line.TryGetProperty(report, out _));
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARestoreOfSomethingGrantedIsNeitherCountedNorGrantedNorReportedAgain(bool comesUnderANewId)
     {
         Launch();
         Product? bought = null;
@@ -154,8 +236,8 @@ public sealed class PurchaseTests : ShopTest
             : new PurchaseEvent(bought!));
         Launch();
 
-        Assert.Equal((250, 2), (Game.Core.CurrentCoin, Iap.GetTotalPurchaseCount()));
-        Assert.Equal(reports, Game.EventsNamed("bi_business_event").Count);
+        Assert.Equal((250, 1), (Game.Core.CurrentCoin, Iap.GetTotalPurchaseCount()));
+        Assert.Single(Game.EventsNamed("bi_business_event"));
     }
 
     [Theory]
@@ -187,4 +269,7 @@ public sealed class PurchaseTests : ShopTest
         Assert.Equal(250, Game.Core.CurrentCoin);
         Assert.Equal("[{", File.ReadAllText(Path.Combine(Game.DataFolder, "store-ledger-damaged-1.json")));
     }
+
+    /// <summary>Stops the run where it is thrown, as a kill would.</summary>
+    private sealed class Killed : Exception;
 }

@@ -30,6 +30,50 @@ public sealed class GameOverTests : LevelScreenTest
     }
 
     [Fact]
+    public void QuickTapsAsTheLoseScreenOpensSpendNothingAndTheOfferAnswersOnceItHasOpened()
+    {
+        Game.LaunchInPractice(4, change: record => record.CurrentCoin = 1000);
+        while (!Game.Puzzle.IsGameOver)
+        {
+            Game.Unscrew(ColorBolt.Red);
+        }
+
+        Game.PassUntil(() => Game.Find<GameOverUI>() is not null, "the lose screen");
+        var offer = Scenes.FindAll<Control>().Single(control => control.Node.Name == ForCoins).Node;
+        for (var frame = 0; frame < Game.FrameRate / 4; frame += 2)
+        {
+            Game.Tap(HeadlessHost.ScreenPointOf(offer));
+        }
+
+        Assert.Equal((1000, true), (Core.CurrentCoin, Game.Find<GameOverUI>()!.IsOffering));
+
+        Game.Tap(ForCoins);
+        Assert.Equal(1000 - GameCore.CONST.KEEP_PLAYING_COST[0], Core.CurrentCoin);
+    }
+
+    [Fact]
+    public void QuickTapsAsTheWayOutAppearsTakeNoHeartAndItAnswersOnceItHasAppeared()
+    {
+        Game.LaunchInPractice(12, change: Hearts(3));
+        while (!Game.Puzzle.IsGameOver)
+        {
+            Game.Unscrew(ColorBolt.Red);
+        }
+
+        var screen = Game.WaitFor<GameOverUI>();
+        var giveUp = screen.Node.FindAllBelow<Label>().Single(label => label.Text == "GIVE UP").Node.FindAbove<Control>()!.Node;
+        for (var frame = 0; frame < 1.4 * Game.FrameRate; frame += 2)
+        {
+            Game.Tap(HeadlessHost.ScreenPointOf(giveUp));
+        }
+
+        Assert.Equal((3, true), (Core.CurrentHeart, screen.IsOffering));
+
+        Game.Tap("GIVE UP");
+        Assert.Equal(2, Core.CurrentHeart);
+    }
+
+    [Fact]
     public void AVideoBuysBonusTimeAndTheLevelCanStillBeWon()
     {
         Game.LaunchInPractice(4, PracticeLevel.For(LoseCondition.TIME_OUT)).LosePractice(LoseCondition.TIME_OUT);

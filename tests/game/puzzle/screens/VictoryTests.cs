@@ -27,6 +27,24 @@ public sealed class VictoryTests : LevelScreenTest
         Assert.Contains("context=1 level_abandoned=0 lose_cause= collected_box=4", LastEvent("game_over"));
     }
 
+    [Fact]
+    public void TapsOnTheClaimAsItPopsUpPayNothingUntilTheScreenHasOpened()
+    {
+        var claim = Game.LaunchInPractice(9, change: record => record.CurrentCoin = 0).WinPractice().NextBtnPos;
+        Game.PassUntil(() => claim.WorldScale.X > 0, "the claim to pop up");
+        for (var frame = 0; frame < 0.4 * Game.FrameRate; frame += 2)
+        {
+            Game.Tap(HeadlessHost.ScreenPointOf(claim));
+        }
+
+        Game.Pass(1);
+        Assert.Equal((0, true), (Core.CurrentCoin, Game.FindControl("Claim") is not null));
+
+        Game.Tap("Claim");
+        Game.Pass(3);
+        Assert.Equal(Prize, Core.CurrentCoin);
+    }
+
     [Theory]
     [InlineData(RewardTiming.JustBeforeClose)]
     [InlineData(RewardTiming.AfterClose)]

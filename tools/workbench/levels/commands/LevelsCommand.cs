@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 
 namespace KnurlPilot.Workbench;
@@ -52,11 +53,21 @@ internal static class LevelsCommand
     private static int Check(IReadOnlyList<LevelRecipe> levels)
     {
         var solutions = Solutions.Read();
+        var settlings = new ConcurrentBag<Settling>();
         var proven = LevelBatch.Run("checked", levels, level =>
         {
             var solution = solutions.GetValueOrDefault(level.Name) ?? throw new LevelFault("it has no recorded solution");
-            return Solutions.Fault(LevelFile.Read(level.Name), solution) is { } fault ? throw new LevelFault(fault) : solution;
+            var fault = Solutions.Fault(LevelFile.Read(level.Name), solution, out var settling);
+            settlings.Add(settling.In(level.Name));
+            return fault is null ? solution : throw new LevelFault(fault);
         });
+        var settling = settlings.Aggregate(Settling.None, (sum, level) => sum + level);
+        Console.WriteLine(settling);
+        foreach (var twitch in settling.Twitches.Order(StringComparer.Ordinal))
+        {
+            Console.WriteLine($"  twitch: {twitch}");
+        }
+
         return LevelBatch.Conclude(proven.Count, levels.Count);
     }
 }

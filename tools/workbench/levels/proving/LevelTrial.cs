@@ -57,22 +57,28 @@ internal sealed class LevelTrial : IDisposable
         return Puzzle.IsWon ? taps : null;
     }
 
-    /// <summary>Plays a solution at a player's pace through to the win screen.</summary>
+    /// <summary>Plays a solution at a player's pace through to the win screen, and says how the boards came to rest.</summary>
     /// <exception cref="LevelFault">It does not win, or leaves too little of the clock.</exception>
-    public void Replay(IEnumerable<int> solution)
+    public Settling Replay(IEnumerable<int> solution)
     {
         var (bolts, taps) = (Begin(), new List<int>());
+        var watch = new BoardWatch(Puzzle.Level.LevelData.ListBoards, $"at {_game.FrameRate} frames a second");
         foreach (var bolt in solution)
         {
             taps.Add(bolt);
             Require(bolt < bolts.Count && bolts[bolt].IsFree, "the last of these bolts is not free", taps);
+            watch.Tapped(taps.Count);
+            _game.Stepped += watch.Step;
             Take(bolts, taps, SecondsPerTap);
+            _game.Stepped -= watch.Step;
+            watch.Rested();
             Require(!Puzzle.IsGameOver, "the level is lost", taps);
         }
 
         var left = TimeModeManager.Instance.TimeLeft;
         Require(!Puzzle.Level.LevelData.showTimeValue || left >= _level.Time * ClockToSpare, $"only {left:0} s are left", taps);
         Require(Puzzle.IsWon && _game.TryPassUntil(() => _game.Find<VictoryUI>() is not null), "the level is not won", taps);
+        return watch.Settling;
     }
 
     public void Dispose() => _game.Dispose();

@@ -19,9 +19,17 @@ internal static class Solutions
         string.Concat(LevelPlan.Recipes.Select(recipe => recipe.Name).Where(solutions.ContainsKey)
             .Select(name => $"{name} {string.Join(' ', solutions[name])}\n").Prepend(Heading + "\n")));
 
-    /// <summary>Replays a solution at 30 and at 60 frames a second, and says what goes wrong, if anything.</summary>
-    public static string? Fault(LevelFile level, IReadOnlyList<int> solution)
+    /// <summary>
+    /// Replays a solution at 30 and at 60 frames a second, and says what goes wrong, if anything: also a board that twitches or
+    /// takes too long to come to rest.
+    /// </summary>
+    public static string? Fault(LevelFile level, IReadOnlyList<int> solution) => Fault(level, solution, out _);
+
+    /// <inheritdoc cref="Fault(LevelFile, IReadOnlyList{int})"/>
+    /// <param name="settling">How the boards came to rest in the replays that won.</param>
+    public static string? Fault(LevelFile level, IReadOnlyList<int> solution, out Settling settling)
     {
+        settling = Settling.None;
         foreach (var frameRate in (int[])[30, 60])
         {
             using var trial = new LevelTrial(level, frameRate);
@@ -32,7 +40,7 @@ internal static class Solutions
 
             try
             {
-                trial.Replay(solution);
+                settling += trial.Replay(solution);
             }
             catch (LevelFault fault)
             {
@@ -40,6 +48,6 @@ internal static class Solutions
             }
         }
 
-        return null;
+        return settling.Fault;
     }
 }

@@ -20,7 +20,7 @@ internal sealed class Earnings
     public void AddTo(Purse owed, GameCore core, List<object> ended)
     {
         var now = new Progress(
-            core.CurrentCityId, core.ToolboxTreasureMilestone, core.NumberTTShovel, core.ClaimedWinStreak,
+            core.CurrentCityId, core.ToolboxTreasureMilestone, core.NumberTTShovel, core.NumberWinStreak, core.ClaimedWinStreak,
             core.ClaimedBattlePass, core.ClaimedGoldBattlePass, core.BattlePassMilestone, core.NumberMap, core.HasPurchaseBP,
             core.CurrentRaceState == RaceState.PLAYING ? core.FinalRank : RecordUpgrades.NoRank, core.LevelTutorial);
 
@@ -31,6 +31,7 @@ internal sealed class Earnings
             owed.Add(Between(last, now));
             owed.Add(ended.Contains(BattlePassEvent.Instance.TrackingName) ? LeftBySeason(last) : []);
             owed.Add(ended.Contains(ToolboxTreasureEvent.Instance.TrackingName) ? LeftByTreasure(last) : []);
+            owed.Add(ended.Contains(WinStreakEvent.Instance.TrackingName) ? LeftByStreak(last) : []);
         }
 
         _last = now;
@@ -67,6 +68,10 @@ internal sealed class Earnings
             .TakeWhile(row => (bolts -= row.NumberShovel) >= 0).Select(row => row.Reward);
     }
 
+    private static IEnumerable<RewardData> LeftByStreak(Progress streak) => Config.winStreakConfig.Data
+        .Where(row => streak.Wins >= row.WinStreak && !streak.Streak.Contains($"{row.WinStreak}"))
+        .SelectMany(row => row.Rewards);
+
     private static IEnumerable<RewardData> LeftBySeason(Progress season)
     {
         var reached = Config.battlePassConfig.Data.Index()
@@ -83,6 +88,6 @@ internal sealed class Earnings
     /// <summary>How far the player has come in everything that pays a reward.</summary>
     /// <remarks>The game replaces its lists of claim marks and never changes them, so they need no copying.</remarks>
     private readonly record struct Progress(
-        int City, int Treasure, int Bolts, List<string> Streak, List<string> Free, List<string> Gold, int Milestone,
+        int City, int Treasure, int Bolts, int Wins, List<string> Streak, List<string> Free, List<string> Gold, int Milestone,
         int Maps, bool HasGold, int RaceRank, int Tutorial);
 }

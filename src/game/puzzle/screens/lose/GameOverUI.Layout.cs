@@ -32,7 +32,7 @@ partial class GameOverUI
                 WayOutHeight,
                 Kit.Button("GIVE UP", NoThanksPressed, Palette.Blue, null, WayOutWidth, WayOutHeight).Bind(out _noThanksObj),
                 Kit.Button("RETRY", RetryPressed, Palette.Blue, Art.Glyph("retry"), WayOutWidth, WayOutHeight)
-                    .Bind(out _retryObj)),
+                    .Bind(out _retryObj)).With(_wayOutPresses),
             Kit.Box(PageWidth, IAPItemBundleUI.StripHeight * BundleScale)
                 .Holding(Node.Of(new IAPItemBundleUI()).Scaled(BundleScale).Hidden()).Bind(out _hardOfferObj))
             .At(0, -10).Bind(out _panelOutOfSpace),

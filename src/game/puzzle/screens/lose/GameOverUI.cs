@@ -7,7 +7,9 @@ public sealed partial class GameOverUI : PopupUI
     private const float PageHeight = 826;
     private const float SlideSeconds = 0.5f;
     private const float GiveUpDelay = 1;
+    private const float GiveUpPopSeconds = 0.5f;
 
+    private readonly CanvasGroup _wayOutPresses = new();
     private Node _panelOutOfSpace = null!;
     private Node _panelLevelFailed = null!;
     private Node _keepPlayCoinObj = null!;
@@ -82,15 +84,24 @@ public sealed partial class GameOverUI : PopupUI
     }
 
     /// <summary>The way out appears late, after the offers. Until there is a home to go to, it is a free retry.</summary>
+    /// <remarks>
+    /// Giving up costs a heart, so the way out answers only once it has popped up: a quick tap meant for the level or the
+    /// offers would otherwise land on it as it appears under the finger.
+    /// </remarks>
     public void PlayShowGiveUpBtnAnim()
     {
-        _noThanksObj.IsActive = _retryObj.IsActive = false;
-        Tween.After(this, GiveUpDelay, () =>
-        {
-            var button = GameCore.Instance.CurrentLevel < GameCore.CONST.LEVEL_UNLOCK_CITY ? _retryObj : _noThanksObj;
-            button.IsActive = true;
-            button.PunchScale(new Vector2(0.1f), 0.5f, vibrato: 1, elasticity: 0.5f);
-        }).InRealTime();
+        _noThanksObj.IsActive = _retryObj.IsActive = _wayOutPresses.Interactable = false;
+        Tween.Sequence(this)
+            .Wait(GiveUpDelay)
+            .Call(() =>
+            {
+                var button = GameCore.Instance.CurrentLevel < GameCore.CONST.LEVEL_UNLOCK_CITY ? _retryObj : _noThanksObj;
+                button.IsActive = true;
+                button.PunchScale(new Vector2(0.1f), GiveUpPopSeconds, vibrato: 1, elasticity: 0.5f);
+            })
+            .Wait(GiveUpPopSeconds)
+            .Call(() => _wayOutPresses.Interactable = true)
+            .InRealTime();
     }
 
     public void ShowHardOffer()

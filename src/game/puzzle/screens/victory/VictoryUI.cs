@@ -42,6 +42,7 @@ public sealed partial class VictoryUI : PopupUI
 
     public override void Show()
     {
+        BeginOpening();
         onShowStarted?.Invoke();
         UIAnimUtils.AssignAnimForChildButtons(Node);
         _bgImg.Alpha = 0;
@@ -115,6 +116,7 @@ public sealed partial class VictoryUI : PopupUI
             entrance.Append(PopIn(_multiplyTrans)).Join(PopIn(AdsBtnPos));
         }
 
-        entrance.Append(PopIn(NextBtnPos, seconds: 0.5f));
+        // Both buttons pay, so neither answers before the entrance is over.
+        entrance.Append(PopIn(NextBtnPos, seconds: 0.5f)).OnComplete(FinishOpening);
     }
 }
