@@ -9,7 +9,7 @@ public static class WarmUp
     public static void BeforeFirstFrame() => Task.Run(SvgSprite.WarmUpParser);
 
     /// <summary>
-    /// Takes about a second, after which no level waits for the compiler and no screen for its pictures' files.
+    /// Takes two seconds or so, after which no level waits for the compiler and no screen for its pictures' files.
     /// </summary>
     public static void AfterFirstFrame() => Task.Run(() =>
     {

@@ -18,6 +18,7 @@ public sealed class DrawingSurface : IDisposable
     private const int GlBytesPerPixel = 6;
 
     private readonly GRContext? _gl;
+    private readonly nint _glFlush;
     private readonly SKPaint? _copying;
     private SKSurface? _backBuffer;
     private DamageGrid? _damage;
@@ -29,9 +30,9 @@ public sealed class DrawingSurface : IDisposable
     private MappedPixels? _mapped;
     private SKSurface? _onGl;
 
-    private DrawingSurface(GRContext? gl, int width, int height)
+    private DrawingSurface(GRContext? gl, int width, int height, nint glFlush = 0)
     {
-        (_gl, _copying) = (gl, gl is null ? null : new SKPaint { BlendMode = SKBlendMode.Src });
+        (_gl, _glFlush, _copying) = (gl, glFlush, gl is null ? null : new SKPaint { BlendMode = SKBlendMode.Src });
         Create(width, height);
     }
 
@@ -64,7 +65,7 @@ public sealed class DrawingSurface : IDisposable
     /// <summary>Null when the context cannot be drawn on. It must have been made with 8 stencil bits.</summary>
     public static DrawingSurface? OnOpenGl(int width, int height, Func<string, nint> findFunction) =>
         GRGlInterface.Create(name => findFunction(name)) is { } functions && GRContext.CreateGl(functions) is { } gl
-            ? new DrawingSurface(gl, width, height)
+            ? new DrawingSurface(gl, width, height, findFunction("glFlush"))
             : null;
 
     public void Resize(int width, int height)
@@ -142,6 +143,19 @@ public sealed class DrawingSurface : IDisposable
         if (_gl is not null)
         {
             _ = raster.ImageFor(_gl);
+        }
+    }
+
+    /// <summary>
+    /// Has OpenGL begin to paint what has been drawn so far. Without a graphics card it paints on the other cores, which would
+    /// otherwise wait for the end of the frame while this thread prepares the rest of it.
+    /// </summary>
+    internal unsafe void HandOver()
+    {
+        if (_gl is not null && _glFlush != 0)
+        {
+            _gl.Flush();
+            ((delegate* unmanaged<void>)_glFlush)();
         }
     }
 

@@ -30,14 +30,20 @@ internal sealed partial class SvgSprite : Sprite
         <rect width="1" height="1"/><circle r="1"/></g></svg>
         """).Dispose();
 
+    /// <summary>
+    /// Reads every picture's file, those that the screens built so far hold first: they are the ones that will show soon, as
+    /// the side buttons of a home screen that wait for the store.
+    /// </summary>
     public static void ParseAll()
     {
         var folder = Content.PathOf("art");
-        foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
+        var everyName = Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'));
+        foreach (var name in Loaded.Keys.ToArray().Concat(everyName))
         {
             try
             {
-                _ = Named(Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'))._drawing.Value;
+                _ = Named(name)._drawing.Value;
             }
             catch (ContentException)
             {

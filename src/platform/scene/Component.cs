@@ -33,8 +33,8 @@ public abstract class Component : ILiving
 
     internal bool HasStarted { get; private set; }
 
-    /// <summary>The component's place among those stepped each frame, or -1.</summary>
-    internal int StepIndex { get; set; } = -1;
+    /// <summary>The component's places among those whose hooks are called.</summary>
+    internal HookPlaces Places;
 
     /// <summary>False for the platform's own components that have no per-frame hooks and are many.</summary>
     internal virtual bool NeedsSteps => true;

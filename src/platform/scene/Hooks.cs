@@ -1,9 +1,25 @@
 namespace KnurlPilot.Platform;
 
 /// <summary>Calls the hooks of the running components, in the order in which they were enabled.</summary>
+/// <remarks>
+/// Each per-frame hook has a roll of its own, of the components whose type fills it in: a level has hundreds of components,
+/// most with none of them, and a frame that passed over those too would spend its time fetching them from memory.
+/// </remarks>
 internal static class Hooks
 {
-    private static readonly RunLocal<List<Component?>> Running = new(() => []);
+    public const int Rolls = 4;
+
+    private const int EveryPlace = 0;
+    private const int FixedPlace = 1;
+    private const int UpdatePlace = 2;
+    private const int LatePlace = 3;
+
+    private static readonly (StepHooks Step, int Place)[] StepRolls =
+        [(StepHooks.Fixed, FixedPlace), (StepHooks.Update, UpdatePlace), (StepHooks.Late, LatePlace)];
+
+    private static readonly RunLocal<HookRoll[]> Running =
+        new(() => [new(EveryPlace), new(FixedPlace), new(UpdatePlace), new(LatePlace)]);
+
     private static readonly RunLocal<Queue<Component>> Unstarted = new(() => new());
 
     public static void Enter(Component component)
@@ -14,8 +30,16 @@ internal static class Hooks
         }
 
         component.FindSteps();
-        component.StepIndex = Running.Value.Count;
-        Running.Value.Add(component);
+        var rolls = Running.Value;
+        rolls[EveryPlace].Add(component);
+        foreach (var (step, place) in StepRolls)
+        {
+            if ((component.Steps & step) != 0)
+            {
+                rolls[place].Add(component);
+            }
+        }
+
         if (!component.HasStarted)
         {
             Unstarted.Value.Enqueue(component);
@@ -24,10 +48,12 @@ internal static class Hooks
 
     public static void Leave(Component component)
     {
-        if (component.StepIndex >= 0)
+        if (component.Places[EveryPlace] > 0)
         {
-            Running.Value[component.StepIndex] = null;
-            component.StepIndex = -1;
+            foreach (var roll in Running.Value)
+            {
+                roll.Remove(component);
+            }
         }
     }
 
@@ -39,51 +65,21 @@ internal static class Hooks
         }
     }
 
-    public static void RunFixedUpdates() => RunOnStarted(static component => component.FixedUpdate(), StepHooks.Fixed);
+    public static void RunFixedUpdates() => Running.Value[FixedPlace].Run(static component => component.FixedUpdate());
 
-    public static void RunUpdates() => RunOnStarted(static component => component.Update(), StepHooks.Update);
+    public static void RunUpdates() => Running.Value[UpdatePlace].Run(static component => component.Update());
 
     public static void RunLateUpdates()
     {
-        RunOnStarted(static component => component.LateUpdate(), StepHooks.Late);
-        CloseGaps();
-    }
-
-    public static void RunPause(bool paused) => RunOnStarted(component => component.Pause(paused));
-
-    public static void RunQuit() => RunOnStarted(static component => component.Quit());
-
-    // Called with a step's hook, it passes over the components whose type leaves that hook empty.
-    private static void RunOnStarted(Action<Component> hook, StepHooks step = 0)
-    {
-        var running = Running.Value;
-        for (int i = 0, count = running.Count; i < count; i++)
+        var rolls = Running.Value;
+        rolls[LatePlace].Run(static component => component.LateUpdate());
+        foreach (var roll in rolls)
         {
-            if (running[i] is { HasStarted: true } component && (step == 0 || (component.Steps & step) != 0))
-            {
-                component.Run(hook);
-            }
+            roll.CloseGaps();
         }
     }
 
-    private static void CloseGaps()
-    {
-        var running = Running.Value;
-        var kept = running.IndexOf(null);
-        if (kept < 0)
-        {
-            return;
-        }
+    public static void RunPause(bool paused) => Running.Value[EveryPlace].Run(component => component.Pause(paused));
 
-        for (var i = kept; i < running.Count; i++)
-        {
-            if (running[i] is { } component)
-            {
-                component.StepIndex = kept;
-                running[kept++] = component;
-            }
-        }
-
-        running.RemoveRange(kept, running.Count - kept);
-    }
+    public static void RunQuit() => Running.Value[EveryPlace].Run(static component => component.Quit());
 }

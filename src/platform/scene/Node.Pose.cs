@@ -8,6 +8,8 @@ partial class Node
 
     private bool _isPoseStale = true;
     private Vector2 _size;
+    private Vector2 _anchorPoint;
+    private float _rotation;
     private Matrix3x2 _localToWorld;
 
     /// <summary>The lower left anchor, as a fraction of the parent's rectangle.</summary>
@@ -66,7 +68,12 @@ partial class Node
 
     public float Rotation
     {
-        get => LocalRotation + (Parent?.Rotation ?? 0);
+        get
+        {
+            RefreshPose();
+            return _rotation;
+        }
+
         set => LocalRotation = value - (Parent?.Rotation ?? 0);
     }
 
@@ -111,7 +118,14 @@ partial class Node
 
     private Rect ParentRect => Parent?.Rect ?? default;
 
-    private Vector2 AnchorPoint => ParentRect.Min + (ParentRect.Size * (AnchorMin + ((AnchorMax - AnchorMin) * Pivot)));
+    private Vector2 AnchorPoint
+    {
+        get
+        {
+            RefreshPose();
+            return _anchorPoint;
+        }
+    }
 
     /// <summary>Anchors the node to a part of its parent and makes it fill that part exactly.</summary>
     public void Fill(Vector2 anchorMin, Vector2 anchorMax) =>
@@ -145,6 +159,8 @@ partial class Node
         }
     }
 
+    // What the tree above a node decides about it is kept with its pose, so that a node which moves in every frame, such as
+    // a swinging board's, is not measured against each of its parents each time it is asked where it is.
     private void RefreshPose()
     {
         if (!_isPoseStale)
@@ -152,6 +168,9 @@ partial class Node
             return;
         }
 
+        var parentRect = ParentRect;
+        _anchorPoint = parentRect.Min + (parentRect.Size * (AnchorMin + ((AnchorMax - AnchorMin) * Pivot)));
+        _rotation = LocalRotation + (Parent?.Rotation ?? 0);
         var scale = Tilt == Vector2.Zero ? LocalScale : LocalScale * Vector2.Cos(Vector2.DegreesToRadians(new(Tilt.Y, Tilt.X)));
         var local = Matrix3x2.CreateScale(scale);
         if (LocalRotation != 0)
@@ -159,9 +178,9 @@ partial class Node
             local *= Matrix3x2.CreateRotation(float.DegreesToRadians(LocalRotation));
         }
 
-        local.Translation = LocalPosition;
+        local.Translation = _anchorPoint + AnchoredPosition;
         _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
-        _size = (ParentRect.Size * (AnchorMax - AnchorMin)) + SizeDelta;
+        _size = (parentRect.Size * (AnchorMax - AnchorMin)) + SizeDelta;
         _isPoseStale = false;
     }
 }

@@ -24,7 +24,8 @@ public sealed class Canvas(Camera? camera = null) : Sorted
 
     internal void Fit()
     {
-        if (Root != this)
+        // An inner canvas is fitted by its parents; finding that it has one is enough, without climbing to the outermost.
+        if (Node.Parent?.FindAbove<Canvas>() is not null)
         {
             return;
         }

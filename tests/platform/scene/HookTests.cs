@@ -53,6 +53,27 @@ public sealed class HookTests : PlatformTest
         Assert.False(probe.IsAlive || probe.Node.IsAlive);
     }
 
+    [Fact]
+    public void EachHookKeepsTheOrderOfEnablingAndAChangeShowsFromTheNextPass()
+    {
+        var late = Place(new LateOnly("c", _calls));
+        var early = Place(new Probe("a", _calls));
+        var joiner = Place(new Probe("d", _calls));
+        joiner.Enabled = false;
+        Host.Step();
+        early.Enabled = false;
+        early.Enabled = true;
+        TakeCalls();
+
+        Host.Step();
+        Assert.Equal("a.fixed a.update c.late a.late", TakeCalls());
+
+        early.DuringUpdate = () => (late.Enabled, joiner.Enabled) = (false, true);
+        Host.Step(2);
+        Assert.Equal(
+            "a.fixed a.update d.enable d.start a.late d.late a.fixed d.fixed a.update d.update a.late d.late", TakeCalls());
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(60)]
@@ -104,8 +125,17 @@ public sealed class HookTests : PlatformTest
         protected override void OnUpdate() => throw new DivideByZeroException();
     }
 
+    private sealed class LateOnly(string name, List<string> calls) : Component
+    {
+        protected override void OnStart() => calls.Add($"{name}.start");
+
+        protected override void OnLateUpdate() => calls.Add($"{name}.late");
+    }
+
     private sealed class Probe(string name, List<string> calls) : Component
     {
+        public Action? DuringUpdate { get; set; }
+
         protected override void OnCreate() => calls.Add($"{name}.create");
 
         protected override void OnEnable() => calls.Add($"{name}.enable");
@@ -114,7 +144,11 @@ public sealed class HookTests : PlatformTest
 
         protected override void OnFixedUpdate() => calls.Add($"{name}.fixed");
 
-        protected override void OnUpdate() => calls.Add($"{name}.update");
+        protected override void OnUpdate()
+        {
+            calls.Add($"{name}.update");
+            DuringUpdate?.Invoke();
+        }
 
         protected override void OnLateUpdate() => calls.Add($"{name}.late");
 

@@ -45,4 +45,21 @@ public sealed class LayoutTests : CanvasTest
         Assert.Equal(0, Vector2.Distance(before.Min, coin.WorldRect.Min), 0.01);
         Assert.Equal(0, Vector2.Distance(before.Max, coin.WorldRect.Max), 0.01);
     }
+
+    [Fact]
+    public void ANodeThatWasMeasuredFollowsAChangeAnywhereAboveIt()
+    {
+        var pin = new Node().Pin(Anchor.TopRight, -10, -10);
+        var frame = new Node().Sized(200, 100).Holding(pin);
+        var turntable = Ui.Add(new Node().Rotated(30).Holding(frame));
+        frame.Rotated(15);
+        Assert.Equal((45f, new Vector2(90, 40)), (pin.Rotation, pin.LocalPosition));
+
+        turntable.Rotated(50);
+        frame.Sized(300, 40);
+
+        Assert.Equal((65f, new Vector2(140, 10)), (pin.Rotation, pin.LocalPosition));
+        pin.Rotation = 0;
+        Assert.Equal(-65, pin.LocalRotation);
+    }
 }

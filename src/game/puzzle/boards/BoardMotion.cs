@@ -29,25 +29,27 @@ internal sealed class BoardMotion(int physicsLayer) : Component
     private const float SlipsAfter = 0.3f;
 
     private BoardCtrl _board = null!;
+    private Body _body = null!;
+    private BoltCtrl? _pivot;
     private float _swungFor;
     private float _stillFor;
     private float _looseFor;
     private (int Move, float Seconds) _stirredSince;
     private bool _hasTipped;
 
-    protected override void OnCreate() => _board = Node.FindAbove<BoardCtrl>()!;
+    protected override void OnCreate() => _body = (_board = Node.FindAbove<BoardCtrl>()!).Body;
 
     protected override void OnEnable() =>
-        (Node.Layer, _stillFor, _looseFor, _hasTipped) = (physicsLayer, RestsAfter, 0, false);
+        (Node.Layer, _stillFor, _looseFor, _hasTipped, _pivot) = (physicsLayer, RestsAfter, 0, false, null);
 
     protected override void OnFixedUpdate()
     {
-        _board.Body.Torque = 0;
-        if (_board.ListBolt.Find(static bolt => !bolt.Collected) is not { } pivot)
+        _body.Torque = 0;
+        if (Pivot() is not { } pivot)
         {
             Fall();
         }
-        else if (_board.Body.IsMoving)
+        else if (_body.IsMoving)
         {
             _stillFor = 0;
             Swing(pivot.Node.Position);
@@ -62,9 +64,14 @@ internal sealed class BoardMotion(int physicsLayer) : Component
         }
     }
 
+    // A board is enabled as its level begins, and while it is played its bolts only ever leave it. So the first bolt still on
+    // it stays the one that it hangs on until that one goes too: most boards rest, and a step looks at that bolt alone.
+    private BoltCtrl? Pivot() =>
+        _pivot is { Collected: false } ? _pivot : _pivot = _board.ListBolt.Find(static bolt => !bolt.Collected);
+
     private void Swing(Vector2 pivot)
     {
-        var body = _board.Body;
+        var body = _body;
         var arm = body.CenterOfMass - pivot;
         var inertia = arm.LengthSquared() + (body.RadiusOfGyration * body.RadiusOfGyration);
         var ownFrequency = MathF.Sqrt(Physics.Gravity.Length() * arm.Length() / inertia);
@@ -93,7 +100,7 @@ internal sealed class BoardMotion(int physicsLayer) : Component
         _stirredSince = (move, move == _stirredSince.Move ? _stirredSince.Seconds + Time.FixedDelta : 0);
         if (_stirredSince.Seconds >= JammedAfter)
         {
-            _board.Body.Sleep();
+            _body.Sleep();
         }
     }
 
@@ -113,5 +120,5 @@ internal sealed class BoardMotion(int physicsLayer) : Component
         }
     }
 
-    private void Damp(float damping) => _board.Body.LinearDamping = _board.Body.AngularDamping = damping;
+    private void Damp(float damping) => _body.LinearDamping = _body.AngularDamping = damping;
 }

@@ -10,6 +10,9 @@ internal sealed class BoardPictures : Component
     // that are scaled, which is what keeps a level of forty boards smooth without a graphics card.
     private readonly SpriteRenderer _flattened = new() { MaskMode = MaskMode.VisibleOutside };
 
+    // Most boards rest in most frames, and what shows them follows from their turn alone.
+    private float _shownRotation = float.NaN;
+
     public BoardPictures(Shape outline, BoardArt art)
     {
         _outline = outline;
@@ -52,6 +55,12 @@ internal sealed class BoardPictures : Component
 
     protected override void OnLateUpdate()
     {
+        if (Node.LocalRotation == _shownRotation)
+        {
+            return;
+        }
+
+        _shownRotation = Node.LocalRotation;
         var hasTurned = Node.LocalRotation != 0;
         (Fill.Node.IsActive, _flattened.Node.IsActive) = (hasTurned, !hasTurned);
         if (hasTurned)

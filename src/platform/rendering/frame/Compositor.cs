@@ -12,6 +12,17 @@ internal sealed class Compositor : IDisposable
 
     private readonly SKPaint _paint = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private float _pixelsSinceHandOver;
+
+    /// <summary>
+    /// The surface to hand over to OpenGL each screenful of pixels that is drawn, so that it paints those while the rest of
+    /// the frame is prepared; none to hand the frame over whole at its end.
+    /// </summary>
+    public DrawingSurface? HandsOverTo
+    {
+        get;
+        set => (field, _pixelsSinceHandOver) = (value, 0);
+    }
 
     /// <summary>Draws those of the calls that reach these pixels, and touches no others.</summary>
     public void Draw(SKCanvas canvas, ReadOnlySpan<DrawCall> calls, Rect pixels)
@@ -37,6 +48,12 @@ internal sealed class Compositor : IDisposable
             }
 
             Draw(canvas, call, gl);
+            if (HandsOverTo is { } surface
+                && (_pixelsSinceHandOver += Area(call.Reach.Within(pixels))) >= surface.Width * surface.Height)
+            {
+                _pixelsSinceHandOver = 0;
+                surface.HandOver();
+            }
         }
 
         canvas.RestoreToCount(unclipped);
@@ -47,6 +64,8 @@ internal sealed class Compositor : IDisposable
         _paint.Dispose();
         ForgetTints();
     }
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
 
     private static void Cut(SKCanvas canvas, Cutout? cutout)
     {

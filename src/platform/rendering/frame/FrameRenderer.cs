@@ -30,6 +30,7 @@ internal sealed class FrameRenderer : IDisposable
         var patches = surface.Damage.Compare(_frame.Calls);
         var still = surface.Still;
         still.Follow(_frame.Calls, patches, _compositor);
+        _compositor.HandsOverTo = surface;
         foreach (var patch in patches)
         {
             var first = patch.FirstCall;
@@ -42,6 +43,7 @@ internal sealed class FrameRenderer : IDisposable
             _compositor.Draw(surface.Canvas, _frame.Calls[first..], patch.Pixels);
         }
 
+        _compositor.HandsOverTo = null;
         RasterCache.Current.Send(surface);
         surface.Flush();
         RasterCache.Current.EndFrame();
