@@ -31,19 +31,26 @@ internal sealed class FrameRenderer : IDisposable
         var still = surface.Still;
         still.Follow(_frame.Calls, patches, _compositor);
         _compositor.HandsOverTo = surface;
-        foreach (var patch in patches)
+        try
         {
-            var first = patch.FirstCall;
-            if (first < still.Count)
+            foreach (var patch in patches)
             {
-                still.Draw(surface.Canvas, patch.Pixels);
-                first = still.Count;
-            }
+                var first = patch.FirstCall;
+                if (first < still.Count)
+                {
+                    still.Draw(surface.Canvas, patch.Pixels);
+                    first = still.Count;
+                }
 
-            _compositor.Draw(surface.Canvas, _frame.Calls[first..], patch.Pixels);
+                _compositor.Draw(surface.Canvas, _frame.Calls[first..], patch.Pixels);
+            }
+        }
+        finally
+        {
+            // A frame that failed must not leave the next drawing, perhaps onto another surface, handing over to this one.
+            _compositor.HandsOverTo = null;
         }
 
-        _compositor.HandsOverTo = null;
         RasterCache.Current.Send(surface);
         surface.Flush();
         RasterCache.Current.EndFrame();
