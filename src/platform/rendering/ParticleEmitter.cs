@@ -6,7 +6,6 @@ namespace KnurlPilot.Platform;
 public sealed class ParticleEmitter(ParticleStyle style) : Renderer
 {
     private readonly List<Particle> _particles = [];
-    private readonly Dictionary<(Sprite Sprite, Color Tint), Sprite> _tinted = [];
     private float _emitsFor;
     private float _owed;
 
@@ -82,29 +81,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
             frame.Matrix = Matrix3x2.CreateScale(1, flutter)
                 * Matrix3x2.CreateRotation(particle.Angle + (particle.Spin * particle.Age))
                 * Matrix3x2.CreateTranslation(particle.Position) * emitter;
-            var picture = Tinted(particle.Sprite, particle.Color);
-            frame.Draw(picture, Rect.Around(Vector2.Zero, size), Color.White.WithAlpha(alpha), shape * largest);
+            frame.Draw(particle.Sprite, Rect.Around(Vector2.Zero, size), particle.Color.WithAlpha(alpha), shape * largest);
         }
-    }
-
-    // Tinted as it is drawn, each particle takes a colour filter of its own; a shower of them is cheaper to paint without a
-    // graphics card from pictures that are in their colours already, one for each colour of the style.
-    private Sprite Tinted(Sprite sprite, Color color)
-    {
-        var opaque = color.WithAlpha(1);
-        if (opaque == Color.White)
-        {
-            return sprite;
-        }
-
-        if (!_tinted.TryGetValue((sprite, opaque), out var tinted))
-        {
-            var bounds = sprite.Bounds;
-            _tinted[(sprite, opaque)] = tinted = Sprite.Drawn(
-                bounds, painter => painter.Draw(sprite, bounds, opaque), sprite.Border);
-        }
-
-        return tinted;
     }
 
     private static float Between((float Min, float Max) range) => Chance.Range(range.Min, range.Max);
