@@ -19,6 +19,7 @@ public sealed class DrawingSurface : IDisposable
 
     private readonly GRContext? _gl;
     private readonly nint _glFlush;
+    private float _pixelsSinceHandOver;
     private readonly SKPaint? _copying;
     private SKSurface? _backBuffer;
     private DamageGrid? _damage;
@@ -147,11 +148,18 @@ public sealed class DrawingSurface : IDisposable
     }
 
     /// <summary>
-    /// Has OpenGL begin to paint what has been drawn so far. Without a graphics card it paints on the other cores, which would
-    /// otherwise wait for the end of the frame while this thread prepares the rest of it.
+    /// Counts pixels drawn in this frame, and at each screenful has OpenGL begin to paint what has been drawn so far. Without a
+    /// graphics card it paints on the other cores, which would otherwise wait for the end of the frame while this thread
+    /// prepares the rest of it.
     /// </summary>
-    internal unsafe void HandOver()
+    internal unsafe void Drawn(Rect pixels)
     {
+        if ((_pixelsSinceHandOver += pixels.Width * pixels.Height) < Width * Height)
+        {
+            return;
+        }
+
+        _pixelsSinceHandOver = 0;
         if (_gl is not null && _glFlush != 0)
         {
             _gl.Flush();
@@ -162,6 +170,7 @@ public sealed class DrawingSurface : IDisposable
     /// <summary>Copies the pixels to OpenGL's back buffer, which does not keep its own once they have been shown.</summary>
     internal void Flush()
     {
+        _pixelsSinceHandOver = 0;
         if (_onGl is not null)
         {
             _backBuffer?.Canvas.DrawSurface(_onGl, 0, 0, _copying);

@@ -12,20 +12,12 @@ internal sealed class Compositor : IDisposable
 
     private readonly SKPaint _paint = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
-    private float _pixelsSinceHandOver;
 
     /// <summary>
-    /// The surface to hand over to OpenGL each screenful of pixels that is drawn, so that it paints those while the rest of
-    /// the frame is prepared; none to hand the frame over whole at its end.
+    /// Draws those of the calls that reach these pixels, and touches no others. Given the surface, it tells it of each call's
+    /// pixels as they are drawn, so that OpenGL paints them while the rest of the frame is prepared.
     /// </summary>
-    public DrawingSurface? HandsOverTo
-    {
-        get;
-        set => (field, _pixelsSinceHandOver) = (value, 0);
-    }
-
-    /// <summary>Draws those of the calls that reach these pixels, and touches no others.</summary>
-    public void Draw(SKCanvas canvas, ReadOnlySpan<DrawCall> calls, Rect pixels)
+    public void Draw(SKCanvas canvas, ReadOnlySpan<DrawCall> calls, Rect pixels, DrawingSurface? handsOverTo = null)
     {
         var unclipped = canvas.Save();
         var gl = canvas.Context as GRContext;
@@ -48,12 +40,7 @@ internal sealed class Compositor : IDisposable
             }
 
             Draw(canvas, call, gl);
-            if (HandsOverTo is { } surface
-                && (_pixelsSinceHandOver += Area(call.Reach.Within(pixels))) >= surface.Width * surface.Height)
-            {
-                _pixelsSinceHandOver = 0;
-                surface.HandOver();
-            }
+            handsOverTo?.Drawn(call.Reach.Within(pixels));
         }
 
         canvas.RestoreToCount(unclipped);
@@ -64,8 +51,6 @@ internal sealed class Compositor : IDisposable
         _paint.Dispose();
         ForgetTints();
     }
-
-    private static float Area(Rect rect) => rect.Width * rect.Height;
 
     private static void Cut(SKCanvas canvas, Cutout? cutout)
     {

@@ -30,25 +30,16 @@ internal sealed class FrameRenderer : IDisposable
         var patches = surface.Damage.Compare(_frame.Calls);
         var still = surface.Still;
         still.Follow(_frame.Calls, patches, _compositor);
-        _compositor.HandsOverTo = surface;
-        try
+        foreach (var patch in patches)
         {
-            foreach (var patch in patches)
+            var first = patch.FirstCall;
+            if (first < still.Count)
             {
-                var first = patch.FirstCall;
-                if (first < still.Count)
-                {
-                    still.Draw(surface.Canvas, patch.Pixels);
-                    first = still.Count;
-                }
-
-                _compositor.Draw(surface.Canvas, _frame.Calls[first..], patch.Pixels);
+                still.Draw(surface.Canvas, patch.Pixels);
+                first = still.Count;
             }
-        }
-        finally
-        {
-            // A frame that failed must not leave the next drawing, perhaps onto another surface, handing over to this one.
-            _compositor.HandsOverTo = null;
+
+            _compositor.Draw(surface.Canvas, _frame.Calls[first..], patch.Pixels, surface);
         }
 
         RasterCache.Current.Send(surface);
