@@ -5,8 +5,8 @@ namespace KnurlPilot.Platform;
 /// <summary>Work that is slow the first time, for a host to have done on another thread before the game asks for it.</summary>
 public static class WarmUp
 {
-    /// <summary>Loads the drawing library, which takes as long as a window takes to open.</summary>
-    public static void BeforeFirstFrame() => Task.Run(SvgSprite.WarmUpParser);
+    /// <summary>Opens the pictures packed with the game, or loads the drawing library when there are none to open.</summary>
+    public static void BeforeFirstFrame() => Task.Run(SvgSprite.WarmUp);
 
     /// <summary>
     /// Takes two seconds or so, after which no level waits for the compiler and no screen for its pictures' files.

@@ -12,6 +12,7 @@ internal sealed partial class SvgSprite : Sprite
     private const float DesignPixelsPerWorldUnit = 80;
 
     private static readonly ConcurrentDictionary<string, SvgSprite> Loaded = new();
+    private static readonly Lazy<PicturePack?> Packed = new(() => PicturePack.Open(Content.PathOf(PicturePack.FileName)));
 
     private readonly Lazy<SKData> _drawing;
 
@@ -23,7 +24,16 @@ internal sealed partial class SvgSprite : Sprite
 
     public static SvgSprite Named(string name) => Loaded.GetOrAdd(name, Read);
 
-    public static void WarmUpParser() => Parse("", """
+    /// <summary>Opens the pictures packed with the game, or else has the parser loaded, which takes as long as a window.</summary>
+    public static void WarmUp()
+    {
+        if (Packed.Value is null)
+        {
+            WarmUpParser();
+        }
+    }
+
+    private static void WarmUpParser() => Parse("", """
         <svg xmlns="http://www.w3.org/2000/svg" width="1" height="1">
         <linearGradient id="g"><stop stop-color="#fff"/></linearGradient>
         <g transform="scale(1)"><path d="M0 0H1V1z" fill="url(#g)" stroke="#000"/>
@@ -36,10 +46,7 @@ internal sealed partial class SvgSprite : Sprite
     /// </summary>
     public static void ParseAll()
     {
-        var folder = Content.PathOf("art");
-        var everyName = Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
-            .Select(file => Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'));
-        foreach (var name in Loaded.Keys.ToArray().Concat(everyName))
+        foreach (var name in Loaded.Keys.ToArray().Concat(NamesIn(Content.PathOf("art"))))
         {
             try
             {
@@ -59,10 +66,20 @@ internal sealed partial class SvgSprite : Sprite
         var root = RootElement().Match(text);
         Content.Require(root.Success, file, "the svg element needs a width and a height");
         var size = new Vector2(float.Parse(root.Groups["width"].ValueSpan), float.Parse(root.Groups["height"].ValueSpan));
-        return new SvgSprite(name, Rect.Around(Vector2.Zero, size), new Lazy<SKData>(() => Parse(file, Content.ReadText(file))));
+        return new SvgSprite(name, Rect.Around(Vector2.Zero, size), new Lazy<SKData>(() =>
+        {
+            var text = Content.ReadText(file);
+            return Packed.Value?.Find(name, text) ?? Parse(file, text);
+        }));
     }
 
-    private static SKData Parse(string file, string text)
+    /// <summary>The names of the pictures whose files are in that folder and those within it.</summary>
+    public static IEnumerable<string> NamesIn(string folder) => Directory
+        .EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
+        .Select(file => Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'))
+        .Order(StringComparer.Ordinal);
+
+    public static SKData Parse(string file, string text)
     {
         try
         {
