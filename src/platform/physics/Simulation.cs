@@ -16,6 +16,10 @@ internal sealed class Simulation
 
     private static readonly RunLocal<Simulation> OfRun = new(() => new Simulation());
 
+    // Every body ignores the solver's continuous collision (see Body.Enter), so its search for times of impact, which looks at
+    // every contact after every step, could never find one.
+    static Simulation() => nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
+
     private readonly List<(Body First, Body Second)> _contacts = [];
     private World? _world;
 
