@@ -4,7 +4,7 @@ internal sealed class BakedBoard
     public BakedBoard(BoardEntry entry, Color tint, float scale)
     {
         Outline = entry.ToShape();
-        ShapeCollider.Prepare(Outline);
+        ShapeCollider.Prepare(Outline, scale);
         Art = BoardArt.Of(Outline, [.. entry.Bolts.Select(bolt => bolt.At)], entry.Tint);
         Flattened = Art.Flattened(tint, scale);
     }
