@@ -40,6 +40,9 @@ public sealed partial class Body(BodyType type = BodyType.Dynamic) : Component
 
     public bool IsMoving => _solid is { BodyType: Aether.BodyType.Dynamic, Awake: true };
 
+    /// <summary>The solver moves the body: it is dynamic and not held by two pins.</summary>
+    internal bool IsDynamic => _solid is { BodyType: Aether.BodyType.Dynamic };
+
     /// <summary>Where the centre of mass was in the world at the last step.</summary>
     public Vector2 CenterOfMass => _solid?.WorldCenter.ToVector() ?? Node.Position;
 

@@ -21,6 +21,9 @@ internal sealed class Simulation
     static Simulation() => nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
 
     private readonly List<(Body First, Body Second)> _contacts = [];
+
+    // The bodies that the solver moves, in the order of the others. Most of a level's bodies are its bolts, which never do.
+    private readonly List<Body> _dynamic = [];
     private World? _world;
 
     public static Simulation Current => OfRun.Value;
@@ -43,6 +46,7 @@ internal sealed class Simulation
     public void Remove(Body body)
     {
         Bodies.Remove(body);
+        _dynamic.Remove(body);
         IsStale = true;
 
         // A used world orders its contacts by its history; a new one lets the same bodies move the same way again.
@@ -59,26 +63,22 @@ internal sealed class Simulation
             Rebuild();
         }
 
-        var isMoving = false;
+        // A static body follows its node, and may wake those that touch it.
         foreach (var body in Bodies)
         {
             body.BeforeStep();
         }
 
-        foreach (var body in Bodies)
-        {
-            isMoving |= body.IsMoving;
-        }
-
+        var isMoving = _dynamic.Exists(static body => body.IsMoving);
         for (var i = 0; isMoving && i < SubSteps; i++)
         {
-            Bodies.ForEach(static body => body.BeforeSubStep());
+            _dynamic.ForEach(static body => body.BeforeSubStep());
             World.Gravity = Gravity.ToAether();
             World.Step(Time.FixedDelta / SubSteps);
         }
 
-        Bodies.ForEach(static body => body.WatchPin());
-        Bodies.ForEach(static body => body.AfterStep());
+        _dynamic.ForEach(static body => body.WatchPin());
+        _dynamic.ForEach(static body => body.AfterStep());
         foreach (var (first, second) in _contacts)
         {
             first.ReportContact(second);
@@ -92,7 +92,7 @@ internal sealed class Simulation
     public void Show()
     {
         var fraction = Time.FixedStepFraction;
-        foreach (var body in Bodies)
+        foreach (var body in _dynamic)
         {
             body.Show(fraction);
         }
@@ -118,5 +118,7 @@ internal sealed class Simulation
         Joints.ForEach(static joint => joint.CountPin());
         Bodies.ForEach(static body => body.Sync());
         Joints.ForEach(static joint => joint.Sync());
+        _dynamic.Clear();
+        _dynamic.AddRange(Bodies.Where(static body => body.IsDynamic));
     }
 }
