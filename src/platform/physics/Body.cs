@@ -167,6 +167,7 @@ public sealed partial class Body(BodyType type = BodyType.Dynamic) : Component
     {
         (_before, _stall, _grip) = (NodePose, default, default);
         var solid = Simulation.Current.World.CreateBody(_before.Position.ToAether(), _before.Angle);
+        // Short sub-steps keep bodies out of each other instead, so the solver's continuous collision is switched off for all.
         (solid.Tag, solid.IgnoreCCD) = (this, true);
         foreach (var collider in Node.Components.OfType<Collider>().Where(collider => !collider.IsSensor))
         {

@@ -18,7 +18,7 @@ public sealed class PicturePack : IDisposable
     /// <summary>Where a build puts the pack, in its content.</summary>
     public const string FileName = "art.pack";
 
-    private const string Heading = "Knurl Pilot pictures 1";
+    private const string Heading = "Knurl Pilot pictures 2";
 
     private readonly SafeFileHandle _file;
     private readonly Dictionary<string, Entry> _entries;
@@ -54,14 +54,15 @@ public sealed class PicturePack : IDisposable
             var index = new List<(string Name, Entry Entry)>();
             for (var count = reader.ReadInt32(); index.Count < count;)
             {
-                index.Add((reader.ReadString(), new Entry(reader.ReadBytes(SHA256.HashSizeInBytes), reader.ReadInt64(), reader.ReadInt32())));
+                var (name, text, picture) = (reader.ReadString(), ReadHash(reader), ReadHash(reader));
+                index.Add((name, new Entry(text, picture, reader.ReadInt64(), reader.ReadInt32())));
             }
 
             // The offsets count from the end of the index.
             var (start, length) = (reader.BaseStream.Position, RandomAccess.GetLength(file));
             var entries = index.ToDictionary(
                 named => named.Name, named => named.Entry with { Offset = start + named.Entry.Offset });
-            if (entries.Values.Any(entry => entry.Offset < start || entry.Length <= 0 || entry.Offset + entry.Length > length))
+            if (entries.Values.Any(entry => entry.Length <= 0 || entry.Offset < start || entry.Offset > length - entry.Length))
             {
                 file.Dispose();
                 return null;
@@ -69,7 +70,7 @@ public sealed class PicturePack : IDisposable
 
             return new PicturePack(file, entries);
         }
-        catch (Exception fault) when (fault is IOException or ArgumentException)
+        catch (Exception fault) when (fault is IOException or ArgumentException or FormatException)
         {
             file.Dispose();
             return null;
@@ -96,7 +97,11 @@ public sealed class PicturePack : IDisposable
     }
 
     /// <summary>Whether the pack has a picture by that name that was made from a file with that text.</summary>
-    public bool Holds(string name, string text) => EntryFor(name, text) is not null;
+    public bool Holds(string name, string text)
+    {
+        using var picture = Find(name, text);
+        return picture is not null;
+    }
 
     // Each picture under the name it is loaded by, with the text of the file that it was made from.
     private static void Write(string path, List<(string Name, string Text, SKData Picture)> all)
@@ -111,6 +116,7 @@ public sealed class PicturePack : IDisposable
             {
                 writer.Write(name);
                 writer.Write(HashOf(text));
+                writer.Write(SHA256.HashData(picture.AsSpan()));
                 writer.Write(offset);
                 writer.Write((int)picture.Size);
                 offset += picture.Size;
@@ -140,7 +146,8 @@ public sealed class PicturePack : IDisposable
         var picture = SKData.Create(entry.Length);
         try
         {
-            if (ReadInto(picture, entry) == entry.Length)
+            // A file damaged on the disc may keep its length: each picture's own hash tells.
+            if (ReadInto(picture, entry) == entry.Length && SHA256.HashData(picture.AsSpan()).SequenceEqual(entry.PictureHash))
             {
                 return picture;
             }
@@ -164,5 +171,7 @@ public sealed class PicturePack : IDisposable
 
     private static byte[] HashOf(string text) => SHA256.HashData(Encoding.UTF8.GetBytes(text));
 
-    private readonly record struct Entry(byte[] Hash, long Offset, int Length);
+    private static byte[] ReadHash(BinaryReader reader) => reader.ReadBytes(SHA256.HashSizeInBytes);
+
+    private readonly record struct Entry(byte[] Hash, byte[] PictureHash, long Offset, int Length);
 }

@@ -24,7 +24,7 @@ internal sealed partial class SvgSprite : Sprite
 
     public static SvgSprite Named(string name) => Loaded.GetOrAdd(name, Read);
 
-    /// <summary>Opens the pictures packed with the game, or else has the parser loaded, which takes as long as a window.</summary>
+    /// <summary>Opens the pictures packed with the game, or else loads the parser, which takes as long as a window.</summary>
     public static void WarmUp()
     {
         if (Packed.Value is null)

@@ -2,8 +2,11 @@ namespace KnurlPilot.Tests;
 
 public sealed class PicturePackTests : IDisposable
 {
-    private const string Square = """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="10"/></svg>""";
-    private const string Disc = """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><circle cx="4" cy="4" r="4"/></svg>""";
+    private const string Square =
+        """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="10"/></svg>""";
+
+    private const string Disc =
+        """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><circle cx="4" cy="4" r="4"/></svg>""";
 
     private readonly string _folder = Directory.CreateTempSubdirectory("pictures").FullName;
 
@@ -33,6 +36,7 @@ public sealed class PicturePackTests : IDisposable
     [InlineData("empty")]
     [InlineData("cut short")]
     [InlineData("another format")]
+    [InlineData("foreign")]
     public void APackThatCannotBeReadWholeIsNotUsed(string damage)
     {
         Write("square", Square);
@@ -54,9 +58,25 @@ public sealed class PicturePackTests : IDisposable
                 bytes[bytes[0]] ^= 1;
                 File.WriteAllBytes(Pack, bytes);
                 break;
+            case "foreign":
+                File.WriteAllBytes(Pack, [0xff, 0xff, 0xff, 0xff, 0xff, 0x01]);
+                break;
         }
 
         Assert.Null(PicturePack.Open(Pack));
+    }
+
+    [Fact]
+    public void APictureWhoseBytesAreDamagedIsParsedInstead()
+    {
+        Write("square", Square);
+        PicturePack.Make(Art, Pack);
+        var bytes = File.ReadAllBytes(Pack);
+        bytes[^8] ^= 0x40;
+        File.WriteAllBytes(Pack, bytes);
+
+        using var pack = PicturePack.Open(Pack);
+        Assert.False(pack?.Holds("square", Square) ?? false);
     }
 
     [Fact]
