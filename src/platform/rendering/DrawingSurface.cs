@@ -19,11 +19,11 @@ public sealed class DrawingSurface : IDisposable
 
     private readonly GRContext? _gl;
     private readonly nint _glFlush;
-    private float _pixelsSinceHandOver;
     private readonly SKPaint? _copying;
     private SKSurface? _backBuffer;
     private DamageGrid? _damage;
     private StillLayer? _still;
+    private float _pixelsSinceHandOver;
 
     // In memory the pixels are a bitmap with a canvas of its own: a surface's canvas costs a kilobyte of garbage, and every
     // new text's raster is painted on a surface made for it.

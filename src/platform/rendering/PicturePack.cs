@@ -42,39 +42,13 @@ public sealed class PicturePack : IDisposable
             return null;
         }
 
-        try
+        if (IndexOf(file) is { } entries)
         {
-            using var reader = new BinaryReader(new FileStream(file, FileAccess.Read), Encoding.UTF8, leaveOpen: true);
-            if (reader.ReadString() != Format)
-            {
-                file.Dispose();
-                return null;
-            }
-
-            var index = new List<(string Name, Entry Entry)>();
-            for (var count = reader.ReadInt32(); index.Count < count;)
-            {
-                var (name, text, picture) = (reader.ReadString(), ReadHash(reader), ReadHash(reader));
-                index.Add((name, new Entry(text, picture, reader.ReadInt64(), reader.ReadInt32())));
-            }
-
-            // The offsets count from the end of the index.
-            var (start, length) = (reader.BaseStream.Position, RandomAccess.GetLength(file));
-            var entries = index.ToDictionary(
-                named => named.Name, named => named.Entry with { Offset = start + named.Entry.Offset });
-            if (entries.Values.Any(entry => entry.Length <= 0 || entry.Offset < start || entry.Offset > length - entry.Length))
-            {
-                file.Dispose();
-                return null;
-            }
-
             return new PicturePack(file, entries);
         }
-        catch (Exception fault) when (fault is IOException or ArgumentException or FormatException)
-        {
-            file.Dispose();
-            return null;
-        }
+
+        file.Dispose();
+        return null;
     }
 
     /// <summary>Parses the SVG files in that folder and those within it, and packs their pictures into that file.</summary>
@@ -106,8 +80,9 @@ public sealed class PicturePack : IDisposable
     // Each picture under the name it is loaded by, with the text of the file that it was made from.
     private static void Write(string path, List<(string Name, string Text, SKData Picture)> all)
     {
-        using var stream = new MemoryStream();
-        using (var writer = new BinaryWriter(stream, Encoding.UTF8, leaveOpen: true))
+        // Written whole or not at all, so that a build cut short leaves no pack that a game would half read.
+        var partial = path + ".partial";
+        using (var writer = new BinaryWriter(File.Create(partial), Encoding.UTF8))
         {
             writer.Write(Format);
             writer.Write(all.Count);
@@ -128,9 +103,6 @@ public sealed class PicturePack : IDisposable
             }
         }
 
-        // Written whole or not at all, so that a build cut short leaves no pack that a game would half read.
-        var partial = path + ".partial";
-        File.WriteAllBytes(partial, stream.ToArray());
         File.Move(partial, path, overwrite: true);
     }
 
@@ -162,6 +134,38 @@ public sealed class PicturePack : IDisposable
     }
 
     public void Dispose() => _file.Dispose();
+
+    // The index of the pictures in the file, or none if it is not one that this build can read whole.
+    private static Dictionary<string, Entry>? IndexOf(SafeFileHandle file)
+    {
+        try
+        {
+            using var reader = new BinaryReader(new FileStream(file, FileAccess.Read), Encoding.UTF8, leaveOpen: true);
+            if (reader.ReadString() != Format)
+            {
+                return null;
+            }
+
+            var index = new List<(string Name, Entry Entry)>();
+            for (var count = reader.ReadInt32(); index.Count < count;)
+            {
+                var (name, text, picture) = (reader.ReadString(), ReadHash(reader), ReadHash(reader));
+                index.Add((name, new Entry(text, picture, reader.ReadInt64(), reader.ReadInt32())));
+            }
+
+            // The offsets count from the end of the index.
+            var (start, length) = (reader.BaseStream.Position, RandomAccess.GetLength(file));
+            var entries = index.ToDictionary(
+                named => named.Name, named => named.Entry with { Offset = start + named.Entry.Offset });
+            return entries.Values.Any(entry => entry.Length <= 0 || entry.Offset < start || entry.Offset > length - entry.Length)
+                ? null
+                : entries;
+        }
+        catch (Exception fault) when (fault is IOException or ArgumentException or FormatException)
+        {
+            return null;
+        }
+    }
 
     private Entry? EntryFor(string name, string text) =>
         _entries.TryGetValue(name, out var entry) && entry.Hash.AsSpan().SequenceEqual(HashOf(text)) ? entry : null;
