@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
@@ -208,6 +209,49 @@ public sealed class DrawingSurface : IDisposable
         var finished = opaque ?? Memory;
         finished.SetImmutable();
         return SKImage.FromBitmap(finished);
+    }
+
+    /// <summary>
+    /// As <see cref="Finish"/>, for pixels that are white wherever they show: the picture keeps only how much each shows, and
+    /// is drawn in the colour of its paint.
+    /// </summary>
+    internal SKImage FinishAlphaOnly()
+    {
+        var info = new SKImageInfo(Width, Height, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var alpha = MappedPixels.For(info)?.Lend(info) ?? new SKBitmap(info);
+        using (var pixels = Memory.PeekPixels())
+        {
+            pixels.ReadPixels(info, alpha.GetPixels(), alpha.RowBytes);
+        }
+
+        alpha.SetImmutable();
+        return SKImage.FromBitmap(alpha);
+    }
+
+    /// <summary>Whether every pixel of a surface in memory is white, however much it shows.</summary>
+    internal bool IsWhite()
+    {
+        // Premultiplied, a white pixel has its alpha in each of its four bytes.
+        var all = MemoryMarshal.Cast<byte, uint>(Memory.GetPixelSpan());
+        var vectors = MemoryMarshal.Cast<uint, Vector<uint>>(all);
+        var spread = new Vector<uint>(0x01010101);
+        foreach (var pixels in vectors)
+        {
+            if (pixels != Vector.ShiftRightLogical(pixels, 24) * spread)
+            {
+                return false;
+            }
+        }
+
+        foreach (var pixel in all[(vectors.Length * Vector<uint>.Count)..])
+        {
+            if (pixel != (pixel >> 24) * 0x01010101)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>The width of the narrowest margin round a surface in memory inside which every pixel is opaque.</summary>

@@ -73,7 +73,10 @@ internal sealed class Compositor : IDisposable
         var (rect, tint) = (call.Rect.ToSkia(), call.Color.WithAlpha(1));
         canvas.SetMatrix(call.Matrix.ToSkia());
         _paint.Color = call.Color.ToSkia();
-        _paint.ColorFilter = call.Raster is null || tint == Color.White ? null : TintFilter(tint.ToSkia());
+
+        // A picture's pixels take only the alpha of the paint's colour, except a white one's, which take all of it.
+        var isFiltered = call.Raster is { IsAlphaOnly: false } && tint != Color.White;
+        _paint.ColorFilter = isFiltered ? TintFilter(tint.ToSkia()) : null;
         _paint.IsAntialias = call.Kind == DrawKind.Capsule;
         switch (call.Kind, call.Raster)
         {

@@ -51,6 +51,9 @@ internal sealed class Raster : IDisposable
     /// <summary>Nothing shows through further than this from its edges, however it is sliced. Known once made.</summary>
     public int? TranslucentMargin { get; private set; }
 
+    /// <summary>White wherever it shows, its pixels take the colour that it is drawn in. Known once made.</summary>
+    public bool IsAlphaOnly { get; private set; }
+
     public int LastFrameShown { get; set; }
 
     /// <summary>Made for a screen that may open, and not shown yet.</summary>
@@ -126,6 +129,7 @@ internal sealed class Raster : IDisposable
         var margin = surface.TranslucentMargin();
         var keepsItsWidth = sprite.Border == Vector2.Zero || margin <= Math.Min(StretchedMiddle.Left, StretchedMiddle.Top);
         TranslucentMargin = keepsItsWidth ? margin : null;
-        return surface.Finish(isOpaque: margin == 0);
+        IsAlphaOnly = surface.IsWhite();
+        return IsAlphaOnly ? surface.FinishAlphaOnly() : surface.Finish(isOpaque: margin == 0);
     }
 }
