@@ -22,7 +22,7 @@ public static partial class Prefs
         Run.Value.File.RequireWritable();
     }
 
-    public static bool HasKey(string key) => Run.Value.Values.ContainsKey(key);
+    public static bool HasKey(string key) => Run.Value.Values.ContainsKey(key) || Run.Value.Pending.ContainsKey(key);
 
     public static bool HasString(string key) => Find(key) is { } value && IsText(value);
 
@@ -56,8 +56,15 @@ public static partial class Prefs
         }
     }
 
+    /// <summary>
+    /// Stores a text in UTF-8 that is made only when the changes are flushed or the key is read. A record that each of its
+    /// changes saves whole is so made once for a batch of them, as they leave it.
+    /// </summary>
+    public static void SetUtf8StringWhenFlushed(string key, Func<ReadOnlySpan<byte>> value) => Run.Value.Pending[key] = value;
+
     public static void Delete(string key)
     {
+        Run.Value.Pending.Remove(key);
         Run.Value.Values.Remove(key);
         Run.Value.Changed.Add(key);
     }
@@ -66,6 +73,11 @@ public static partial class Prefs
     public static void Flush()
     {
         var store = Run.Value;
+        if (store.OpenBatches == 0)
+        {
+            MakePending(store);
+        }
+
         if (store is { OpenBatches: 0, Changed.Count: > 0 } && Try("Flush", store, Write))
         {
             store.Changed.Clear();
@@ -89,7 +101,23 @@ public static partial class Prefs
         Flush();
     }
 
-    private static object? Find(string key) => Run.Value.Values.GetValueOrDefault(key);
+    private static object? Find(string key)
+    {
+        if (Run.Value.Pending.Remove(key, out var value))
+        {
+            SetUtf8String(key, value());
+        }
+
+        return Run.Value.Values.GetValueOrDefault(key);
+    }
+
+    private static void MakePending(Store store)
+    {
+        foreach (var key in store.Pending.Keys)
+        {
+            Find(key);
+        }
+    }
 
     private static object? Find(string key, Predicate<object> isOfKind, string kind)
     {
@@ -110,6 +138,7 @@ public static partial class Prefs
 
     private static void Set(string key, object value)
     {
+        Run.Value.Pending.Remove(key);
         if (Find(key) is { } old && KindOf(old) != KindOf(value))
         {
             KeepDamaged(key, "It is of the wrong type.");
@@ -144,6 +173,9 @@ public static partial class Prefs
     private sealed record Store(PreferenceFile File, Dictionary<string, object> Values) : IDisposable
     {
         public HashSet<string> Changed { get; } = [];
+
+        /// <summary>The texts that are made as the changes are flushed.</summary>
+        public Dictionary<string, Func<ReadOnlySpan<byte>>> Pending { get; } = [];
 
         public HashSet<string> Reported { get; } = [];
 

@@ -54,6 +54,39 @@ public sealed class PrefsTests : PlatformTest
     }
 
     [Fact]
+    public void ATextMadeAtTheFlushIsMadeOnceForABatchFromWhatTheBatchLeft()
+    {
+        var record = new StringBuilder("no coins");
+        var made = 0;
+        ReadOnlySpan<byte> Save() => Encoding.UTF8.GetBytes($"{record} ({++made})");
+
+        Prefs.WriteTogether(() =>
+        {
+            Prefs.SetUtf8StringWhenFlushed("record", Save);
+            record.Clear().Append("one coin");
+            Prefs.SetUtf8StringWhenFlushed("record", Save);
+            record.Clear().Append("two coins");
+            Prefs.SetUtf8StringWhenFlushed("gone", Save);
+            Prefs.Delete("gone");
+        });
+        Assert.Equal(1, made);
+        Prefs.Flush();
+        Assert.Equal(1, made);
+
+        Prefs.WriteTogether(() =>
+        {
+            Prefs.SetUtf8StringWhenFlushed("record", Save);
+            Assert.True(Prefs.HasKey("record"));
+            Assert.Equal("two coins (2)", Prefs.GetString("record"));
+            Prefs.SetUtf8StringWhenFlushed("record", Save);
+        });
+        Host.Kill();
+        Host.Start();
+
+        Assert.Equal(("two coins (3)", false), (Prefs.GetString("record"), Prefs.HasKey("gone")));
+    }
+
+    [Fact]
     public void AKilledRunKeepsWhatWasFlushedAndNothingLater()
     {
         Prefs.SetInt("level", 7);

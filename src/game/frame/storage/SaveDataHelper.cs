@@ -24,10 +24,13 @@ public static class SaveDataHelper
     public static DateTime Get(string key, DateTime defaultValue) =>
         Prefs.GetString(key) is { Length: > 0 } stored ? Korvane.Utils.StringToDate(stored) : defaultValue;
 
-    /// <summary>Saved at every change, the record goes from its JSON to the file in UTF-8, with no string made of it.</summary>
+    /// <summary>
+    /// Saved at every change, the record goes from its JSON to the file in UTF-8, with no string made of it. Changes written
+    /// together, such as a shovel spent and the building's step, make its text once, as the last of them leaves it.
+    /// </summary>
     public static void SetJSONData<T>(string key, T data)
     {
-        Prefs.SetUtf8String(key, EncryptionUtil.EncryptToUtf8(RecordJson.WriteUtf8(data)));
+        Prefs.SetUtf8StringWhenFlushed(key, () => EncryptionUtil.EncryptToUtf8(RecordJson.WriteUtf8(data)));
         Prefs.Flush();
     }
 
