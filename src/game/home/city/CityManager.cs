@@ -21,7 +21,7 @@ public sealed class CityManager : SingletonMono<CityManager>
     {
         if (CanBuild)
         {
-            _cityPhaseUI!.Show();
+            _cityPhaseUI!.ShowShovels();
         }
     }
 

@@ -15,6 +15,13 @@ public sealed partial class CityPhaseUI : UIController
 
     public void Show()
     {
+        ShowShovels();
+        UIAnimUtils.AssignAnimForChildButtons(Node);
+    }
+
+    /// <summary>Called at every shovel spent, a frame apart while a finger is held down.</summary>
+    public void ShowShovels()
+    {
         var core = GameCore.Instance;
         _cityTxt.Text = GameCore.CONFIG.cityConfig.GetCityName(CityProgress.ShownCityId);
         ItemObj.IsActive = core.CurrentShovel > 0 && !CityProgress.IsEveryCityBuilt;
@@ -26,8 +33,6 @@ public sealed partial class CityPhaseUI : UIController
                 "sink", "n/a", "build", "shovel", core.ShovelsUsed, core.CurrentLevel, core.CurrentShovel);
             core.ShovelsUsed = 0;
         }
-
-        UIAnimUtils.AssignAnimForChildButtons(Node);
     }
 
     public void OnContinuePressed() => onContinuePressed?.Invoke();
