@@ -18,6 +18,7 @@ public static class EncryptionUtil
     // The record is encrypted at every change, so the cipher is set up once, and its text is always written into one buffer.
     private static readonly RunLocal<Aes> Cipher = new(NewCipher);
     private static readonly RunLocal<ArrayBufferWriter<byte>> Written = new(() => new());
+    private static readonly RunLocal<RandomBytes> Vectors = new(() => new());
 
     private static string KEY => Settings.Current.SavePassPhrase;
 
@@ -50,7 +51,7 @@ public static class EncryptionUtil
         try
         {
             var iv = bytes.AsSpan(0, BlockSize);
-            RandomNumberGenerator.Fill(iv);
+            Vectors.Value.Fill(iv);
             cipher.EncryptCbc(plainText, iv, bytes.AsSpan(BlockSize..length));
             var text = Written.Value;
             text.ResetWrittenCount();
@@ -89,5 +90,32 @@ public static class EncryptionUtil
         var cipher = Aes.Create();
         cipher.Key = KEY_BYTES;
         return cipher;
+    }
+
+    /// <summary>
+    /// Bytes of the system's secure generator, drawn a few hundred vectors at a time: the record is encrypted at every shovel
+    /// spent, and asking the system for each vector took a good share of a building frame.
+    /// </summary>
+    private sealed class RandomBytes
+    {
+        private const int DrawnAtOnce = 4096;
+
+        private readonly byte[] _bytes = new byte[DrawnAtOnce];
+        private int _used = DrawnAtOnce;
+
+        public void Fill(Span<byte> vector)
+        {
+            if (_used + vector.Length > DrawnAtOnce)
+            {
+                RandomNumberGenerator.Fill(_bytes);
+                _used = 0;
+            }
+
+            _bytes.AsSpan(_used, vector.Length).CopyTo(vector);
+
+            // Nothing handed out stays behind to be read again.
+            _bytes.AsSpan(_used, vector.Length).Clear();
+            _used += vector.Length;
+        }
     }
 }
