@@ -27,6 +27,28 @@ public sealed class StoreTests : PlatformTest
     }
 
     [Fact]
+    public void ThePlayersRecordIsSavedAsTheGeneralSerializerWritesIt()
+    {
+        var record = new UserProfileData
+        {
+            UserName = "Ünder \"the\" bridge <3",
+            QuitTime = new DateTime(2027, 3, 10, 8, 30, 15, 250, DateTimeKind.Utc),
+            RaceStartTime = new DateTime(2027, 3, 9, 23, 0, 0, DateTimeKind.Local),
+            CurrentRaceState = RaceState.PLAYING,
+            RaceBots = [new RaceBotData { AvatarId = 3, BotStep = 4, NextStepTime = 1_800_000_000 }],
+            RetryTimes = new RetryData { level = 12, times = 2 },
+            ClaimedBattlePass = ["1", "2"],
+            WinStreakState = CommonEventState.END,
+        };
+        record.CurrentStorage.SetQuantity(ItemId.Shovel, 120);
+        record.CurrentStorage.SetQuantity(ItemId.Coin, -5);
+
+        SaveDataHelper.SetJSONData("record", record);
+
+        Assert.Equal(RecordJson.Write(record), SaveDataHelper.Get("record", ""));
+    }
+
+    [Fact]
     public void EveryKindOfValueIsOnDiskAtOnce()
     {
         var moment = new DateTime(2027, 3, 10, 8, 30, 15, DateTimeKind.Utc);

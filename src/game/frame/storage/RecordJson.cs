@@ -1,6 +1,8 @@
 using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Nimbral;
 
@@ -24,7 +26,15 @@ public static class RecordJson
         var (bytes, writer) = Buffer.Value;
         bytes.ResetWrittenCount();
         writer.Reset(bytes);
-        JsonSerializer.Serialize(writer, record, Options);
+        if (GeneratedRecordJson.Default.GetTypeInfo(typeof(T)) is JsonTypeInfo<T> generated)
+        {
+            JsonSerializer.Serialize(writer, record, generated);
+        }
+        else
+        {
+            JsonSerializer.Serialize(writer, record, Options);
+        }
+
         writer.Flush();
         return bytes.WrittenSpan;
     }
@@ -38,3 +48,12 @@ public static class RecordJson
     public static bool IsDamage(Exception fault) =>
         fault is JsonException or FormatException or System.Security.Cryptography.CryptographicException;
 }
+
+/// <summary>
+/// The code that writes the records saved at every change, made as the game is built: it writes the same JSON as the
+/// general serializer without looking up each member as it goes, which took most of a building frame's save.
+/// </summary>
+[JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Serialization)]
+[JsonSerializable(typeof(UserProfileData))]
+internal sealed partial class GeneratedRecordJson : JsonSerializerContext;
+
