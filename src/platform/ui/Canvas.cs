@@ -25,7 +25,7 @@ public sealed class Canvas(Camera? camera = null) : Sorted
     internal void Fit()
     {
         // An inner canvas is fitted by its parents; finding that it has one is enough, without climbing to the outermost.
-        if (Node.Parent?.FindAbove<Canvas>() is not null)
+        if (IsUnderACanvas(Node.Parent))
         {
             return;
         }
@@ -38,6 +38,24 @@ public sealed class Canvas(Camera? camera = null) : Sorted
     }
 
     protected override void OnCreate() => Fit();
+
+    // Every view has a canvas that asks this every frame, so it looks for this sealed type itself: the general search tests
+    // each component against a type parameter, which costs several times as much.
+    private static bool IsUnderACanvas(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            foreach (var component in node.ComponentList)
+            {
+                if (component is Canvas)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
 
     protected override void OnLateUpdate() => Fit();
 }
