@@ -44,6 +44,13 @@ public sealed class Sequence : Tween
         }
     }
 
+    internal override void LetGo()
+    {
+        base.LetGo();
+        _steps.ForEach(static step => step.Tween.LetGo());
+        _steps.Clear();
+    }
+
     private protected override void Show(float time)
     {
         var isBackwards = time < _shownAt;

@@ -57,6 +57,15 @@ partial class Tween
             }
         }
 
+        // A tween in a sequence is played, and let go, by its sequence.
+        foreach (var tween in playing)
+        {
+            if (tween is { IsActive: false, IsInSequence: false })
+            {
+                tween.LetGo();
+            }
+        }
+
         playing.RemoveAll(static tween => !tween.IsActive || tween.IsInSequence);
     }
 }

@@ -8,7 +8,7 @@ public partial class Tween
     // Absorbs rounding, so that a tween of a whole number of frames does not take one more.
     private const double Slack = 1e-4;
 
-    private readonly Func<Action<float>>? _begin;
+    private Func<Action<float>>? _begin;
     private Action<float>? _apply;
     private Easing _easing = Ease.Default;
     private Action? _onStart;
@@ -154,6 +154,12 @@ public partial class Tween
     }
 
     internal virtual void KillIfOn(ILiving target) => _isKilled |= Target == target;
+
+    /// <summary>
+    /// Forgets the callbacks of a tween that has ended for good: a handle kept to it must not keep alive all that they
+    /// reach, such as the level that a box's last animation closed in.
+    /// </summary>
+    internal virtual void LetGo() => (_begin, _apply, _onStart, _onUpdate, _onComplete) = (null, null, null, null, null);
 
     private protected virtual void Show(float time) => _apply?.Invoke(time >= Duration ? 1 : _easing(time / Duration));
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace KnurlPilot.Tests;
 
 /// <summary>The timing of tweens, sequences and the animator, and what ends them.</summary>
@@ -92,6 +94,20 @@ public sealed class TweenTests : PlatformTest
         Assert.Equal(stoppedAt, _node.LocalPosition);
     }
 
+    // A handle kept to a finished tween, as a pooled box keeps its last animation, must not keep alive what its callbacks reach.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATweenThatHasEndedKeepsNothingOfItsCallbacksAlive(bool isKilled)
+    {
+        var (handle, reached) = KeepOnlyTheHandle(isKilled);
+        Host.Pass(1);
+        GC.Collect();
+
+        Assert.False(handle.IsActive);
+        Assert.False(reached.TryGetTarget(out _));
+    }
+
     [Fact]
     public void OnlyARealTimeTweenPlaysWhileTimeIsFrozen()
     {
@@ -123,4 +139,21 @@ public sealed class TweenTests : PlatformTest
     }
 
     private Action Note(string call) => () => _calls.Add(call);
+
+    // Made apart, so that nothing on the test's own frame holds what the callbacks reach.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private (Tween Handle, WeakReference<object> Reached) KeepOnlyTheHandle(bool isKilled)
+    {
+        var level = new object();
+        var handle = Tween.Sequence(_node)
+            .Append(Tween.Value(0, 1, 0.25f, _ => GC.KeepAlive(level)).OnComplete(() => GC.KeepAlive(level)))
+            .Call(() => GC.KeepAlive(level))
+            .OnComplete(() => GC.KeepAlive(level));
+        if (isKilled)
+        {
+            handle.Kill();
+        }
+
+        return (handle, new WeakReference<object>(level));
+    }
 }
