@@ -49,6 +49,22 @@ public sealed class StoreTests : PlatformTest
     }
 
     [Fact]
+    public void ARecordChangedAfterItsSaveInABatchKeepsWhatWasSaved()
+    {
+        // Rivals catch up in memory as the player looks, and reach the disk with the player's next change.
+        var record = new UserProfileData { RaceBots = [new RaceBotData { BotStep = 4 }] };
+        Prefs.WriteTogether(() =>
+        {
+            SaveDataHelper.SetJSONData("record", record);
+            record.RaceBots[0].BotStep++;
+        });
+        Host.Kill();
+        Host.Start();
+
+        Assert.Equal(4, SaveDataHelper.GetJSONData<UserProfileData>("record", null)!.RaceBots[0].BotStep);
+    }
+
+    [Fact]
     public void EveryKindOfValueIsOnDiskAtOnce()
     {
         var moment = new DateTime(2027, 3, 10, 8, 30, 15, DateTimeKind.Utc);
