@@ -138,7 +138,7 @@ public static partial class Prefs
 
     private static void Set(string key, object value)
     {
-        Run.Value.Pending.Remove(key);
+        // A text still to be made is made first, so that a value of another kind set over it finds it and keeps a copy.
         if (Find(key) is { } old && KindOf(old) != KindOf(value))
         {
             KeepDamaged(key, "It is of the wrong type.");

@@ -54,6 +54,18 @@ public sealed class PrefsTests : PlatformTest
     }
 
     [Fact]
+    public void ANumberSetOverATextMadeAtTheFlushKeepsACopyOfTheText()
+    {
+        Prefs.WriteTogether(() =>
+        {
+            Prefs.SetUtf8StringWhenFlushed("level", () => "seven"u8);
+            Prefs.SetInt("level", 8);
+        });
+
+        Assert.Equal((8, "seven"), (Prefs.GetInt("level"), Prefs.GetString("level-damaged-1")));
+    }
+
+    [Fact]
     public void ATextMadeAtTheFlushIsMadeOnceForABatchFromWhatTheBatchLeft()
     {
         var record = new StringBuilder("no coins");
