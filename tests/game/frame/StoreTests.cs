@@ -35,13 +35,16 @@ public sealed class StoreTests : PlatformTest
             QuitTime = new DateTime(2027, 3, 10, 8, 30, 15, 250, DateTimeKind.Utc),
             RaceStartTime = new DateTime(2027, 3, 9, 23, 0, 0, DateTimeKind.Local),
             CurrentRaceState = RaceState.PLAYING,
-            RaceBots = [new RaceBotData { AvatarId = 3, BotStep = 4, NextStepTime = 1_800_000_000 }],
+            RaceBots = [new RaceBotData { AvatarId = 3, BotStep = 4, NextStepTime = 1_800_000_000 }, null!],
             RetryTimes = new RetryData { level = 12, times = 2 },
             ClaimedBattlePass = ["1", "2"],
+            ClaimedGoldBattlePass = null!,
             WinStreakState = CommonEventState.END,
+            LuckySpinState = (CommonEventState)7,
         };
         record.CurrentStorage.SetQuantity(ItemId.Shovel, 120);
         record.CurrentStorage.SetQuantity(ItemId.Coin, -5);
+        record.CurrentStorage.Items[(ItemId)99] = null!;
 
         SaveDataHelper.SetJSONData("record", record);
 
