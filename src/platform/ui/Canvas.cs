@@ -39,6 +39,8 @@ public sealed class Canvas(Camera? camera = null) : Sorted
 
     protected override void OnCreate() => Fit();
 
+    protected override void OnLateUpdate() => Fit();
+
     // Every view has a canvas that asks this every frame, so it looks for this sealed type itself: the general search tests
     // each component against a type parameter, which costs several times as much.
     private static bool IsUnderACanvas(Node? node)
@@ -56,6 +58,4 @@ public sealed class Canvas(Camera? camera = null) : Sorted
 
         return false;
     }
-
-    protected override void OnLateUpdate() => Fit();
 }

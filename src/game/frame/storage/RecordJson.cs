@@ -56,4 +56,3 @@ public static class RecordJson
 [JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Serialization)]
 [JsonSerializable(typeof(UserProfileData))]
 internal sealed partial class GeneratedRecordJson : JsonSerializerContext;
-
