@@ -111,6 +111,7 @@ public static partial class Prefs
         return Run.Value.Values.GetValueOrDefault(key);
     }
 
+    // Find takes each key out of the texts to be made as it makes it; a dictionary may lose entries while its keys are walked.
     private static void MakePending(Store store)
     {
         foreach (var key in store.Pending.Keys)
