@@ -55,6 +55,12 @@ internal static class LevelFlow
         NodePool.Shared.Stock(level.Template);
     }
 
+    /// <summary>
+    /// For the win and lose screens once they have opened: the level's play is over and the player reads, so a pause of a few
+    /// milliseconds goes unseen, and the gaps that this level and the one before it left in the heap are closed.
+    /// </summary>
+    public static void TidyAfterPlay() => ManagedHeap.Compact();
+
     public static void ReleaseHud() => ActionPhaseManager.Instance.ActionPhaseUI?.Release();
 
     public static Wait UnloadScene() => Scenes.Unload(GameplayScene.Name);

@@ -117,6 +117,10 @@ public sealed partial class VictoryUI : PopupUI
         }
 
         // Both buttons pay, so neither answers before the entrance is over.
-        entrance.Append(PopIn(NextBtnPos, seconds: 0.5f)).OnComplete(FinishOpening);
+        entrance.Append(PopIn(NextBtnPos, seconds: 0.5f)).OnComplete(() =>
+        {
+            FinishOpening();
+            onShowFinished?.Invoke();
+        });
     }
 }
