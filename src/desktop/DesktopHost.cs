@@ -31,6 +31,7 @@ internal sealed class DesktopHost(GameWindow window, Engine engine, AudioDevice 
             ScreenWidth = window.ScreenSize.Width,
             ScreenHeight = window.ScreenSize.Height,
             LogListener = options.Verbose ? Console.WriteLine : null,
+            MayCompactHeap = true,
         });
 
         // A run that ends in a fault skips the quit hooks, which would save whatever half-made state it had reached.

@@ -27,4 +27,10 @@ public sealed record EngineOptions
 
     /// <summary>Each frame waits for work on other threads, so that its results arrive on the same frame in every run.</summary>
     public bool WaitsForBackgroundWork { get; init; }
+
+    /// <summary>
+    /// The game may stop every thread of the process for a few milliseconds, at a calm moment, to compact the heap. A process
+    /// that plays several games side by side does without, or each game would wait for the others' collections.
+    /// </summary>
+    public bool MayCompactHeap { get; init; }
 }

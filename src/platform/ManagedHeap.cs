@@ -1,15 +1,21 @@
 namespace KnurlPilot.Platform;
 
-/// <summary>The collector's heap, tidied at a moment that the game chooses.</summary>
+/// <summary>The collector's heap, compacted at a calm moment that the game chooses, where the host allows it.</summary>
 public static class ManagedHeap
 {
     /// <summary>
-    /// Collects every generation and closes the gaps between what lives. It takes several milliseconds, so it is for a moment
-    /// in which nothing moves under the player's finger, such as a screen that has just finished opening.
+    /// Collects every generation and moves what lives in the small-object heap together. It stops the process for some
+    /// milliseconds, so it is for a moment in which nothing moves under the player's finger.
     /// </summary>
     /// <remarks>
-    /// The collector's own passes over the oldest generation run beside the game and leave what lives where it is, so the gaps
-    /// that each level's objects leave there add up: over a hundred levels, to megabytes that the heap keeps.
+    /// During play the collector passes over the oldest generation beside the game, and such a pass leaves what lives where
+    /// it is. The holes left there by the objects of one level after another add up, and the heap keeps them committed.
     /// </remarks>
-    public static void Compact() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    public static void Compact()
+    {
+        if (Engine.Current.Options.MayCompactHeap)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        }
+    }
 }

@@ -39,6 +39,9 @@ public partial class HeadlessHost : IDisposable
     /// <summary>Turn off to let frames go on while another thread works, as they do in the window.</summary>
     public bool WaitsForBackgroundWork { get; set; } = true;
 
+    /// <summary>Off, as many games share a test's process; a host that stands for the window turns it on.</summary>
+    public bool MayCompactHeap { get; set; }
+
     public bool IsRunning => _engine is not null;
 
     /// <summary>Plays one frame of so many seconds. Replace it to draw or time every frame, those inside a tap too.</summary>
@@ -63,6 +66,7 @@ public partial class HeadlessHost : IDisposable
             LogListener = Log.Add,
             StopsOnException = true,
             WaitsForBackgroundWork = WaitsForBackgroundWork,
+            MayCompactHeap = MayCompactHeap,
         });
         launch?.Invoke();
     }

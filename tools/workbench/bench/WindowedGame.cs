@@ -20,7 +20,13 @@ internal sealed class WindowedGame : IDisposable
             throw new InvalidOperationException($"The targets are for OpenGL, which failed: {reason}");
         }
 
-        Game = new GameDriver { ScreenSize = (Size.Width, Size.Height), WaitsForBackgroundWork = false, PlayFrame = Play };
+        Game = new GameDriver
+        {
+            ScreenSize = (Size.Width, Size.Height),
+            WaitsForBackgroundWork = false,
+            MayCompactHeap = true,
+            PlayFrame = Play,
+        };
     }
 
     public static System.Drawing.Size Size => new(540, 960);

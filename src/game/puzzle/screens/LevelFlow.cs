@@ -56,10 +56,10 @@ internal static class LevelFlow
     }
 
     /// <summary>
-    /// For the win and lose screens once they have opened: the level's play is over and the player reads, so a pause of a few
-    /// milliseconds goes unseen, and the gaps that this level and the one before it left in the heap are closed.
+    /// For the win screen once it has opened: the play is over and the player reads, so a pause of a few milliseconds goes
+    /// unseen. What the level before left, let go as this one began, and what this one's play made are gathered up.
     /// </summary>
-    public static void TidyAfterPlay() => ManagedHeap.Compact();
+    public static void TidyAfterWin() => ManagedHeap.Compact();
 
     public static void ReleaseHud() => ActionPhaseManager.Instance.ActionPhaseUI?.Release();
 

@@ -35,7 +35,6 @@ public sealed class GameOverManager : Singleton<GameOverManager>
         view.onNoThanksPressed = Press("No thanks", () => Prefs.WriteTogether(GiveUp));
         view.onRetryPressed = Press("retry", Retry);
         view.onClosePressed = Press("close", BackToMainMenu);
-        view.onShowFinished = LevelFlow.TidyAfterPlay;
         view.ShowUI(Player.KeepPlayingTimes, cond);
         LevelAttempt.Current.TrackDetail(GetTrackingContext(cond));
     }

@@ -21,7 +21,7 @@ public sealed class VictoryManager : Singleton<VictoryManager>
         view.onNextButtonPressed = () => Claim(win);
         view.onAdsButtonPressed = value => ClaimForAd(win, value);
         view.onShopPressed = () => ButtonPress.Answer(null, "[VICTORY] Click Shop button");
-        view.onShowFinished = LevelFlow.TidyAfterPlay;
+        view.onShowFinished = LevelFlow.TidyAfterWin;
         view.Show();
 
         // In one write, so that a level is never paid for without being passed, or the reverse.
