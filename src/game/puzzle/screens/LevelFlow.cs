@@ -55,12 +55,6 @@ internal static class LevelFlow
         NodePool.Shared.Stock(level.Template);
     }
 
-    /// <summary>
-    /// For the win screen once it has opened: the play is over and the player reads, so a pause of a few milliseconds goes
-    /// unseen. What the level before left, let go as this one began, and what this one's play made are gathered up.
-    /// </summary>
-    public static void TidyAfterWin() => ManagedHeap.Compact();
-
     public static void ReleaseHud() => ActionPhaseManager.Instance.ActionPhaseUI?.Release();
 
     public static Wait UnloadScene() => Scenes.Unload(GameplayScene.Name);

@@ -21,7 +21,10 @@ public sealed class VictoryManager : Singleton<VictoryManager>
         view.onNextButtonPressed = () => Claim(win);
         view.onAdsButtonPressed = value => ClaimForAd(win, value);
         view.onShopPressed = () => ButtonPress.Answer(null, "[VICTORY] Click Shop button");
-        view.onShowFinished = LevelFlow.TidyAfterWin;
+
+        // Once the screen has opened, the play is over and the player reads, so a pause of a few milliseconds goes unseen.
+        // What the level before left, let go as this one began, and what this one's play made are gathered up.
+        view.onShowFinished = ManagedHeap.Compact;
         view.Show();
 
         // In one write, so that a level is never paid for without being passed, or the reverse.
