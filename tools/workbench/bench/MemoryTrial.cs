@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using KnurlPilot.Desktop;
 
 namespace KnurlPilot.Workbench;
@@ -17,35 +18,50 @@ internal static class MemoryTrial
     {
         using var window = new WindowedGame { DrawsEvery = FramesBetweenDraws };
         var game = window.Game.Launch();
-        var megabytes = new List<double>();
+        var (levels, highest) = (new List<double>(), 0.0);
         for (var level = 1; level <= ManyLevels; level++)
         {
             game.PressOnToLevel();
             game.PlaySolution();
             game.WaitFor<VictoryUI>();
             game.Pass(2);
-            if (level is FewLevels or ManyLevels)
-            {
-                Linger(window);
-            }
-
+            var readings = level is FewLevels or ManyLevels ? Linger(window) : [Resident()];
             game.Log.Clear();
-            megabytes.Add(Environment.WorkingSet / 1e6);
+            levels.Add(readings.Average());
+            highest = Math.Max(highest, readings.Max());
         }
 
-        return new MemoryFigures(megabytes[FewLevels - 1], megabytes[^1], megabytes.Max());
+        return new MemoryFigures(levels[FewLevels - 1], levels[^1], highest);
     }
 
-    // The game tidies its heap every few seconds of real time, in which this trial gets through several levels.
-    private static void Linger(WindowedGame window)
+    private static double Resident() => Environment.WorkingSet / 1e6;
+
+    // The game gives the C heap's free pages back every few seconds of real time. What software OpenGL freed in play, fifteen
+    // megabytes and more by level 100, stays resident until the first trim after it, and between two trims what is resident
+    // creeps up again by a few megabytes as OpenGL touches free pages anew. A single reading would fall anywhere on that
+    // slope. So the trial lets the game tidy for a whole period once play stops, and then reads memory in every frame of the
+    // next whole period: their mean is the same wherever in the period the trim falls.
+    private static List<double> Linger(WindowedGame window)
     {
         window.DrawsEvery = 1;
         window.Game.Pass(NativeHeap.TrimInterval.TotalSeconds);
+        var readings = new List<double>();
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < NativeHeap.TrimInterval)
+        {
+            window.Game.Step();
+            readings.Add(Resident());
+        }
+
         window.DrawsEvery = FramesBetweenDraws;
+        return readings;
     }
 }
 
-/// <summary>Megabytes resident in memory, the graphics driver's and the shared libraries' included.</summary>
+/// <summary>
+/// Megabytes resident in memory, the graphics driver's and the shared libraries' included: after so many levels, as the mean
+/// over a period of the game's tidying where the trial lingers, and the highest single reading.
+/// </summary>
 internal sealed record MemoryFigures(double AfterFewLevels, double AfterManyLevels, double Highest)
 {
     public double PercentGrown => 100 * ((AfterManyLevels / AfterFewLevels) - 1);
