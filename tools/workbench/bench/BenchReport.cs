@@ -16,7 +16,7 @@ internal sealed class BenchReport(
         new("one save", save, 0.3, "ms", "median"),
         new("launch to the first playable frame", Math.Max(launch.NewPlayer, launch.Veteran), 1.5, "s",
             $"{launch.NewPlayer:0.00} s into level 1, {launch.Veteran:0.00} s to the home screen"),
-        new($"memory after {MemoryTrial.ManyLevels} levels", memory.AfterManyLevels, 300, "MB", $"{memory.Highest:0} MB at most"),
+        new($"memory after {MemoryTrial.ManyLevels} levels", memory.AfterManyLevels, 300, "MB", $"highest reading {memory.Highest:0} MB"),
         new($"its growth since level {MemoryTrial.FewLevels}", memory.PercentGrown, 10, "%",
             $"from {memory.AfterFewLevels:0} MB"),
     ];

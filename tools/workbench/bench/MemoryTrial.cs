@@ -18,7 +18,7 @@ internal static class MemoryTrial
     {
         using var window = new WindowedGame { DrawsEvery = FramesBetweenDraws };
         var game = window.Game.Launch();
-        var (levels, highest) = (new List<double>(), 0.0);
+        var (megabytes, highest) = (new List<double>(), 0.0);
         for (var level = 1; level <= ManyLevels; level++)
         {
             game.PressOnToLevel();
@@ -27,40 +27,48 @@ internal static class MemoryTrial
             game.Pass(2);
             var readings = level is FewLevels or ManyLevels ? Linger(window) : [Resident()];
             game.Log.Clear();
-            levels.Add(readings.Average());
+            megabytes.Add(readings.Average());
             highest = Math.Max(highest, readings.Max());
         }
 
-        return new MemoryFigures(levels[FewLevels - 1], levels[^1], highest);
+        return new MemoryFigures(megabytes[FewLevels - 1], megabytes[^1], highest);
     }
 
     private static double Resident() => Environment.WorkingSet / 1e6;
 
-    // The game gives the C heap's free pages back every few seconds of real time. What software OpenGL freed in play, fifteen
-    // megabytes and more by level 100, stays resident until the first trim after it, and between two trims what is resident
-    // creeps up again by a few megabytes as OpenGL touches free pages anew. A single reading would fall anywhere on that
-    // slope. So the trial lets the game tidy for a whole period once play stops, and then reads memory in every frame of the
-    // next whole period: their mean is the same wherever in the period the trim falls.
+    // The game gives the C heap's free pages back every few seconds of real time. What software OpenGL has freed by the end
+    // of play, some fifteen megabytes at level 100, stays resident until the first trim after it; between two trims, what is
+    // resident creeps up again by a few megabytes as OpenGL touches free pages anew. A single reading would fall anywhere on
+    // that slope. So the trial lets the game tidy for more than a period of real time once play stops, and then reads memory
+    // in every frame of the next whole period: their mean hardly depends on where in the period the trim falls, since what
+    // is resident then repeats from one trim to the next.
     private static List<double> Linger(WindowedGame window)
     {
         window.DrawsEvery = 1;
-        window.Game.Pass(NativeHeap.TrimInterval.TotalSeconds);
+        _ = ReadFor(window, NativeHeap.TrimInterval * 1.5);
+        var readings = ReadFor(window, NativeHeap.TrimInterval);
+        window.DrawsEvery = FramesBetweenDraws;
+        return readings;
+    }
+
+    // What is resident after each frame played in that much real time.
+    private static List<double> ReadFor(WindowedGame window, TimeSpan span)
+    {
         var readings = new List<double>();
         var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < NativeHeap.TrimInterval)
+        while (Stopwatch.GetElapsedTime(start) < span)
         {
             window.Game.Step();
             readings.Add(Resident());
         }
 
-        window.DrawsEvery = FramesBetweenDraws;
         return readings;
     }
 }
 
 /// <summary>
-/// Megabytes resident in memory, the graphics driver's and the shared libraries' included: after so many levels, as the mean
-/// over a period of the game's tidying where the trial lingers, and the highest single reading.
+/// Megabytes resident in memory, the graphics driver's and the shared libraries' included: after the few and the many levels,
+/// the mean over one period of the game's trim; and the highest single reading of the trial.
 /// </summary>
 internal sealed record MemoryFigures(double AfterFewLevels, double AfterManyLevels, double Highest)
 {
