@@ -6,7 +6,7 @@ namespace KnurlPilot.Platform;
 internal sealed class RasterCache : IDisposable
 {
     // Beyond this many screenfuls, the rasters that were shown longest ago are dropped, down to the lower number.
-    private const int MostScreensKept = 6;
+    private const int MostScreensKept = 5;
     private const int ScreensKeptBySweep = 4;
     private const int BytesPerPixel = 4;
 
