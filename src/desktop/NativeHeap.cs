@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace KnurlPilot.Desktop;
 
 /// <summary>
-/// Until it is disposed, keeps small the C library's heap, which holds small rasters and software OpenGL's textures.
+/// Until it is disposed, keeps small the C library's heap, which holds small rasters, software OpenGL's textures and the
+/// drawing library's letters.
 /// </summary>
 /// <remarks>
 /// On Linux each thread that has rasterised gets a heap of its own, and what is freed there is seldom used again or given
@@ -15,12 +16,18 @@ internal sealed partial class NativeHeap : IDisposable
     private const int SmallestMappedBlock = -3;
     private const int MostHeaps = -8;
 
+    // A text is painted into a raster of its own for each size it shows at, and again only once the raster cache has let that
+    // raster go; between screens, only the letters of texts that change, such as a count, are painted again soon. A megabyte
+    // of letters' pixels keeps those and the letters of a screen that opens, where the drawing library would keep two.
+    private const long LetterBytesKept = 1 << 20;
+
     public static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(5);
 
     private readonly Timer? _trimming;
 
     public NativeHeap()
     {
+        DrawingSurface.KeepLetterPixels(LetterBytesKept);
         if (OperatingSystem.IsLinux())
         {
             SetOption(MostHeaps, 2);

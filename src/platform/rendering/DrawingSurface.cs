@@ -18,8 +18,6 @@ public sealed class DrawingSurface : IDisposable
     // and a little for vertices and masks. A larger allowance would fill up with the textures of rasters let go.
     private const int GlBytesPerPixel = 6;
 
-    private const long LetterBytesKept = 1 << 20;
-
     private readonly GRContext? _gl;
     private readonly nint _glFlush;
     private readonly SKPaint? _copying;
@@ -67,15 +65,13 @@ public sealed class DrawingSurface : IDisposable
     public static DrawingSurface InMemory(int width, int height) => new(null, width, height);
 
     /// <summary>Null when the context cannot be drawn on. It must have been made with 8 stencil bits.</summary>
-    public static DrawingSurface? OnOpenGl(int width, int height, Func<string, nint> findFunction)
-    {
-        // Each text is painted once into a raster of its own, so only the letters of texts that change, such as a count, are
-        // painted again soon: a megabyte of letters' pixels keeps those, where the drawing library would keep two.
-        SKGraphics.SetFontCacheLimit(LetterBytesKept);
-        return GRGlInterface.Create(name => findFunction(name)) is { } functions && GRContext.CreateGl(functions) is { } gl
+    public static DrawingSurface? OnOpenGl(int width, int height, Func<string, nint> findFunction) =>
+        GRGlInterface.Create(name => findFunction(name)) is { } functions && GRContext.CreateGl(functions) is { } gl
             ? new DrawingSurface(gl, width, height, findFunction("glFlush"))
             : null;
-    }
+
+    /// <summary>Sets how many bytes of letters' pixels the drawing library keeps, for every surface of the process.</summary>
+    public static void KeepLetterPixels(long bytes) => SKGraphics.SetFontCacheLimit(bytes);
 
     public void Resize(int width, int height)
     {
