@@ -87,12 +87,17 @@ public sealed class PlayTests : PuzzleTest
         Assert.Equal(("", 2), (Parked, Game.Puzzle.CollectedBoxesCount));
     }
 
+    // The last tap may fill the last hole itself, or a box before it whose successors the parked bolts then fill alone.
     [Theory]
-    [InlineData(0.5, true)]
-    [InlineData(1.2, false)]
-    public void TheClockCannotLoseALevelWhoseLastBoltIsOnItsWay(double secondsToLastTap, bool wins)
+    [InlineData("0nn", "0a 0b", 0.5, true)]
+    [InlineData("0nn", "0a 0b", 1.2, false)]
+    [InlineData("0n 2n", "2a 0b", 0, true)]
+    [InlineData("0n 2n", "2a 0b", 0.5, true)]
+    [InlineData("0n 2n", "2a 0b", 1.2, false)]
+    [InlineData("0n 2nn", "2a 0b 2c", 0.5, false)]
+    public void TheClockCannotLoseALevelWhoseLastBoltsAreOnTheirWay(string boxes, string bolts, double secondsToLastTap, bool wins)
     {
-        Game.LaunchInLevel(new LevelSketch("0nn").Bar("0a 0b", 0).ToFile() with { Difficulty = LevelDifficulty.Time, Time = 1 });
+        Game.LaunchInLevel(new LevelSketch(boxes).Bar(bolts, 0).ToFile() with { Difficulty = LevelDifficulty.Time, Time = 1 });
         Game.Pass(3);
         TapQuickly("a");
         Game.Pass(secondsToLastTap);

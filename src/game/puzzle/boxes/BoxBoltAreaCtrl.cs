@@ -35,8 +35,29 @@ public sealed class BoxBoltAreaCtrl : MyMonoBehaviour
 
     public int CollectedBoxesCount => _listBoxBoltSpawned.Count(box => box.Finished);
 
-    public bool IsEveryBoxFull =>
-        _listBoxBoltSpawned.Count > 0 && _listBoxBoltSpawned.TrueForAll(static box => box.FullSlotBolt());
+    /// <summary>Whether the bolts given a hole of the slot row, landed or still on their way, fit every hole of the boxes
+    /// that no bolt has been given: each box then takes its bolts from the row as it comes forward, with nothing left to tap.</summary>
+    public bool WillBeFilledFrom(SlotAreaCtrl slotRow)
+    {
+        if (_listBoxBoltSpawned.Count == 0)
+        {
+            return false;
+        }
+
+        foreach (var box in _listBoxBoltSpawned)
+        {
+            for (var i = 0; i < box.Holes.Count; i++)
+            {
+                if (box.Holes[i] is { IsFree: true } hole
+                    && CountHoleEmpty(hole.TypeBolt, hole.ColorBolt) > slotRow.CountParked(hole.TypeBolt, hole.ColorBolt))
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
 
     public void Init(IReadOnlyList<BoxBolts> boxBolts)
     {
@@ -151,6 +172,17 @@ public sealed class BoxBoltAreaCtrl : MyMonoBehaviour
             new Node("Icon").At(0.65f, 0).With(_shovelImg.Sorted(PuzzleLayers.Effects, 1)))));
 
     protected override void OnCreate() => DeInit();
+
+    private int CountHoleEmpty(TypeBolt typeBolt, ColorBolt colorBolt)
+    {
+        var count = 0;
+        foreach (var box in _listBoxBoltSpawned)
+        {
+            count += box.CountHoleEmpty(typeBolt, colorBolt);
+        }
+
+        return count;
+    }
 
     private static IEnumerator<Wait> Wait(float delay, Action callback) => Yielders.After(delay, callback);
 

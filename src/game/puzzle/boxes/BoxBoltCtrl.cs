@@ -26,6 +26,9 @@ public sealed class BoxBoltCtrl : MyMonoBehaviour
 
     public BoxBolts Info { get; private set; } = new();
 
+    /// <summary>Every hole the box could have; those beyond its size are not active.</summary>
+    public IReadOnlyList<BoxHoleSlotAreaCtrl> Holes => _listHoleSlot;
+
     public ColorBolt ColorBox => Info.colorBolt;
 
     /// <summary>The box is full and has begun to close.</summary>
@@ -74,6 +77,21 @@ public sealed class BoxBoltCtrl : MyMonoBehaviour
     public bool FullSlotBolt() => !_listHoleSlot.Exists(static hole => hole.IsFree);
 
     public int QuantityHoleEmpty => _listHoleSlot.Count(static hole => hole.IsFree);
+
+    /// <summary>The free holes that would take a bolt of this kind and colour.</summary>
+    public int CountHoleEmpty(TypeBolt typeBolt, ColorBolt colorBolt)
+    {
+        var count = 0;
+        foreach (var hole in _listHoleSlot)
+        {
+            if (hole.IsActive && hole.CanAddBolt(typeBolt, colorBolt))
+            {
+                count++;
+            }
+        }
+
+        return count;
+    }
 
     public void OnAddBolt(BoxHoleSlotAreaCtrl hole) => hole.SetSpriteHole(TypeBolt.Normal);
 

@@ -27,6 +27,21 @@ public sealed class SlotAreaCtrl : MyMonoBehaviour
 
     public int GetQuantityHoleEmpty() => _listHole.Count(hole => hole.IsFree);
 
+    /// <summary>The bolts of this kind and colour that have a hole here, landed or still on their way to it.</summary>
+    public int CountParked(TypeBolt typeBolt, ColorBolt colorBolt)
+    {
+        var count = 0;
+        foreach (var hole in _listHole)
+        {
+            if (hole is { IsActive: true, BoltCtrl: { } bolt } && bolt.TypeBolt == typeBolt && bolt.ColorBolt == colorBolt)
+            {
+                count++;
+            }
+        }
+
+        return count;
+    }
+
     /// <summary>The parked bolts, from the left. Every call refills the same list.</summary>
     public List<BoltCtrl> GetListBoltOnSlotArea()
     {

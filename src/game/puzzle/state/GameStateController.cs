@@ -25,8 +25,8 @@ public sealed partial class GameStateController(SlotAreaCtrl slotAreaCtrl, BoxBo
 
     public bool IsGameOver { get; set; }
 
-    /// <summary>The last box has been given its last bolt, so nothing can lose the level any more.</summary>
-    public bool IsWon => BoxRow.IsEveryBoxFull;
+    /// <summary>Every hole left has a bolt given to it or parked for it, so nothing can lose the level any more.</summary>
+    public bool IsWon => BoxRow.WillBeFilledFrom(SlotRow);
 
     public bool HammerActive { get; private set; }
 
