@@ -10,7 +10,7 @@ public sealed class AccountBackendTests : IDisposable
     private const string Password = "Secret-7";
 
     private readonly HeadlessHost _host = new();
-    private readonly LocalAccountBackend _backend;
+    private LocalAccountBackend _backend;
 
     public AccountBackendTests()
     {
@@ -134,11 +134,30 @@ public sealed class AccountBackendTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedFileFailsTheRequestAndNotTheGame()
+    public void ADamagedFileIsSetAsideNeverWrittenOverAndANewOneBegun()
     {
-        File.WriteAllText(Path.Combine(_host.DataFolder, LocalAccountBackend.FileName), new string('x', 4096));
+        var file = Path.Combine(_host.DataFolder, LocalAccountBackend.FileName);
+        Register("BoltQueen", "queen@example.com");
+        _backend.Dispose();
+        var truncated = File.ReadAllBytes(file)[..^4096];
+        File.WriteAllBytes(file, truncated);
+        _backend = new LocalAccountBackend();
+        var lost = 0;
+        _backend.AccountsLost += () => lost++;
 
-        Assert.Equal(Unavailable, Refusal(fail => _backend.Login(new CustomIdLogin("a", true), _ => { }, fail)).Code);
+        Assert.Equal(AccountsDamaged, Refusal(fail => _backend.Login(new UsernameLogin("BoltQueen", Password), _ => { }, fail)).Code);
+        Assert.Equal(1, lost);
+        Assert.Equal(truncated, File.ReadAllBytes(Path.Combine(_host.DataFolder, "accounts-damaged-1.db")));
+        Assert.True(SignIn("device of BoltQueen").NewlyCreated);
+
+        _backend.Dispose();
+        var overwritten = Encoding.ASCII.GetBytes(new string('x', 4096));
+        File.WriteAllBytes(file, overwritten);
+        _backend = new LocalAccountBackend();
+        Assert.Equal(AccountsDamaged, Refusal(fail => _backend.Login(new CustomIdLogin("a", true), _ => { }, fail)).Code);
+        Assert.Equal(overwritten, File.ReadAllBytes(Path.Combine(_host.DataFolder, "accounts-damaged-2.db")));
+        Assert.Equal(truncated, File.ReadAllBytes(Path.Combine(_host.DataFolder, "accounts-damaged-1.db")));
+        Assert.True(SignIn("a").NewlyCreated);
     }
 
     private LoginResult SignIn(string customId) =>

@@ -236,6 +236,30 @@ public sealed class LoginFlowTests : GameTest
         Assert.Equal(0, Prefs.GetInt(PlayerPrefKey.SecondTimeOpenApp));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void DamagedAccountsAreSetAsideAndThePlayerIsToldSoAndNotOfTheNetwork(bool isTruncated)
+    {
+        Game.TapThrough("PLAY AS GUEST");
+        Game.Quit();
+        var file = Path.Combine(Game.DataFolder, LocalAccountBackend.FileName);
+        var damaged = isTruncated ? File.ReadAllBytes(file)[..^4096] : Encoding.ASCII.GetBytes(new string('x', 4096));
+        File.WriteAllBytes(file, damaged);
+
+        Game.LaunchTestStartup();
+        Assert.DoesNotContain(LoginMessages.NoNetwork, Game.Texts);
+        Dismiss(LoginMessages.AccountsDamaged);
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(Game.DataFolder, "accounts-damaged-1.db")));
+        Game.TapThrough("PLAY AS GUEST", "Account");
+        Assert.True(Game.Shows("Guest"));
+
+        Game.LaunchTestStartup();
+        Assert.Null(Game.Find<NoticeUI>());
+        Assert.NotNull(Game.Find<MainLumoSDKUI>());
+        Assert.False(File.Exists(Path.Combine(Game.DataFolder, "accounts-damaged-2.db")));
+    }
+
     [Fact]
     public void TwoNoticesCanBothBeClosed()
     {

@@ -108,6 +108,8 @@ internal sealed partial class AccountRegister(AccountDatabase database)
         }
     }
 
+    public bool Exists(string id) => database.Value<long>($"SELECT count(*) FROM accounts WHERE id = {id}") > 0;
+
     private static void Require(bool condition, string detail) =>
         AccountRefusal.Unless(condition, InvalidParameters, $"Invalid input parameters\n{detail}");
 
