@@ -88,10 +88,12 @@ public sealed class AccountBackendTests : IDisposable
     public void ARecoveryMailCarriesTheOnlyPasswordThatStillSignsIn()
     {
         var owner = Register("BoltQueen", "queen@example.com");
-        Register("Bouncer", "bouncer@nowhere.invalid");
+        SignIn("device of Bouncer");
+        var bounced = Refusal(fail => AddPassword("Bouncer", "bouncer@nowhere.INVALID", () => { }, fail));
+        Assert.Equal(InvalidParameters, bounced.Code);
+        Assert.Contains("Email address is not valid", bounced.Report);
         _backend.ForgetAllCredentials();
-        Assert.Equal(EmailBounced, Refusal(fail => Recover("bouncer@nowhere.invalid", () => { }, fail)).Code);
-        Answer<LoginResult>((done, fail) => _backend.Login(new UsernameLogin("Bouncer", Password), done, fail));
+        Assert.Equal(AccountNotFound, Refusal(fail => Recover("bouncer@nowhere.invalid", () => { }, fail)).Code);
 
         Done((done, fail) => Recover("QUEEN@example.com", done, fail));
         var outbox = Path.Combine(_host.DataFolder, LocalAccountBackend.OutboxFolder);

@@ -123,6 +123,7 @@ public sealed class LoginFlowTests : GameTest
         [
             ("Bolt", Email, "ID too short"),
             (Id, "queen@example", "Email is wrong format. Please check again"),
+            (Id, "queen@nowhere.invalid", "Email is wrong format. Please check again"),
             ("Bolt Queen", Email, "ID is not consist of special character"),
             ("SPANNER", Email, "ID already exists"),
             (Id, "spanner@example.com", "Email already exists. Please fill in a other email"),
@@ -201,19 +202,18 @@ public sealed class LoginFlowTests : GameTest
         Assert.DoesNotContain(issued, File.ReadAllText(Path.Combine(Game.DataFolder, "game.log")));
     }
 
-    [Theory]
-    [InlineData(Email, "que*****@example.com", LoginMessages.ChangeMailSent)]
-    [InlineData("bq@nowhere.invalid", "bq*****@nowhere.invalid", "Your email has been banned. Please fill a other email")]
-    public void ChangingThePasswordShowsTheAddressMaskedAndWritesToAllOfIt(string address, string shown, string notice)
+    [Fact]
+    public void ChangingThePasswordShowsTheAddressMaskedAndWritesToAllOfIt()
     {
         Game.TapThrough("SIGN IN WITH ID", "REGISTER");
-        Game.FillRegisterForm(Id, Password, address);
+        Game.FillRegisterForm(Id, Password, Email);
         Game.TapThrough("REGISTER", "Account", "CHANGE PASSWORD");
-        Assert.True(Game.Shows(shown));
+        Assert.True(Game.Shows("que*****@example.com"));
         Assert.Null(Game.FindControl("Email"));
 
         Game.TapThrough("Confirm");
-        Dismiss(notice);
+        Dismiss(LoginMessages.ChangeMailSent);
+        Assert.Contains(Email, Assert.Single(Mails));
     }
 
     [Fact]
