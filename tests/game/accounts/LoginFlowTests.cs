@@ -147,6 +147,22 @@ public sealed class LoginFlowTests : GameTest
     }
 
     [Fact]
+    public void TheRegisterFormsHintsMoveNoFieldFromUnderTheFinger()
+    {
+        Game.TapThrough("SIGN IN WITH ID", "REGISTER");
+        string[] controls = ["ID", "Password", "Confirm password", "Email", "Close"];
+        var before = controls.Select(PointOf).ToList();
+
+        Game.Tap("Password");
+        Game.Tap(before[2]);
+        Game.Type(Password);
+        Game.Tap("Email");
+        Assert.True(Game.Shows(LoginMessages.PasswordHint));
+        Assert.Equal(before, controls.Select(PointOf));
+        Assert.Equal(Password, ((TextField)Game.FindControl("Confirm password")!).Text);
+    }
+
+    [Fact]
     public void TheRegisterFormsRulesAreCheckedInOrder()
     {
         const string incomplete = "Please fill in your information";
@@ -323,6 +339,8 @@ public sealed class LoginFlowTests : GameTest
         Assert.True(line.Success, mail);
         return line.Groups[1].Value;
     }
+
+    private Vector2 PointOf(string control) => HeadlessHost.ScreenPointOf(Game.FindControl(control)!.Node);
 
     private void SignIn(string password) => SignIn(Id, password);
 
