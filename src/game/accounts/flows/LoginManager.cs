@@ -135,7 +135,7 @@ public sealed partial class LoginManager : SingletonMono<LoginManager>
 
     private static void ShowLoading(bool show) => LoginUIManager.Instance.ShowLoading(show);
 
-    // Damaged accounts are told of where they are found, whatever request found them.
+    // The player hears of damaged accounts once, from the start afresh, whichever request found them.
     private static bool IsTold(AccountError error) => error.Code is AccountErrorCode.AccountsDamaged;
 
     private void WithSession(Action then)

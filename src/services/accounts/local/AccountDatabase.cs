@@ -9,9 +9,6 @@ internal sealed class AccountDatabase(string path) : IDisposable
     private const int SqliteNotADatabase = 26;
     private const string DamagedStem = "-damaged-";
 
-    // The journal holds the newest commits, so it goes where the file goes.
-    private static readonly string[] Companions = ["", "-wal", "-shm"];
-
     private const string Schema = """
         PRAGMA journal_mode=WAL;
         PRAGMA synchronous=NORMAL;
@@ -23,6 +20,9 @@ internal sealed class AccountDatabase(string path) : IDisposable
         CREATE TABLE IF NOT EXISTS user_data(account TEXT, key TEXT, value TEXT, PRIMARY KEY(account, key));
         CREATE TABLE IF NOT EXISTS statistics(name TEXT, account TEXT, value INTEGER, PRIMARY KEY(name, account));
         """;
+
+    // The journal holds the newest commits, so it goes where the file goes.
+    private static readonly string[] Companions = ["", "-wal", "-shm"];
 
     private SqliteConnection? _connection;
 
@@ -78,12 +78,19 @@ internal sealed class AccountDatabase(string path) : IDisposable
                 folder, $"{Path.GetFileNameWithoutExtension(path)}{DamagedStem}{number}{Path.GetExtension(path)}"))
             .First(name => !Companions.Any(suffix => File.Exists(name + suffix)));
         var present = Companions.Where(suffix => File.Exists(path + suffix)).ToList();
+        if (_connection is null)
+        {
+            present.ForEach(suffix => File.Move(path + suffix, aside + suffix));
+        }
+        else
+        {
+            // Closing may fold the journal into the file, so the copy is taken of them as they were found.
+            present.ForEach(suffix => File.Copy(path + suffix, aside + suffix));
+            Dispose();
+            _connection = null;
+            present.ForEach(suffix => File.Delete(path + suffix));
+        }
 
-        // Closing may fold the journal into the file, so the copy is taken of them as they were found.
-        present.ForEach(suffix => File.Copy(path + suffix, aside + suffix));
-        Dispose();
-        _connection = null;
-        present.ForEach(suffix => File.Delete(path + suffix));
         return Path.GetFileName(aside);
     }
 
