@@ -10,7 +10,7 @@ public sealed class AccountBackendTests : IDisposable
     private const string Password = "Secret-7";
 
     private readonly HeadlessHost _host = new();
-    private readonly LocalAccountBackend _backend;
+    private LocalAccountBackend _backend;
 
     public AccountBackendTests()
     {
@@ -88,10 +88,12 @@ public sealed class AccountBackendTests : IDisposable
     public void ARecoveryMailCarriesTheOnlyPasswordThatStillSignsIn()
     {
         var owner = Register("BoltQueen", "queen@example.com");
-        Register("Bouncer", "bouncer@nowhere.invalid");
+        SignIn("device of Bouncer");
+        var bounced = Refusal(fail => AddPassword("Bouncer", "bouncer@nowhere.INVALID", () => { }, fail));
+        Assert.Equal(InvalidParameters, bounced.Code);
+        Assert.Contains("Email address is not valid", bounced.Report);
         _backend.ForgetAllCredentials();
-        Assert.Equal(EmailBounced, Refusal(fail => Recover("bouncer@nowhere.invalid", () => { }, fail)).Code);
-        Answer<LoginResult>((done, fail) => _backend.Login(new UsernameLogin("Bouncer", Password), done, fail));
+        Assert.Equal(AccountNotFound, Refusal(fail => Recover("bouncer@nowhere.invalid", () => { }, fail)).Code);
 
         Done((done, fail) => Recover("QUEEN@example.com", done, fail));
         var outbox = Path.Combine(_host.DataFolder, LocalAccountBackend.OutboxFolder);
@@ -134,11 +136,30 @@ public sealed class AccountBackendTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedFileFailsTheRequestAndNotTheGame()
+    public void ADamagedFileIsSetAsideNeverWrittenOverAndANewOneBegun()
     {
-        File.WriteAllText(Path.Combine(_host.DataFolder, LocalAccountBackend.FileName), new string('x', 4096));
+        var file = Path.Combine(_host.DataFolder, LocalAccountBackend.FileName);
+        Register("BoltQueen", "queen@example.com");
+        _backend.Dispose();
+        var truncated = File.ReadAllBytes(file)[..^4096];
+        File.WriteAllBytes(file, truncated);
+        _backend = new LocalAccountBackend();
+        var lost = 0;
+        _backend.AccountsLost += () => lost++;
 
-        Assert.Equal(Unavailable, Refusal(fail => _backend.Login(new CustomIdLogin("a", true), _ => { }, fail)).Code);
+        Assert.Equal(AccountsDamaged, Refusal(fail => _backend.Login(new UsernameLogin("BoltQueen", Password), _ => { }, fail)).Code);
+        Assert.Equal(1, lost);
+        Assert.Equal(truncated, File.ReadAllBytes(Path.Combine(_host.DataFolder, "accounts-damaged-1.db")));
+        Assert.True(SignIn("device of BoltQueen").NewlyCreated);
+
+        _backend.Dispose();
+        var overwritten = Encoding.ASCII.GetBytes(new string('x', 4096));
+        File.WriteAllBytes(file, overwritten);
+        _backend = new LocalAccountBackend();
+        Assert.Equal(AccountsDamaged, Refusal(fail => _backend.Login(new CustomIdLogin("a", true), _ => { }, fail)).Code);
+        Assert.Equal(overwritten, File.ReadAllBytes(Path.Combine(_host.DataFolder, "accounts-damaged-2.db")));
+        Assert.Equal(truncated, File.ReadAllBytes(Path.Combine(_host.DataFolder, "accounts-damaged-1.db")));
+        Assert.True(SignIn("a").NewlyCreated);
     }
 
     private LoginResult SignIn(string customId) =>

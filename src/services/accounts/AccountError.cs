@@ -20,5 +20,6 @@ public enum AccountErrorCode
     NotOwnAccount = 1021,
     EmailBounced = 1030,
     Unavailable = 1100,
+    AccountsDamaged = 1150,
     AppleAccountClaimed = 1184,
 }

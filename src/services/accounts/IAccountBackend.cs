@@ -3,6 +3,16 @@ namespace KnurlPilot.Services;
 /// <summary>An account service with one session a run. Each request ends in one of its callbacks, on a later frame.</summary>
 public interface IAccountBackend
 {
+    /// <summary>Raised on the main thread whenever a session begins or ends, whichever request began or ended it.</summary>
+    event Action? SessionChanged;
+
+    /// <summary>
+    /// Raised on the main thread when the accounts that the service kept were found damaged and have been begun afresh:
+    /// every account is gone, and so is the session. The request that found them so fails with
+    /// <see cref="AccountErrorCode.AccountsDamaged"/>.
+    /// </summary>
+    event Action? AccountsLost;
+
     bool IsSignedIn { get; }
 
     /// <summary>Drops the session.</summary>

@@ -123,6 +123,7 @@ public sealed class LoginFlowTests : GameTest
         [
             ("Bolt", Email, "ID too short"),
             (Id, "queen@example", "Email is wrong format. Please check again"),
+            (Id, "queen@nowhere.invalid", "Email is wrong format. Please check again"),
             ("Bolt Queen", Email, "ID is not consist of special character"),
             ("SPANNER", Email, "ID already exists"),
             (Id, "spanner@example.com", "Email already exists. Please fill in a other email"),
@@ -143,6 +144,22 @@ public sealed class LoginFlowTests : GameTest
         Game.TapThrough("REGISTER", "Account");
         Assert.True(Game.Shows(Id));
         Assert.Null(Game.Find<LoginUI>());
+    }
+
+    [Fact]
+    public void TheRegisterFormsHintsMoveNoFieldFromUnderTheFinger()
+    {
+        Game.TapThrough("SIGN IN WITH ID", "REGISTER");
+        string[] controls = ["ID", "Password", "Confirm password", "Email", "Close"];
+        var before = controls.Select(PointOf).ToList();
+
+        Game.Tap("Password");
+        Game.Tap(before[2]);
+        Game.Type(Password);
+        Game.Tap("Email");
+        Assert.True(Game.Shows(LoginMessages.PasswordHint));
+        Assert.Equal(before, controls.Select(PointOf));
+        Assert.Equal(Password, ((TextField)Game.FindControl("Confirm password")!).Text);
     }
 
     [Fact]
@@ -201,19 +218,18 @@ public sealed class LoginFlowTests : GameTest
         Assert.DoesNotContain(issued, File.ReadAllText(Path.Combine(Game.DataFolder, "game.log")));
     }
 
-    [Theory]
-    [InlineData(Email, "que*****@example.com", LoginMessages.ChangeMailSent)]
-    [InlineData("bq@nowhere.invalid", "bq*****@nowhere.invalid", "Your email has been banned. Please fill a other email")]
-    public void ChangingThePasswordShowsTheAddressMaskedAndWritesToAllOfIt(string address, string shown, string notice)
+    [Fact]
+    public void ChangingThePasswordShowsTheAddressMaskedAndWritesToAllOfIt()
     {
         Game.TapThrough("SIGN IN WITH ID", "REGISTER");
-        Game.FillRegisterForm(Id, Password, address);
+        Game.FillRegisterForm(Id, Password, Email);
         Game.TapThrough("REGISTER", "Account", "CHANGE PASSWORD");
-        Assert.True(Game.Shows(shown));
+        Assert.True(Game.Shows("que*****@example.com"));
         Assert.Null(Game.FindControl("Email"));
 
         Game.TapThrough("Confirm");
-        Dismiss(notice);
+        Dismiss(LoginMessages.ChangeMailSent);
+        Assert.Contains(Email, Assert.Single(Mails));
     }
 
     [Fact]
@@ -234,6 +250,30 @@ public sealed class LoginFlowTests : GameTest
         Dismiss(LoginMessages.NoNetwork);
         Assert.Null(Game.Find<LoginUI>());
         Assert.Equal(0, Prefs.GetInt(PlayerPrefKey.SecondTimeOpenApp));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void DamagedAccountsAreSetAsideAndThePlayerIsToldSoAndNotOfTheNetwork(bool isTruncated)
+    {
+        Game.TapThrough("PLAY AS GUEST");
+        Game.Quit();
+        var file = Path.Combine(Game.DataFolder, LocalAccountBackend.FileName);
+        var damaged = isTruncated ? File.ReadAllBytes(file)[..^4096] : Encoding.ASCII.GetBytes(new string('x', 4096));
+        File.WriteAllBytes(file, damaged);
+
+        Game.LaunchTestStartup();
+        Assert.DoesNotContain(LoginMessages.NoNetwork, Game.Texts);
+        Dismiss(LoginMessages.AccountsDamaged);
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(Game.DataFolder, "accounts-damaged-1.db")));
+        Game.TapThrough("PLAY AS GUEST", "Account");
+        Assert.True(Game.Shows("Guest"));
+
+        Game.LaunchTestStartup();
+        Assert.Null(Game.Find<NoticeUI>());
+        Assert.NotNull(Game.Find<MainLumoSDKUI>());
+        Assert.False(File.Exists(Path.Combine(Game.DataFolder, "accounts-damaged-2.db")));
     }
 
     [Fact]
@@ -299,6 +339,8 @@ public sealed class LoginFlowTests : GameTest
         Assert.True(line.Success, mail);
         return line.Groups[1].Value;
     }
+
+    private Vector2 PointOf(string control) => HeadlessHost.ScreenPointOf(Game.FindControl(control)!.Node);
 
     private void SignIn(string password) => SignIn(Id, password);
 

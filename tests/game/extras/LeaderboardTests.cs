@@ -43,6 +43,22 @@ public sealed class LeaderboardTests : GameTest
     }
 
     [Fact]
+    public void TheOwnRowFollowsTheSignInAtOnce()
+    {
+        Game.AddRival("Spanner", 250);
+        Game.Accounts.ForgetAllCredentials();
+        Game.TapThrough("Account", "SWITCH ACCOUNT", "OK");
+        Assert.False(Screen.UserPanel.Node.IsActive);
+
+        Game.TapThrough("SIGN IN WITH ID");
+        Game.Fill("ID", "Spanner");
+        Game.Fill("Password", "Spanner!");
+        Game.TapThrough("SIGN IN");
+        Assert.True(Screen.UserPanel.Node.IsActive);
+        Assert.Equal("1 Spanner 250", Describe(Screen.UserPanel));
+    }
+
+    [Fact]
     public void AnAnswerThatComesAfterTheScreenHasClosedIsDropped()
     {
         LeaderboardManager.Instance.UpdateLeaderboard(7);

@@ -1,3 +1,5 @@
+using KnurlPilot.Services;
+
 namespace KnurlPilot.Workbench;
 
 /// <summary>The test start-up: every view of the login module, and the leaderboard.</summary>
@@ -10,7 +12,10 @@ internal static class AccountShots
     ];
 
     public static IEnumerable<Shoot> All =>
-        [new("account", Guest), new("account-sign-in", SignIn), new("account-leaderboard", Leaderboard)];
+        [
+        new("account", Guest), new("account-sign-in", SignIn), new("account-leaderboard", Leaderboard),
+        new("account-damaged", Damaged),
+        ];
 
     private static void Guest(GameDriver game, Action<string> snap)
     {
@@ -65,6 +70,15 @@ internal static class AccountShots
         snap("register");
     }
 
+    private static void Damaged(GameDriver game, Action<string> snap)
+    {
+        game.LaunchTestStartup().TapThrough("PLAY AS GUEST");
+        game.Quit();
+        File.WriteAllText(Path.Combine(game.DataFolder, LocalAccountBackend.FileName), new string('x', 4096));
+        game.LaunchTestStartup();
+        snap("notice");
+    }
+
     private static void Leaderboard(GameDriver game, Action<string> snap)
     {
         game.LaunchTestStartup().TapThrough("PLAY AS GUEST");
@@ -84,6 +98,13 @@ internal static class AccountShots
         LeaderboardManager.Instance.GetLeaderboard();
         game.WaitForAccounts();
         snap("full");
+
+        game.Accounts.ForgetAllCredentials();
+        game.TapThrough("Account", "SWITCH ACCOUNT", "OK", "SIGN IN WITH ID");
+        game.Fill("ID", "Spanner");
+        game.Fill("Password", "Spanner!");
+        game.TapThrough("SIGN IN");
+        snap("signed-in");
 
         game.TapThrough("Back");
         snap("then-calendar");

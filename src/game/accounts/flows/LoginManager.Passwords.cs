@@ -67,7 +67,11 @@ partial class LoginManager
     private void FailRegistration(AccountError error)
     {
         ShowLoading(false);
-        ShowNoticePopupUI(LoginMessages.ForRegistration(error.Report));
+        if (!IsTold(error))
+        {
+            ShowNoticePopupUI(LoginMessages.ForRegistration(error.Report));
+        }
+
         Log.Info("Register failure");
         Log.Error(error.Report);
     }
@@ -84,6 +88,9 @@ partial class LoginManager
     {
         ShowLoading(false);
         Log.Info(error.Report);
-        ShowNoticePopupUI(LoginMessages.ForRecovery(error.Report));
+        if (!IsTold(error))
+        {
+            ShowNoticePopupUI(LoginMessages.ForRecovery(error.Report));
+        }
     }
 }

@@ -73,7 +73,10 @@ public sealed partial class LoginManager : SingletonMono<LoginManager>
             {
                 Log.Info($"OnLoginFailure {error}");
                 ShowLoading(false);
-                ShowNoticePopupUI(LoginMessages.NoNetwork);
+                if (!IsTold(error))
+                {
+                    ShowNoticePopupUI(LoginMessages.NoNetwork);
+                }
             });
     }
 
@@ -122,7 +125,18 @@ public sealed partial class LoginManager : SingletonMono<LoginManager>
         }
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Backend.AccountsLost += StartAfresh;
+    }
+
+    protected override void OnDestroy() => Backend.AccountsLost -= StartAfresh;
+
     private static void ShowLoading(bool show) => LoginUIManager.Instance.ShowLoading(show);
+
+    // The player hears of damaged accounts once, from the start afresh, whichever request found them.
+    private static bool IsTold(AccountError error) => error.Code is AccountErrorCode.AccountsDamaged;
 
     private void WithSession(Action then)
     {
@@ -192,6 +206,19 @@ public sealed partial class LoginManager : SingletonMono<LoginManager>
         Backend.ForgetAllCredentials();
         _emailAccount = _nameAccount = "";
         Release(_mainLumoSDKUI, _linkAccountUI, _guestAccountUI);
-        ShowLoginUI();
+        if (Present(_LoginUI) is null)
+        {
+            ShowLoginUI();
+        }
+    }
+
+    // The accounts went with the file, the one that this device remembered too: it is left as a sign-out leaves it.
+    private void StartAfresh()
+    {
+        ShowLoading(false);
+        Release(_loginPopupUI, _registerUI, _changePasswordUI);
+        (_hasEmailAccount, _hasFacebookAccount, _hasGoogleAccount, _hasAppleAccount) = (false, false, false, false);
+        LeaveAccount();
+        ShowNoticePopupUI(LoginMessages.AccountsDamaged);
     }
 }

@@ -12,6 +12,9 @@ public static class LoginMessages
     public const string ForgotMailSent = "New password has been sent to your email. Please check it";
     public const string AlreadyLinked = "You has already linked to another account. Please check again";
 
+    public const string AccountsDamaged = "The accounts saved on this device were damaged, so they have been put aside "
+        + "and a fresh start made. Please play as a guest or register again";
+
     public const string EmailHint =
         "Please fill an email that you're using. It will assist you in resetting or changing your password";
 

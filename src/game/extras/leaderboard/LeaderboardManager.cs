@@ -46,7 +46,28 @@ public sealed class LeaderboardManager : SingletonMono<LeaderboardManager>
                 LogFailure),
             LogFailure);
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Sdks.Accounts.SessionChanged += FollowSession;
+    }
+
+    protected override void OnDestroy() => Sdks.Accounts.SessionChanged -= FollowSession;
+
     private static LeaderboardItemData ToRow(LeaderboardEntry entry) => new(entry.Position, entry.StatValue, entry.DisplayName);
+
+    // The own row is whoever is signed in now: it goes as they leave, and the next one's comes with the answer.
+    private void FollowSession()
+    {
+        if (_royalLeagueLeaderboardUI is { IsAlive: true } screen)
+        {
+            screen.UserPanel.Node.IsActive = false;
+            if (Sdks.Accounts.IsSignedIn)
+            {
+                GetLeaderboard();
+            }
+        }
+    }
 
     private static void LogFailure(AccountError error)
     {

@@ -5,6 +5,10 @@ namespace KnurlPilot.Services;
 /// <summary>The accounts' SQLite file, opened on first use. What a statement interpolates is bound as a parameter.</summary>
 internal sealed class AccountDatabase(string path) : IDisposable
 {
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+    private const string DamagedStem = "-damaged-";
+
     private const string Schema = """
         PRAGMA journal_mode=WAL;
         PRAGMA synchronous=NORMAL;
@@ -16,6 +20,9 @@ internal sealed class AccountDatabase(string path) : IDisposable
         CREATE TABLE IF NOT EXISTS user_data(account TEXT, key TEXT, value TEXT, PRIMARY KEY(account, key));
         CREATE TABLE IF NOT EXISTS statistics(name TEXT, account TEXT, value INTEGER, PRIMARY KEY(name, account));
         """;
+
+    // The journal holds the newest commits, so it goes where the file goes.
+    private static readonly string[] Companions = ["", "-wal", "-shm"];
 
     private SqliteConnection? _connection;
 
@@ -54,6 +61,37 @@ internal sealed class AccountDatabase(string path) : IDisposable
         }
 
         return rows;
+    }
+
+    /// <summary>Whether the file itself is unreadable, as a truncated or overwritten one is, rather than out of reach.</summary>
+    public static bool IsDamage(SqliteException fault) => fault.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase;
+
+    /// <summary>
+    /// Keeps the file, with its journal, under the first free name of the form accounts-damaged-1.db beside it, where
+    /// nothing writes over it, and removes it, so that the next statement begins a new file. Returns the name it took.
+    /// </summary>
+    public string SetAside()
+    {
+        var folder = Path.GetDirectoryName(path) ?? "";
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.Combine(
+                folder, $"{Path.GetFileNameWithoutExtension(path)}{DamagedStem}{number}{Path.GetExtension(path)}"))
+            .First(name => !Companions.Any(suffix => File.Exists(name + suffix)));
+        var present = Companions.Where(suffix => File.Exists(path + suffix)).ToList();
+        if (_connection is null)
+        {
+            present.ForEach(suffix => File.Move(path + suffix, aside + suffix));
+        }
+        else
+        {
+            // Closing may fold the journal into the file, so the copy is taken of them as they were found.
+            present.ForEach(suffix => File.Copy(path + suffix, aside + suffix));
+            Dispose();
+            _connection = null;
+            present.ForEach(suffix => File.Delete(path + suffix));
+        }
+
+        return Path.GetFileName(aside);
     }
 
     public void Dispose() => _connection?.Dispose();

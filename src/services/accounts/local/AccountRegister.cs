@@ -60,6 +60,9 @@ internal sealed partial class AccountRegister(AccountDatabase database)
     {
         var (email, password, username) = request;
         RequireEmail(email);
+
+        // The address is the only way back to a lost password, and it cannot be changed once set.
+        Require(Outbox.CanDeliverTo(email), "Email: Email address is not valid. No mail can be delivered to it.");
         Require(UsernamePattern.IsMatch(username), "Username: Username contains invalid characters or has a wrong length.");
         Require(password.Length >= ShortestPassword, "Password: Password is too short.");
         AccountRefusal.Unless(UsernameOf(id) is null, AlreadyLinked, "This account already has a user name and a password.");
@@ -107,6 +110,8 @@ internal sealed partial class AccountRegister(AccountDatabase database)
             database.Execute($"INSERT OR REPLACE INTO user_data VALUES({id}, {key}, {value})");
         }
     }
+
+    public bool Exists(string id) => database.Value<long>($"SELECT count(*) FROM accounts WHERE id = {id}") > 0;
 
     private static void Require(bool condition, string detail) =>
         AccountRefusal.Unless(condition, InvalidParameters, $"Invalid input parameters\n{detail}");

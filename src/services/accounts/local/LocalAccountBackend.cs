@@ -8,7 +8,11 @@ public sealed class LocalAccountBackend : IAccountBackend, IDisposable
     public const string FileName = "accounts.db";
     public const string OutboxFolder = "outbox";
 
+    private const string NotSignedIn = "No player is signed in";
+
     private static readonly AccountError NoConnection = new(AccountErrorCode.Unavailable, "Cannot reach the account service");
+    private static readonly AccountError Damaged = new(
+        AccountErrorCode.AccountsDamaged, "The accounts' file was damaged, and has been set aside for a new one");
 
     private readonly AccountDatabase _database = new(DataFolder.PathOf(FileName));
     private readonly Outbox _outbox = new(DataFolder.PathOf(OutboxFolder));
@@ -20,6 +24,10 @@ public sealed class LocalAccountBackend : IAccountBackend, IDisposable
 
     public LocalAccountBackend() => (_register, _scores) = (new AccountRegister(_database), new ScoreTables(_database));
 
+    public event Action? SessionChanged;
+
+    public event Action? AccountsLost;
+
     public bool IsSignedIn => _session is not null;
 
     /// <summary>While set, every new request fails with it.</summary>
@@ -30,7 +38,7 @@ public sealed class LocalAccountBackend : IAccountBackend, IDisposable
 
     public bool IsBusy => _unanswered.Count > 0;
 
-    public void ForgetAllCredentials() => _session = null;
+    public void ForgetAllCredentials() => SetSession(null);
 
     public void Login(CustomIdLogin request, Action<LoginResult> onResult, Action<AccountError> onError) =>
         SignIn(() => _register.Login(request), onResult, onError);
@@ -102,7 +110,7 @@ public sealed class LocalAccountBackend : IAccountBackend, IDisposable
             var session = check();
             return () =>
             {
-                _session = session;
+                SetSession(session);
                 onResult(session.Result);
             };
         },
@@ -124,11 +132,28 @@ public sealed class LocalAccountBackend : IAccountBackend, IDisposable
         },
         onError);
 
-    // A request belongs to whoever was signed in when it was sent.
+    private void SetSession(Session? session)
+    {
+        var hasChanged = session != _session;
+        _session = session;
+        if (hasChanged)
+        {
+            SessionChanged?.Invoke();
+        }
+    }
+
+    // A request belongs to whoever was signed in when it was sent, and fails if their account has gone since.
     private void ServeSession(Func<Session, Action> work, Action<AccountError> onError)
     {
         var session = _session;
-        Serve(() => work(session ?? throw new AccountRefusal(AccountErrorCode.NotSignedIn, "No player is signed in")), onError);
+        Serve(
+            () =>
+            {
+                AccountRefusal.Unless(
+                    session is not null && _register.Exists(session.PlayerId), AccountErrorCode.NotSignedIn, NotSignedIn);
+                return work(session);
+            },
+            onError);
     }
 
     // The work runs on another thread, and returns what the main thread is to do with its outcome.
@@ -152,6 +177,10 @@ public sealed class LocalAccountBackend : IAccountBackend, IDisposable
         {
             return () => onError(refusal.Error);
         }
+        catch (SqliteException fault) when (AccountDatabase.IsDamage(fault))
+        {
+            return StartAfresh(fault, onError);
+        }
         catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)
         {
             return () =>
@@ -160,5 +189,31 @@ public sealed class LocalAccountBackend : IAccountBackend, IDisposable
                 onError(NoConnection);
             };
         }
+    }
+
+    // Like a damaged save, the file is kept where nothing writes over it, and the game goes on with a new one.
+    private Action StartAfresh(SqliteException damage, Action<AccountError> onError)
+    {
+        string aside;
+        try
+        {
+            aside = _database.SetAside();
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return () =>
+            {
+                Log.Error($"[Accounts] {FileName} is damaged and cannot be set aside: {damage.Message} {fault.Message}");
+                onError(NoConnection);
+            };
+        }
+
+        return () =>
+        {
+            Log.Error($"[Accounts] {FileName} is damaged and was moved to {aside}: {damage.Message}");
+            SetSession(null);
+            AccountsLost?.Invoke();
+            onError(Damaged);
+        };
     }
 }

@@ -8,11 +8,15 @@ internal sealed class Outbox(string folder)
     // No mail can ever be delivered under this reserved name.
     private const string BouncingDomain = ".invalid";
 
+    /// <summary>Whether a mail to the address would arrive, as one to a reserved domain never does.</summary>
+    public static bool CanDeliverTo(string email) => !email.EndsWith(BouncingDomain, StringComparison.OrdinalIgnoreCase);
+
     /// <summary>Tells the owner of an account the password that has been set on it.</summary>
     public void Send(RecoveryEmailRequest request, string username, string password)
     {
+        // Registration refuses such an address, but an account may have been given one before it did.
         AccountRefusal.Unless(
-            !request.Email.EndsWith(BouncingDomain, StringComparison.OrdinalIgnoreCase),
+            CanDeliverTo(request.Email),
             AccountErrorCode.EmailBounced,
             "An address on the EmailDenyList was denied by PlayFab for previously bouncing");
 

@@ -3,13 +3,16 @@ namespace LumoID;
 partial class RegisterUI
 {
     private const float RowPitch = 140;
-    private const float FormHeight = (4 * RowPitch) + 170;
+    private const float FieldsHeight = (4 * RowPitch) + 170;
 
-    // The popup hangs by its top and grows downwards, so that a field stays under the finger that brings up its hint.
+    // Room for both hints is kept from the start: the first tap on a field brings one up, and the player's next tap
+    // must find the field that it saw, not one pushed down under it.
+    private const float FormHeight = FieldsHeight + (2 * HintHeight);
+
     protected override Node Build() =>
         Kit.Layer(
             Kit.Dimmer(),
-            Kit.Frame(Kit.Ribbon("REGISTER").Bind(out _headerText), Kit.CloseButton(GoBack), Form().Bind(out _form))
+            Kit.Frame(Kit.Ribbon("REGISTER").Bind(out _headerText), Kit.CloseButton(GoBack), Form())
                 .Pivoted(Anchor.Top).At(0, 600));
 
     private static float RowY(float row) => -RowPitch * (row + 0.45f);
@@ -24,11 +27,11 @@ partial class RegisterUI
             PasswordField("Password", out _passwordInputField).At(0, RowY(1))
                 .With(new PointerTrigger { Down = _ => PasswordClick() }),
             Hint(1, out _errorText).Bind(out _errorGameObject),
-            new Node("Below the password").Bind(out _groupConfirm).Holding(
+            new Node("Below the password").At(0, -HintHeight).Holding(
                 PasswordField("Confirm password", out _confirmPasswordInputField).At(0, RowY(2)),
                 Kit.Field("Email").Bind(out _emailInputField).At(0, RowY(3))
                     .With(new PointerTrigger { Down = _ => EmailClick() }),
                 Hint(3, out _emailErrorText).Bind(out _emailErrorGameObject),
-                new Node("Below the address").Bind(out _groupEmail).Holding(
-                    Kit.Button("REGISTER", Register).Bind(out _buttonText).At(0, 75 - FormHeight)))));
+                new Node("Below the address").At(0, -HintHeight).Holding(
+                    Kit.Button("REGISTER", Register).Bind(out _buttonText).At(0, 75 - FieldsHeight)))));
 }

@@ -13,11 +13,8 @@ public sealed partial class RegisterUI : LoginPopup
     private Node _emailErrorGameObject = null!;
     private Label _errorText = null!;
     private Label _emailErrorText = null!;
-    private Node _groupConfirm = null!;
-    private Node _groupEmail = null!;
     private Label _headerText = null!;
     private Label _buttonText = null!;
-    private Node _form = null!;
 
     public Action? OnRegister { get; set; }
 
@@ -43,15 +40,14 @@ public sealed partial class RegisterUI : LoginPopup
 
     public void SetButtonText(string text) => _buttonText.Text = text;
 
-    public void SetErrorText(string error) => ShowHint(error, _errorGameObject, _errorText, _groupConfirm);
+    public void SetErrorText(string error) => ShowHint(error, _errorGameObject, _errorText);
 
-    public void SetEmailErrorText(string error) => ShowHint(error, _emailErrorGameObject, _emailErrorText, _groupEmail);
+    public void SetEmailErrorText(string error) => ShowHint(error, _emailErrorGameObject, _emailErrorText);
 
-    private void ShowHint(string text, Node hint, Label label, Node below)
+    // The hint shows in room kept for it, so nothing below it moves.
+    private static void ShowHint(string text, Node hint, Label label)
     {
         label.Text = text;
         hint.IsActive = text.Length > 0;
-        below.LocalPosition = new Vector2(0, hint.IsActive ? -HintHeight : 0);
-        _form.Height = FormHeight - _groupConfirm.LocalPosition.Y - _groupEmail.LocalPosition.Y;
     }
 }
