@@ -73,8 +73,10 @@ public sealed class EventCycleTests : TimedEventTest
         Assert.All(Events, each => Assert.Equal((FirstEnd.AddDays(2), 3), (each.EndTime, Reports(each).Count)));
     }
 
-    [Fact]
-    public void ASeasonsPayoutThatEndsWhileTheLastOneShowsWaitsForIt()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASeasonsPayoutThatEndsWhileTheLastOneShowsWaitsForIt(bool isKilledWhileItWaits)
     {
         WithoutRest();
         Launch(record => (record.BattlePassMilestone, record.ClaimedBattlePass, record.BattlePassEndTime)
@@ -84,6 +86,15 @@ public sealed class EventCycleTests : TimedEventTest
         Game.MinimiseUntil(BattlePassEvent.Instance.EndTime.AddSeconds(1));
         Game.Pass(1);
         Assert.Contains("x5", Game.Texts);
+        if (isKilledWhileItWaits)
+        {
+            Game.Kill();
+            Relaunch();
+            Assert.Null(PayoutShown);
+            Assert.Equal((105, 0), (Core.CurrentCoin, Core.TempCoin));
+            return;
+        }
+
         TakePayout();
 
         Assert.Contains("x100", Game.Texts);

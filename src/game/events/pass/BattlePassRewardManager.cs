@@ -2,8 +2,8 @@
 public sealed class BattlePassRewardManager()
     : PrizeManager<BattlePassRewardManager, BattlePassRewardUI>("[BATTLE PASS] Close BATTLE PASS reward UI")
 {
-    /// <summary>Grants the rewards at once; their coins reach the balance when the player claims them.</summary>
-    public void Show(List<RewardData> rewards) => Offer(rewards).Grant();
+    /// <summary>Grants the rewards as their screen opens; their coins reach the balance when the player claims them.</summary>
+    public RewardClaim Show(List<RewardData> rewards) => Offer(rewards);
 
     protected override void TrackingReward(RewardData data) => RewardTracking.Report(data, BattlePassEvent.Instance.TrackingName);
 }

@@ -5,12 +5,13 @@ public abstract class PrizeManager<T, TView>(string claimLogLine) : SingletonMon
     where TView : PrizeUI
 {
     /// <summary>
-    /// Shows the rewards, after any payout that is on show, and returns their claim, which the caller grants in the write that
-    /// ends its event: a prize that waits for its screen is owed on disk all the same.
+    /// Promises the rewards, so call it in the write that ends the event. Their screen opens after any payout that is on show,
+    /// and grants them as it opens, so that what is paid is on screen when it is paid.
     /// </summary>
     protected RewardClaim Offer(List<RewardData> rewards)
     {
         var claim = new RewardClaim(rewards, TrackingReward);
+        claim.Promise();
         PayoutQueue.Current.Enqueue(() => Open(claim));
         return claim;
     }
@@ -38,6 +39,7 @@ public abstract class PrizeManager<T, TView>(string claimLogLine) : SingletonMon
             }
         };
         view.Show([.. claim.Rewards]);
+        claim.Grant();
         return view;
     }
 

@@ -3,14 +3,13 @@ public sealed class RaceRewardManager() : PrizeManager<RaceRewardManager, RaceRe
 {
     public void Show(List<RewardData> rewards)
     {
-        var claim = Offer(rewards);
         RaceRules.ReportEnd(GetContext());
 
         // Ending the race forgets the player's place, so the prize must reach the disk with it.
         Prefs.WriteTogether(() =>
         {
+            Offer(rewards);
             GameCore.Instance.CurrentRaceState = RaceState.NOT_JOIN;
-            claim.Grant();
         });
     }
 
