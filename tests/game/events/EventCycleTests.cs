@@ -42,7 +42,7 @@ public sealed class EventCycleTests : TimedEventTest
 
         Game.Pass(5);
         Assert.Null(Game.Find<EventScreenUI>());
-        DismissSeasonEnd();
+        TakeEveryPayout();
         Assert.Equal(0, ButtonsShown);
         Assert.Equal(
             ["start", "win_streak_1", "start", "toolbox_treasure_2", "start", "battle_pass1"],
@@ -63,18 +63,44 @@ public sealed class EventCycleTests : TimedEventTest
     [Fact]
     public void EventsWithoutARestStartAgainOnTimeUnderThePlayersEyes()
     {
-        foreach (var file in Game.ContentOverrides.Keys.ToList())
-        {
-            Game.ContentOverrides[file] = Game.ContentOverrides[file]!.Replace("\"duration\": 1 }", "\"duration\": 0 }");
-        }
-
+        WithoutRest();
         Launch();
         LaunchAt(FirstEnd.AddSeconds(-3));
         Game.Pass(5);
-        DismissSeasonEnd();
+        TakeEveryPayout();
 
         Assert.Equal(Buttons.Length, ButtonsShown);
         Assert.All(Events, each => Assert.Equal((FirstEnd.AddDays(2), 3), (each.EndTime, Reports(each).Count)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASeasonsPayoutThatEndsWhileTheLastOneShowsWaitsForIt(bool isKilledWhileItWaits)
+    {
+        WithoutRest();
+        Launch(record => (record.BattlePassMilestone, record.ClaimedBattlePass, record.BattlePassEndTime)
+            = (2, ["0", "1"], Clock.Now.AddHours(-1)));
+        Assert.Contains("x5", Game.Texts);
+
+        Game.MinimiseUntil(BattlePassEvent.Instance.EndTime.AddSeconds(1));
+        Game.Pass(1);
+        Assert.Contains("x5", Game.Texts);
+        if (isKilledWhileItWaits)
+        {
+            Game.Kill();
+            Relaunch();
+            Assert.Null(PayoutShown);
+            Assert.Equal((105, 0), (Core.CurrentCoin, Core.TempCoin));
+            return;
+        }
+
+        TakePayout();
+
+        Assert.Contains("x100", Game.Texts);
+        TakePayout();
+        Assert.Null(PayoutShown);
+        Assert.Equal((105, 0), (Core.CurrentCoin, Core.TempCoin));
     }
 
     [Theory]
@@ -85,7 +111,7 @@ public sealed class EventCycleTests : TimedEventTest
         Launch(record => (record.NumberWinStreak, record.ClaimedWinStreak, record.NumberTTShovel) = (2, ["1"], 3));
 
         LaunchAt(FirstEnd.AddDays(daysLate));
-        DismissSeasonEnd();
+        TakeEveryPayout();
 
         Assert.Equal(hasRested ? Buttons.Length : 0, ButtonsShown);
         Assert.All(Events, each => Assert.Equal((hasRested, hasRested ? 3 : 2), (each.IsPlaying, Reports(each).Count)));
@@ -126,6 +152,14 @@ public sealed class EventCycleTests : TimedEventTest
         Assert.Null(Game.Find<BattlePassUI>());
     }
 
+    private void WithoutRest()
+    {
+        foreach (var file in Game.ContentOverrides.Keys.ToList())
+        {
+            Game.ContentOverrides[file] = Game.ContentOverrides[file]!.Replace("\"duration\": 1 }", "\"duration\": 0 }");
+        }
+    }
+
     private void LaunchAt(DateTime time)
     {
         Game.Quit();
@@ -133,10 +167,22 @@ public sealed class EventCycleTests : TimedEventTest
         Relaunch();
     }
 
-    private void DismissSeasonEnd()
+    private UIController? PayoutShown => Game.Find<PrizeUI>() ?? (UIController?)Game.Find<PopupRewardUI>();
+
+    /// <summary>Hands over the payout on show, and waits until its screen has gone.</summary>
+    private void TakePayout()
     {
-        Game.Tap("CLAIM");
-        Game.PassUntil(() => Game.Find<BattlePassRewardUI>() is null);
+        var shown = PayoutShown!;
+        Game.Tap(shown is PrizeUI ? "CLAIM" : "OK");
+        Game.PassUntil(() => !shown.IsAlive);
+    }
+
+    private void TakeEveryPayout()
+    {
+        while (PayoutShown is not null)
+        {
+            TakePayout();
+        }
     }
 
     private List<string> Reports(TimedEvent about) => Game.ReportsOf(about.TrackingName);

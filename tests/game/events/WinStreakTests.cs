@@ -77,6 +77,47 @@ public sealed class WinStreakTests : TimedEventTest
         Assert.Equal(["win_streak_3"], Game.ReportsOf(WinStreakEvent.Instance.TrackingName));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatTheStreakReachedAndWasNotClaimedIsPaidOnceWhenALossEndsIt(bool isKilledBeforeTheReward)
+    {
+        Launch(WithoutTreasure);
+        Win();
+        Game.Tap("Play");
+        Game.WaitForLevel().LosePractice();
+        Game.PassUntil(
+            () =>
+            {
+                if (Game.FindControl("GIVE UP") is { } giveUp)
+                {
+                    Game.Tap(giveUp.Node);
+                }
+
+                return Game.Find<PopupRewardUI>() is not null;
+            },
+            "the streak's payout");
+        Assert.True(Game.Shows("x30") && Game.Shows("x1"));
+        Assert.Equal((0, 0), (Game.SavedRecord.NumberWinStreak, Game.SavedRecord.ClaimedWinStreak.Count));
+        if (isKilledBeforeTheReward)
+        {
+            Game.Kill();
+        }
+        else
+        {
+            AcceptReward();
+            ReturnHomeBy("Close");
+            Game.SettleAtHome();
+            Assert.False(HasBadge(Button));
+            Game.Quit();
+        }
+
+        Relaunch();
+        Relaunch();
+        Assert.Equal((30, 1), Wealth);
+        Assert.Equal((0, 0), (Game.SavedRecord.NumberWinStreak, Game.SavedRecord.ClaimedWinStreak.Count));
+    }
+
     private static void WithoutTreasure(UserProfileData record) =>
         (record.ToolboxTreasureState, record.ToolboxTreasureEndTime) = (CommonEventState.END, Clock.Now);
 

@@ -22,11 +22,12 @@ public sealed class BattlePassBtnUI() : CollectingEventBtnUI(BattlePassEvent.Ins
     {
         var pass = BattlePassManager.Instance;
         var summary = RewardData.Merged([.. pass.ClaimAllReward(), pass.ClaimGoldChest()]);
-        BattlePassRewardManager.Instance.Show(summary);
+        var claim = BattlePassRewardManager.Instance.Show(summary);
         base.EndEvent();
 
-        // The season's end sets the hearts to the cap, which would swallow those that the summary has just given.
-        if (summary.Find(reward => reward.Type == RewardData.RewardType.HEART) is { } hearts)
+        // The season's end sets the hearts to the cap, which would swallow those that the summary has just given. A summary
+        // that waits behind another payout gives them when its screen opens, after the refill.
+        if (claim.IsGranted && summary.Find(reward => reward.Type == RewardData.RewardType.HEART) is { } hearts)
         {
             Core.AddReward(hearts);
         }

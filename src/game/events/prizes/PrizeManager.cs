@@ -1,33 +1,52 @@
-/// <summary>Opens an event's prize screen, and pays its claim once however often the player presses.</summary>
+/// <summary>Opens an event's prize screen in its turn among the payouts, and pays its claim once.</summary>
 /// <param name="claimLogLine">Logged at the press that pays.</param>
-public abstract class PrizeManager<T>(string claimLogLine) : SingletonMono<T>
-    where T : PrizeManager<T>
+public abstract class PrizeManager<T, TView>(string claimLogLine) : SingletonMono<T>
+    where T : PrizeManager<T, TView>
+    where TView : PrizeUI
 {
-    private bool hasClaimReward;
-
-    /// <summary>Shows the rewards and returns their claim, which the caller grants in the write that ends its event.</summary>
-    protected RewardClaim Offer(PrizeUI view, List<RewardData> rewards)
+    /// <summary>
+    /// Promises the rewards, so call it in the write that ends the event. Their screen opens after any payout that is on show,
+    /// and grants them as it opens, so that what is paid is on screen when it is paid.
+    /// </summary>
+    protected RewardClaim Offer(List<RewardData> rewards)
     {
         var claim = new RewardClaim(rewards, TrackingReward);
-        hasClaimReward = false;
-        view.OnClaimPressed = () => Collect(claim, view);
-        view.Show(rewards);
+        claim.Promise();
+        PayoutQueue.Current.Enqueue(() => Open(claim));
         return claim;
     }
 
     protected abstract void TrackingReward(RewardData data);
 
-    /// <summary>The last reward has landed, and the screen can go.</summary>
-    protected abstract void OnCollected();
-
-    private void Collect(RewardClaim claim, PrizeUI view)
+    /// <summary>The last reward has landed, and the screen has gone.</summary>
+    protected virtual void OnCollected()
     {
-        AudioManager.Instance.PlaySfxTapButton();
-        if (!hasClaimReward)
+    }
+
+    private TView Open(RewardClaim claim)
+    {
+        // The flag is the screen's own, so that a press repeated on one prize's screen pays nothing of the next prize.
+        var view = Views.OpenWithInput<TView>();
+        var hasClaimReward = false;
+        view.OnClaimPressed = () =>
         {
-            hasClaimReward = true;
-            claim.Collect(view.TriggerAnimClaim, OnCollected);
-            Log.Info(claimLogLine);
-        }
+            AudioManager.Instance.PlaySfxTapButton();
+            if (!hasClaimReward)
+            {
+                hasClaimReward = true;
+                claim.Collect(view.TriggerAnimClaim, () => Collected(view));
+                Log.Info(claimLogLine);
+            }
+        };
+        view.Show([.. claim.Rewards]);
+        claim.Grant();
+        return view;
+    }
+
+    private void Collected(TView view)
+    {
+        view.Release();
+        OnCollected();
+        PayoutQueue.Current.Done(view);
     }
 }

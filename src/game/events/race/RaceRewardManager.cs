@@ -1,19 +1,15 @@
 /// <summary>Pays the prize of a race that the player finished on the podium, and then offers the next race.</summary>
-public sealed class RaceRewardManager() : PrizeManager<RaceRewardManager>("[Race] Claim Race reward UI")
+public sealed class RaceRewardManager() : PrizeManager<RaceRewardManager, RaceRewardUI>("[Race] Claim Race reward UI")
 {
-    private RaceRewardUI? _raceRewardUI;
-
     public void Show(List<RewardData> rewards)
     {
-        _raceRewardUI = Views.OpenWithInput<RaceRewardUI>();
-        var claim = Offer(_raceRewardUI, rewards);
         RaceRules.ReportEnd(GetContext());
 
         // Ending the race forgets the player's place, so the prize must reach the disk with it.
         Prefs.WriteTogether(() =>
         {
+            Offer(rewards);
             GameCore.Instance.CurrentRaceState = RaceState.NOT_JOIN;
-            claim.Grant();
         });
     }
 
@@ -27,8 +23,6 @@ public sealed class RaceRewardManager() : PrizeManager<RaceRewardManager>("[Race
 
     protected override void OnCollected()
     {
-        _raceRewardUI?.Release();
-        _raceRewardUI = null;
         RaceManager.Instance.RaceUI?.Release();
         if (GameCore.Instance.CurrentRaceState != RaceState.END)
         {

@@ -29,7 +29,12 @@ public sealed class WinStreakEvent() : TimedEvent("winStreak", "WIN STREAK")
     {
         if (IsOpen)
         {
-            Prefs.WriteTogether(() => (Core.NumberWinStreak, Core.ClaimedWinStreak) = (0, []));
+            // The wipe forgets what the streak reached, so what it reached and left unclaimed is paid first, as at the end.
+            Prefs.WriteTogether(() =>
+            {
+                Claim(TakeAllDue);
+                (Core.NumberWinStreak, Core.ClaimedWinStreak) = (0, []);
+            });
         }
     }
 

@@ -8,14 +8,11 @@ public sealed class PopupRewardManager : Singleton<PopupRewardManager>
     /// <summary>The source whose reward also moves the player on to the next city.</summary>
     public const string CitySource = "city_rwd";
 
-    private readonly Queue<Showing> _waiting = [];
-    private PopupRewardUI? _popupReward;
-
     /// <summary>A claim that is reported as the popup reports its rewards.</summary>
     public static RewardClaim ClaimOf(List<RewardData> rewards, string source) =>
         new(rewards, reward => TrackingReward(reward, source));
 
-    /// <summary>Rewards that come while the popup is open get their own turn after it.</summary>
+    /// <summary>Rewards that come while another payout is on show get their own turn after it.</summary>
     /// <param name="source">Where analytics is told that the rewards came from.</param>
     public void Show(List<RewardData> rewards, string source, string title)
     {
@@ -31,11 +28,8 @@ public sealed class PopupRewardManager : Singleton<PopupRewardManager>
     }
 
     /// <summary>Shows rewards that were promised ahead of their popup, as a wheel's prize is while the wheel turns.</summary>
-    public void Show(RewardClaim claim, string source, string title)
-    {
-        _waiting.Enqueue(new Showing(claim, source, title));
-        ShowNext();
-    }
+    public void Show(RewardClaim claim, string source, string title) =>
+        PayoutQueue.Current.Enqueue(() => Open(new Showing(claim, source, title)));
 
     private static void TrackingReward(RewardData reward, string source) => RewardTracking.Report(reward, source);
 
@@ -70,14 +64,9 @@ public sealed class PopupRewardManager : Singleton<PopupRewardManager>
         core.CurrentCityId = next;
     }
 
-    private void ShowNext()
+    private PopupRewardUI Open(Showing showing)
     {
-        if (_popupReward is { IsAlive: true } || !_waiting.TryDequeue(out var showing))
-        {
-            return;
-        }
-
-        var popup = _popupReward = Views.Open<PopupRewardUI>();
+        var popup = Views.Open<PopupRewardUI>();
         popup.onFinishShowing = () => Grant(showing);
         popup.onOkPressed = () =>
         {
@@ -88,14 +77,19 @@ public sealed class PopupRewardManager : Singleton<PopupRewardManager>
             showing.Claim.Collect(popup.TriggerAnimClaim, () => UpdateUI(popup));
         };
         popup.ShowUI([.. showing.Claim.Rewards], showing.Title);
+        return popup;
     }
 
-    private void UpdateUI(PopupRewardUI popup)
+    private static void UpdateUI(PopupRewardUI popup)
     {
         GameCore.Instance.OnShovelChange?.Invoke();
         if (popup.IsAlive)
         {
-            popup.Close(ShowNext);
+            popup.Close(() => PayoutQueue.Current.Done(popup));
+        }
+        else
+        {
+            PayoutQueue.Current.Done(popup);
         }
     }
 

@@ -164,7 +164,7 @@ public sealed class GameOverTests : LevelScreenTest
     public void GivingUpShowsWhatIsAtStakeAndThenCostsOneHeartAndTheStreak(int hearts, string then, bool endsAtHome)
     {
         Game.LaunchInPractice(20, change: Hearts(hearts));
-        (Core.WinStreakState, Core.NumberWinStreak) = (CommonEventState.PLAYING, 4);
+        (Core.WinStreakState, Core.NumberWinStreak, Core.ClaimedWinStreak) = (CommonEventState.PLAYING, 4, ["2", "4"]);
         Game.LosePractice();
 
         foreach (var warning in (string[])["win streak", "Toolbox Treasure"])

@@ -16,6 +16,7 @@ internal sealed class Earnings
     };
 
     /// <summary>Adds what has been earned since the last call.</summary>
+    /// <remarks>A streak that a given-up level breaks pays what it reached and left unclaimed, as its event's end does.</remarks>
     /// <param name="ended">The events that have ended, which may have begun again within the frame.</param>
     public void AddTo(Purse owed, GameCore core, List<object> ended)
     {
@@ -31,7 +32,7 @@ internal sealed class Earnings
             owed.Add(Between(last, now));
             owed.Add(ended.Contains(BattlePassEvent.Instance.TrackingName) ? LeftBySeason(last) : []);
             owed.Add(ended.Contains(ToolboxTreasureEvent.Instance.TrackingName) ? LeftByTreasure(last) : []);
-            owed.Add(ended.Contains(WinStreakEvent.Instance.TrackingName) ? LeftByStreak(last) : []);
+            owed.Add(ended.Contains(WinStreakEvent.Instance.TrackingName) || now.Wins < last.Wins ? LeftByStreak(last) : []);
         }
 
         _last = now;
