@@ -14,10 +14,16 @@ public sealed class FullDiskTests : GameTest
         Game.LaunchInLevel(ThreeBoxes, record => record.CurrentCoin = 100);
         var level = Game.Core.CurrentLevel;
         Game.Disk.IsFull = true;
-        Game.TapBolt(Game.BoltNamed("a"));
+
+        // A save made under the settings is told there, over them.
+        Game.Tap("Settings");
+        Game.Tap("Sound");
         Game.PassUntil(() => Game.Shows(Notice));
         Game.Tap("OK");
         Game.PassUntil(() => Game.Find<PopupConfirmUI>() is null);
+        Game.Tap("Close");
+        Game.PassUntil(() => Game.Find<SettingUI>() is null);
+        Game.TapBolt(Game.BoltNamed("a"));
         Game.WaitForRest();
         Game.WinLevel();
         Game.WaitFor<VictoryUI>();
@@ -32,7 +38,7 @@ public sealed class FullDiskTests : GameTest
         Game.Pass(1.5);
         Game.Kill();
         Game.Launch();
-        Assert.Equal((coins, levelAfter), (Game.Core.CurrentCoin, Game.Core.CurrentLevel));
+        Assert.Equal((coins, levelAfter, false), (Game.Core.CurrentCoin, Game.Core.CurrentLevel, AudioManager.Instance.IsEnableSound));
         Assert.Empty(Game.Errors);
     }
 

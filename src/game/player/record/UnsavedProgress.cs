@@ -21,10 +21,11 @@ public static class UnsavedProgress
         {
             IsTold.Value.Value = false;
         }
-        else if (!IsTold.Value.Value)
+        else if (!IsTold.Value.Value && PopupConfirmManager.Instance is { IsShowing: false } popup)
         {
+            // The game has one message box, and a notice shown in it would take the place of the message that it holds.
             IsTold.Value.Value = true;
-            PopupConfirmManager.Instance.Show(
+            popup.Show(
                 Title,
                 $"Your progress cannot be saved: {reason}. The game keeps trying, and saves it all once it can.",
                 "OK",
