@@ -107,7 +107,8 @@ internal sealed class DesktopHost(GameWindow window, Engine engine, AudioDevice 
         }
     }
 
-    // A signal has no one to ask, so the disk is given a little while to take what the quit left, and then the loss is told.
+    // Once the game has quit there is no one to ask, after a signal or a failure of the quit's own save: the disk is given a
+    // little while to take what is left, and then the loss is told.
     private string? SaveBeforeExit()
     {
         const int lastTries = 10;

@@ -13,7 +13,9 @@ static int Play(LaunchOptions options)
 {
     try
     {
-        return DesktopHost.Play(options) is { } reason ? Refuse($"the player's progress was not saved: {reason}.", NotSaved) : 0;
+        return DesktopHost.Play(options) is { } reason
+            ? Refuse($"the player's progress was not saved: {reason}.", NotSaved)
+            : 0;
     }
     catch (Exception fault) when (fault is LaunchException or ContentException)
     {
