@@ -15,7 +15,11 @@ internal sealed class DesktopHost(GameWindow window, Engine engine, AudioDevice 
     private readonly EventPump _events = new(window);
     private readonly FramePacer _pacer = new();
 
-    public static void Play(LaunchOptions options)
+    /// <summary>Null until the game agrees to close: true once everything is saved, false if the player quits without.</summary>
+    private bool? _closeAnswer;
+
+    /// <summary>Plays until the window closes; returns null once the player's progress is all on disk, or why it is not.</summary>
+    public static string? Play(LaunchOptions options)
     {
         using var heap = new NativeHeap();
         WarmUp.BeforeFirstFrame();
@@ -47,7 +51,7 @@ internal sealed class DesktopHost(GameWindow window, Engine engine, AudioDevice 
             Prefs.WriteTogether(() => host.Launch(options.TestStartup));
             host.PlayUntilClosed();
             engine.Quit();
-            Log.Info("[Window] Closed in good order");
+            return host.SaveBeforeExit();
         }
         catch (Exception fault)
         {
@@ -79,9 +83,15 @@ internal sealed class DesktopHost(GameWindow window, Engine engine, AudioDevice 
 
         WarmUp.AfterFirstFrame();
         var wasMinimised = false;
-        while (!_events.IsCloseRequested && !signals.IsRaised)
+        while (_closeAnswer is null && !signals.IsRaised)
         {
             _events.Pump(wasMinimised ? NapMilliseconds : 0);
+            if (_events.TakeCloseRequest())
+            {
+                // The game may ask the player first, and its popups open inside a frame.
+                MainThread.Post(() => KnurlPilotGame.AskToClose(saved => _closeAnswer = saved));
+            }
+
             if (_events.IsMinimised != wasMinimised)
             {
                 wasMinimised = _events.IsMinimised;
@@ -95,6 +105,30 @@ internal sealed class DesktopHost(GameWindow window, Engine engine, AudioDevice 
                 _pacer.WaitForNextFrame(App.TargetFrameRate);
             }
         }
+    }
+
+    // Once the game has quit there is no one to ask, after a signal or a failure of the quit's own save: the disk is given a
+    // little while to take what is left, and then the loss is told.
+    private string? SaveBeforeExit()
+    {
+        const int lastTries = 10;
+        const int triesApartMilliseconds = 300;
+        for (var tries = 1; Prefs.HasUnsavedChanges && _closeAnswer != false && tries < lastTries; tries++)
+        {
+            Thread.Sleep(triesApartMilliseconds);
+            Prefs.Flush();
+        }
+
+        if (!Prefs.HasUnsavedChanges)
+        {
+            Log.Info("[Window] Closed in good order");
+            return null;
+        }
+
+        var reason = Prefs.WriteFailure ?? "the disk would not write it";
+        var chosen = _closeAnswer == false ? ", as the player chose" : "";
+        Log.Error($"[Window] Closed without saving the player's progress{chosen}: {reason}");
+        return reason;
     }
 
     private void PlayFrame()

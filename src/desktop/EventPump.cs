@@ -20,9 +20,17 @@ internal sealed unsafe class EventPump(GameWindow window)
         [SDL_Keycode.SDLK_R] = Key.R,
     };
 
-    public bool IsCloseRequested { get; private set; }
+    private bool _isCloseRequested;
 
     public bool IsMinimised { get; private set; }
+
+    /// <summary>Says once whether the window has been asked to close since the last call.</summary>
+    public bool TakeCloseRequest()
+    {
+        var isRequested = _isCloseRequested;
+        _isCloseRequested = false;
+        return isRequested;
+    }
 
     /// <summary>Takes every event that has arrived, waiting up to <paramref name="milliseconds"/> for the first.</summary>
     public void Pump(int milliseconds = 0)
@@ -46,7 +54,7 @@ internal sealed unsafe class EventPump(GameWindow window)
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                IsCloseRequested = true;
+                _isCloseRequested = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 IsMinimised = true;

@@ -2,6 +2,7 @@ using KnurlPilot.Desktop;
 
 const int Failed = 1;
 const int BadUsage = 2;
+const int NotSaved = 3;
 
 var commandLine = LaunchOptions.Command(Play).Parse(args);
 return commandLine is { Errors: [var mistake, ..] }
@@ -12,8 +13,9 @@ static int Play(LaunchOptions options)
 {
     try
     {
-        DesktopHost.Play(options);
-        return 0;
+        return DesktopHost.Play(options) is { } reason
+            ? Refuse($"the player's progress was not saved: {reason}.", NotSaved)
+            : 0;
     }
     catch (Exception fault) when (fault is LaunchException or ContentException)
     {

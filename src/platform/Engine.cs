@@ -79,6 +79,7 @@ public sealed class Engine : IDisposable
         Hooks.RunLateUpdates();
         Routine.ResumeAll(FramePhase.EndOfFrame);
         Node.DestroyPending();
+        Prefs.RetryFailedFlush();
     }
 
     /// <summary>Draws the frame in the middle of the surface, which may be larger than the screen.</summary>

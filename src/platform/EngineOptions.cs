@@ -8,6 +8,9 @@ public sealed record EngineOptions
 
     public required IShell Shell { get; init; }
 
+    /// <summary>Lets a host make the preference store's writes fail, as a full disk would.</summary>
+    public DiskFault? DiskFault { get; init; }
+
     public int Seed { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;

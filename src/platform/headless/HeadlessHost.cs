@@ -30,6 +30,9 @@ public partial class HeadlessHost : IDisposable
 
     public HeadlessShell Shell { get; } = new();
 
+    /// <summary>Fills the disk for the preference store, also between runs, and empties it again.</summary>
+    public DiskFault Disk { get; } = new();
+
     /// <summary>Texts that stand in for content files, by path under content/; null hides the file.</summary>
     public Dictionary<string, string?> ContentOverrides { get; } = [];
 
@@ -58,6 +61,7 @@ public partial class HeadlessHost : IDisposable
         {
             DataFolder = DataFolder,
             Shell = Shell,
+            DiskFault = Disk,
             Seed = Seed + (7919 * _launches++),
             Clock = Calendar,
             ScreenWidth = ScreenSize.Width,

@@ -58,6 +58,7 @@ internal sealed class PreferenceFile : IDisposable
     /// <summary>Writes the given keys in one transaction; a key without a value is deleted.</summary>
     public void Write(HashSet<string> keys, Dictionary<string, object> values)
     {
+        Engine.CurrentOrNone?.Options.DiskFault?.ThrowIfFull();
         _begin.ExecuteNonQuery();
         var isWritten = false;
         try
@@ -96,8 +97,18 @@ internal sealed class PreferenceFile : IDisposable
     {
         var unfinished = path + ".new";
         File.Delete(unfinished);
-        Execute("VACUUM INTO $argument", unfinished);
-        File.Move(unfinished, path, overwrite: true);
+        try
+        {
+            Engine.CurrentOrNone?.Options.DiskFault?.ThrowIfFull();
+            Execute("VACUUM INTO $argument", unfinished);
+            File.Move(unfinished, path, overwrite: true);
+        }
+        catch (SqliteException)
+        {
+            // A copy that a full disk cut short would hold on to the room that the next save needs.
+            File.Delete(unfinished);
+            throw;
+        }
     }
 
     public void Dispose()

@@ -6,6 +6,9 @@ namespace KnurlPilot.Platform;
 public static partial class Prefs
 {
     private const string FileName = "prefs.db";
+    private const int SqliteReadOnly = 8;
+    private const int SqliteCannotOpen = 14;
+    private const int SqliteFull = 13;
 
     private static readonly RunLocal<Store> Run = new(Open);
 
@@ -69,7 +72,16 @@ public static partial class Prefs
         Run.Value.Changed.Add(key);
     }
 
-    /// <summary>Writes every change at once or none of them; what fails is logged and tried again at the next flush.</summary>
+    /// <summary>Why the last flush could not write the changes, which are kept and tried again; null once they are written.</summary>
+    public static string? WriteFailure => Run.Value.Failure;
+
+    /// <summary>Some change is not on disk yet, because it has not been flushed or because its flush failed.</summary>
+    public static bool HasUnsavedChanges => Run.Value is { Changed.Count: > 0 } or { Pending.Count: > 0 };
+
+    /// <summary>
+    /// Writes every change at once or none of them. What fails is kept, tried again at the next flush, and logged once for
+    /// as long as the failure lasts.
+    /// </summary>
     public static void Flush()
     {
         var store = Run.Value;
@@ -78,9 +90,32 @@ public static partial class Prefs
             MakePending(store);
         }
 
-        if (store is { OpenBatches: 0, Changed.Count: > 0 } && Try("Flush", store, Write))
+        if (store is not { OpenBatches: 0, Changed.Count: > 0 })
         {
-            store.Changed.Clear();
+            return;
+        }
+
+        try
+        {
+            Write(store);
+        }
+        catch (Exception fault) when (IsWriteFault(fault))
+        {
+            var reason = ReasonOf(fault);
+            if (reason != store.Failure)
+            {
+                Log.Error($"[Prefs] Flush failed, and will be tried again: {fault.Message}");
+            }
+
+            (store.Failure, store.FailedAt) = (reason, Time.Real);
+            return;
+        }
+
+        store.Changed.Clear();
+        if (store.Failure is not null)
+        {
+            Log.Info("[Prefs] Flushed again: every change kept since the failure is written");
+            store.Failure = null;
         }
     }
 
@@ -153,17 +188,34 @@ public static partial class Prefs
 
     private static void Write(Store store) => store.File.Write(store.Changed, store.Values);
 
-    private static bool Try(string what, Action action) => Try(what, action, static action => action());
+    /// <summary>Tries a failed flush again once a second, so that changes reach the disk once it has room, whatever the game does.</summary>
+    internal static void RetryFailedFlush()
+    {
+        const double retryInterval = 1;
+        if (Run.Value is { Failure: not null } store && Time.Real - store.FailedAt >= retryInterval)
+        {
+            Flush();
+        }
+    }
 
-    // Takes what the action needs as an argument, so that a flush at every change builds no closure.
-    private static bool Try<T>(string what, T state, Action<T> action)
+    private static bool IsWriteFault(Exception fault) => fault is SqliteException or IOException or UnauthorizedAccessException;
+
+    private static string ReasonOf(Exception fault) => fault switch
+    {
+        SqliteException { SqliteErrorCode: SqliteFull } => "the disk is full",
+        SqliteException { SqliteErrorCode: SqliteReadOnly or SqliteCannotOpen } or UnauthorizedAccessException =>
+            "the game may not write to its folder",
+        _ => "the disk would not write it",
+    };
+
+    private static bool Try(string what, Action action)
     {
         try
         {
-            action(state);
+            action();
             return true;
         }
-        catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (IsWriteFault(fault))
         {
             Log.Error($"[Prefs] {what} failed: {fault.Message}");
             return false;
@@ -183,6 +235,11 @@ public static partial class Prefs
         public bool WasDamaged { get; init; }
 
         public int OpenBatches { get; set; }
+
+        public string? Failure { get; set; }
+
+        /// <summary>When the last flush failed, in real seconds since the run began.</summary>
+        public double FailedAt { get; set; }
 
         public static Store Read(string path)
         {

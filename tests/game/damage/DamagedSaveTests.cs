@@ -75,6 +75,30 @@ public sealed class DamagedSaveTests : DamageTest
         Assert.Empty(Game.Errors);
     }
 
+    [Fact]
+    public void ADamagedSaveOnAFullDiskIsToldAndThenTheFailingSaves()
+    {
+        Game.Start();
+        var damaged = Prefs.GetString(UserProfile.dataKey)[..100];
+        Game.Quit();
+        Overwrite(UserProfile.dataKey, damaged);
+        Game.Disk.IsFull = true;
+
+        Game.Launch().PassUntil(() => Game.Shows(Notice));
+        Game.Pass(2);
+        Assert.True(Game.Shows(Notice));
+        Game.Tap("OK");
+        Game.PassUntil(() => Game.Shows("Your progress cannot be saved: the disk is full."));
+        Assert.Equal((Level, Coins), (Game.Core.CurrentLevel, Game.Core.CurrentCoin));
+
+        Game.Disk.IsFull = false;
+        Game.Pass(1.5);
+        Game.Kill();
+        Game.Launch().Pass(2);
+        Assert.False(Game.Shows(Notice));
+        Assert.Equal((Level, Coins), (Game.Core.CurrentLevel, Game.Core.CurrentCoin));
+    }
+
     [Theory]
     [InlineData("UserAvatar", "99", "UserAvatar is 99")]
     [InlineData("CurrentCityId", "-7", "CurrentCityId is -7")]

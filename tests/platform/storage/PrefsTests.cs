@@ -23,6 +23,32 @@ public sealed class PrefsTests : PlatformTest
         Assert.False(Prefs.HasKey("gone"));
     }
 
+    [Fact]
+    public void ChangesThatAFullDiskRefusesAreKeptAndWrittenOnceThereIsRoom()
+    {
+        Prefs.SetInt("coins", 5);
+        Prefs.Flush();
+        Host.Disk.IsFull = true;
+        Prefs.SetInt("coins", 9);
+        Prefs.SetString("level", "3");
+        Prefs.Flush();
+        Assert.Equal(("the disk is full", true, 9), (Prefs.WriteFailure, Prefs.HasUnsavedChanges, Prefs.GetInt("coins")));
+
+        Host.Kill();
+        Host.Start();
+        Assert.Equal((5, false), (Prefs.GetInt("coins"), Prefs.HasKey("level")));
+
+        Prefs.SetInt("coins", 9);
+        Prefs.Flush();
+        Host.Disk.IsFull = false;
+        Host.Pass(1.1);
+        Assert.Equal((null, false), (Prefs.WriteFailure, Prefs.HasUnsavedChanges));
+
+        Host.Kill();
+        Host.Start();
+        Assert.Equal(9, Prefs.GetInt("coins"));
+    }
+
     [Theory]
     [InlineData("Ünder the bridge")]
     [InlineData("")]

@@ -11,6 +11,9 @@ public sealed partial class GameDriver(string? dataFolder = null) : HeadlessHost
     /// <summary>Runs in each new run before the game starts, as to fill the preference store or to make a service fail.</summary>
     public Action? BeforeLaunch { get; set; }
 
+    /// <summary>Null until the game agrees to close the window: true once everything is saved, false if quit without.</summary>
+    public bool? CloseAnswer { get; private set; }
+
     /// <summary>The lines that the current run has logged as errors, but for the store's greeting.</summary>
     public IEnumerable<string> Errors =>
         Log.Where(entry => entry is { Level: LogLevel.Error, Message: not ShopManager.StoreReadyLine })
@@ -26,5 +29,13 @@ public sealed partial class GameDriver(string? dataFolder = null) : HeadlessHost
         });
         Step(FramesToFirstScreen);
         return this;
+    }
+
+    /// <summary>Asks the game to close, as the window's close button does, and plays a frame for it to answer.</summary>
+    public void CloseWindow()
+    {
+        CloseAnswer = null;
+        MainThread.Post(() => KnurlPilotGame.AskToClose(saved => CloseAnswer = saved));
+        Step();
     }
 }

@@ -15,4 +15,10 @@ public static class KnurlPilotGame
         GameTemplates.Register();
         Scenes.Open(testStartup ? TestStartupTemplates.SceneName : StartupScene.Name);
     }
+
+    /// <summary>
+    /// Answers a request to close the window: <paramref name="close"/> is called with true once everything is saved, or with
+    /// false if the player chooses to quit without saving.
+    /// </summary>
+    public static void AskToClose(Action<bool> close) => UnsavedProgress.AskBeforeClosing(close);
 }

@@ -77,13 +77,7 @@ public sealed partial class UserProfile : Component
 
     protected override void OnCreate() => data = LoadData();
 
-    protected override void OnStart()
-    {
-        if (_outcome != RecordRescue.Outcome.Sound)
-        {
-            StartRoutine(ReportDamage());
-        }
-    }
+    protected override void OnStart() => StartRoutine(ReportSaveTrouble());
 
     protected override void OnPause(bool paused)
     {
@@ -124,12 +118,22 @@ public sealed partial class UserProfile : Component
         return record;
     }
 
-    private IEnumerator<Wait> ReportDamage()
+    private IEnumerator<Wait> ReportSaveTrouble()
     {
         // The first screen, and the tutorial that it opens after half a second, would cover an earlier notice.
         const float noticeDelay = 0.75f;
+        const float failureCheckInterval = 0.25f;
         yield return Yielders.Get(noticeDelay);
-        RecordRescue.TellPlayer(_outcome);
+        if (_outcome != RecordRescue.Outcome.Sound)
+        {
+            RecordRescue.TellPlayer(_outcome);
+        }
+
+        while (true)
+        {
+            UnsavedProgress.TellIfFailing();
+            yield return Yielders.Get(failureCheckInterval);
+        }
     }
 
     private void Store<T>(out T slot, T value)

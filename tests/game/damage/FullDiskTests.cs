@@ -1,0 +1,80 @@
+namespace KnurlPilot.Tests;
+
+/// <summary>What a player keeps, and is told, while the disk has no room for the save.</summary>
+public sealed class FullDiskTests : GameTest
+{
+    private const string Notice = "Your progress cannot be saved: the disk is full.";
+    private const string Question = "Quit now, and it is lost.";
+
+    private static LevelSketch ThreeBoxes => new LevelSketch("0ns 2nnn 6nnnn").Bar("0a 0b* 2c 2d 2e", 3).Bar("6f 6g 6h 6i", 0);
+
+    [Fact]
+    public void AWinOnAFullDiskIsToldOnceAndSavedOnceThereIsRoom()
+    {
+        Game.LaunchInLevel(ThreeBoxes, record => record.CurrentCoin = 100);
+        var level = Game.Core.CurrentLevel;
+        Game.Disk.IsFull = true;
+
+        // A save made under the settings is told there, over them.
+        Game.Tap("Settings");
+        Game.Tap("Sound");
+        Game.PassUntil(() => Game.Shows(Notice));
+        Game.Tap("OK");
+        Game.PassUntil(() => Game.Find<PopupConfirmUI>() is null);
+        Game.Tap("Close");
+        Game.PassUntil(() => Game.Find<SettingUI>() is null);
+        Game.TapBolt(Game.BoltNamed("a"));
+        Game.WaitForRest();
+        Game.WinLevel();
+        Game.WaitFor<VictoryUI>();
+        Game.Tap("Claim");
+        Game.Pass(5);
+        Assert.False(Game.Shows(Notice));
+        var (coins, levelAfter) = (Game.Core.CurrentCoin, Game.Core.CurrentLevel);
+        Assert.Equal((level + 1, true), (levelAfter, coins > 100));
+        Assert.Single(Game.Errors, error => error.Contains("Flush failed", StringComparison.Ordinal));
+
+        Game.Disk.IsFull = false;
+        Game.Pass(1.5);
+        Game.Kill();
+        Game.Launch();
+        Assert.Equal((coins, levelAfter, false), (Game.Core.CurrentCoin, Game.Core.CurrentLevel, AudioManager.Instance.IsEnableSound));
+        Assert.Empty(Game.Errors);
+    }
+
+    [Fact]
+    public void ClosingTheWindowWithProgressUnsavedAsksToTryAgainOrQuitWithoutSaving()
+    {
+        Game.LaunchAtHome(change: record => record.CurrentCoin = 100).CloseWindow();
+        Assert.True(Game.CloseAnswer);
+
+        Game.Disk.IsFull = true;
+        Game.Core.CurrentCoin = 250;
+        Game.CloseWindow();
+        Game.Tap(UnsavedProgress.TryAgain);
+        Game.PassUntil(() => Game.Shows(Question));
+        Assert.Null(Game.CloseAnswer);
+
+        Game.Tap("Close");
+        Game.Pass(1);
+        Assert.Equal((false, null), (Game.Shows(Question), Game.CloseAnswer));
+
+        Game.CloseWindow();
+        Game.Disk.IsFull = false;
+        Game.Tap(UnsavedProgress.TryAgain);
+        Game.PassUntil(() => Game.CloseAnswer is not null);
+        Assert.True(Game.CloseAnswer);
+        Game.Kill();
+        Assert.Equal(250, Game.Launch().Core.CurrentCoin);
+
+        Game.Disk.IsFull = true;
+        Game.Core.CurrentCoin = 400;
+        Game.CloseWindow();
+        Game.Tap(UnsavedProgress.QuitWithoutSaving);
+        Game.PassUntil(() => Game.CloseAnswer is not null);
+        Assert.False(Game.CloseAnswer);
+        Game.Quit();
+        Game.Disk.IsFull = false;
+        Assert.Equal(250, Game.Launch().Core.CurrentCoin);
+    }
+}
