@@ -47,29 +47,40 @@ partial class GameCore
     private static long SecondsSince(DateTime moment) =>
         (long)Math.Max((Clock.UtcNow - moment.ToUniversalTime()).TotalSeconds, 0);
 
+    // The one way time passes for hearts, second by second in the game and all at once after time away, so that time away
+    // counts down from what was left, however the player left.
     private void RunHeartCountdown(long seconds)
     {
+        var fullTime = CONST.HEART_RECOVER_TIME;
         if (CurrentHeart >= MaxHeart)
         {
+            // No countdown runs at the cap, so that the first heart spent below it waits the whole time.
+            if (HeartRecoverTime != fullTime)
+            {
+                HeartRecoverTime = fullTime;
+            }
+
             return;
         }
 
-        if (seconds < HeartRecoverTime)
+        // A countdown saved when it was longer, before the configuration changed, waits no more than a whole one.
+        var left = Math.Clamp(HeartRecoverTime, 0, fullTime);
+        if (seconds < left)
         {
-            HeartRecoverTime -= (int)seconds;
+            HeartRecoverTime = left - (int)seconds;
             return;
         }
 
-        var (more, rest) = Math.DivRem(seconds - Math.Max(HeartRecoverTime, 0), CONST.HEART_RECOVER_TIME);
+        var (more, rest) = Math.DivRem(seconds - left, fullTime);
         var hearts = (int)Math.Min(CurrentHeart + 1 + more, MaxHeart);
         Prefs.WriteTogether(() =>
         {
-            HeartRecoverTime = CONST.HEART_RECOVER_TIME - (hearts < MaxHeart ? (int)rest : 0);
+            HeartRecoverTime = fullTime - (hearts < MaxHeart ? (int)rest : 0);
             CurrentHeart = hearts;
         });
     }
 
-    // No frame runs in the background, and the next launch counts only from the quit, so that time is made up here.
+    // No frame runs in the background, so that time is made up when the game comes back or quits.
     private void RecoverHeartsSincePause()
     {
         if (_pausedAt is { } pausedAt)
@@ -114,16 +125,5 @@ partial class GameCore
         }
 
         TrackingManager.Instance.TrackResourceEvent("sink", "n/a", "lose_level", "heart", 1, level, heartsLeft);
-    }
-
-    private void RegenerateHearts(long secondsClosed)
-    {
-        var (gained, rest) = Math.DivRem(secondsClosed, CONST.HEART_RECOVER_TIME);
-        if (gained < MaxHeart - CurrentHeart)
-        {
-            HeartRecoverTime = CONST.HEART_RECOVER_TIME - (int)rest;
-        }
-
-        CurrentHeart = (int)Math.Min(CurrentHeart + gained, MaxHeart);
     }
 }
