@@ -43,6 +43,9 @@ partial class GameCore
         }
     }
 
+    /// <summary>Tops the hearts up to the cap: hearts above it are the player's, and only play spends them.</summary>
+    public void FillHearts() => CurrentHeart = Math.Max(CurrentHeart, MaxHeart);
+
     // A clock that was set back counts as no time passed.
     private static long SecondsSince(DateTime moment) =>
         (long)Math.Max((Clock.UtcNow - moment.ToUniversalTime()).TotalSeconds, 0);
@@ -102,7 +105,7 @@ partial class GameCore
         }
 
         HasUnlimitHeart = false;
-        CurrentHeart = MaxHeart;
+        FillHearts();
         callback?.Invoke();
     }
 

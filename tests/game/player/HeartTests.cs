@@ -84,6 +84,20 @@ public sealed class HeartTests : PlayerTest
     }
 
     [Fact]
+    public void HeartsAboveTheCapAreThePlayersUntilPlaySpendsThem()
+    {
+        Launch(record => (record.CurrentHeart, record.UnlimitHeartTime) = (10, 2));
+        Game.Pass(3);
+        Assert.Equal((false, 10), (Core.HasUnlimitHeart, Core.CurrentHeart));
+
+        Core.BattlePassState = CommonEventState.END;
+        Game.Launch();
+
+        Assert.Equal(10, Core.CurrentHeart);
+        Assert.Contains("MAX", Game.Texts);
+    }
+
+    [Fact]
     public void TimeMinimisedCountsOnceThoughTheWindowsFirstFrameBackSpansIt()
     {
         Launch();
