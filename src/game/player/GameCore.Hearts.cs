@@ -46,6 +46,21 @@ partial class GameCore
     /// <summary>Tops the hearts up to the cap: hearts above it are the player's, and only play spends them.</summary>
     public void FillHearts() => CurrentHeart = Math.Max(CurrentHeart, MaxHeart);
 
+    /// <summary>
+    /// Takes the heart that a level lost or left costs, and says whether it took one: unlimited hearts cost nothing, and a
+    /// player who has no heart pays none.
+    /// </summary>
+    public bool TakeHeartForLevel()
+    {
+        if (HasUnlimitHeart || CurrentHeart <= 0)
+        {
+            return false;
+        }
+
+        CurrentHeart--;
+        return true;
+    }
+
     // A clock that was set back counts as no time passed.
     private static long SecondsSince(DateTime moment) =>
         (long)Math.Max((Clock.UtcNow - moment.ToUniversalTime()).TotalSeconds, 0);
@@ -109,13 +124,17 @@ partial class GameCore
         callback?.Invoke();
     }
 
+    // A level left open by a kill is charged as one left by the back button. Unlimited hearts that were running then still
+    // have time in the record, which they lose only while the game runs.
     private void ChargeAbandonedLevel()
     {
         if (LevelHasBeenPlay)
         {
             LevelHasBeenPlay = false;
-            CurrentHeart = Math.Max(CurrentHeart - 1, 0);
-            StartRoutine(ReportAbandonedLevel(CurrentLevel, CurrentHeart));
+            if (TakeHeartForLevel())
+            {
+                StartRoutine(ReportAbandonedLevel(CurrentLevel, CurrentHeart));
+            }
         }
     }
 

@@ -147,16 +147,18 @@ public sealed class HeartTests : PlayerTest
     }
 
     [Theory]
-    [InlineData(3, 2)]
-    [InlineData(0, 0)]
-    public void ALevelLeftInTheMiddleCostsOneHeartHoweverManyLaunchesFollow(int hearts, int left)
+    [InlineData(3, 0, 2)]
+    [InlineData(0, 0, 0)]
+    [InlineData(3, 60, 3)]
+    public void ALevelLeftInTheMiddleCostsOneHeartHoweverManyLaunchesFollowAndNoneUnderUnlimitedHearts(
+        int hearts, int unlimitedSeconds, int left)
     {
-        Launch(record => (record.CurrentHeart, record.LevelHasBeenPlay) = (hearts, true));
+        Launch(record => (record.CurrentHeart, record.LevelHasBeenPlay, record.UnlimitHeartTime) = (hearts, true, unlimitedSeconds));
         Game.Pass(2);
         Game.Launch().Pass(2);
 
         Assert.Equal(left, Core.CurrentHeart);
-        Assert.Single(Game.EventsNamed("bi_resource_event"));
+        Assert.Equal(hearts - left, Game.EventsNamed("bi_resource_event").Count);
     }
 
     [Fact]

@@ -72,17 +72,21 @@ public sealed class HudTests : LevelScreenTest
     }
 
     [Theory]
-    [InlineData(false, 3, 3)]
-    [InlineData(true, 3, 2)]
-    [InlineData(true, 0, 0)]
-    public void LeavingCostsAHeartOnceABoltIsOutAndNeverOneThatIsNotThere(bool hasMoved, int hearts, int heartsLeft)
+    [InlineData(false, 3, 0, 3)]
+    [InlineData(true, 3, 0, 2)]
+    [InlineData(true, 0, 0, 0)]
+    [InlineData(true, 3, 600, 3)]
+    public void LeavingCostsAHeartOnceABoltIsOutAndNeverOneThatIsNotThereNorUnderUnlimitedHearts(
+        bool hasMoved, int hearts, int unlimitedSeconds, int heartsLeft)
     {
-        Game.LaunchInPractice(11, change: record => record.CurrentHeart = hearts);
+        Game.LaunchInPractice(11, change: record => (record.CurrentHeart, record.UnlimitHeartTime) = (hearts, unlimitedSeconds));
         Game.Unscrew(ColorBolt.Green, hasMoved ? 1 : 0);
 
         Game.Tap("Back");
         if (hasMoved)
         {
+            Game.Pass(0.6);
+            Assert.Equal(unlimitedSeconds == 0, Game.Shows("YOU WILL LOSE A HEART"));
             TapTwice("YES");
         }
 

@@ -146,18 +146,24 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
         UpdateHammerUI(isArmed);
     }
 
+    // While unlimited hearts run, leaving costs no heart, as losing does; the question keeps to what it said when it opened.
     private void AskToQuit()
     {
-        if (GameCore.Instance.LevelHasBeenPlay)
-        {
-            PopupConfirmManager.Instance.Show("ARE YOU SURE?", "YOU WILL LOSE A HEART", "YES", hasClose: true, QuitForHeart);
-        }
-        else
+        if (!GameCore.Instance.LevelHasBeenPlay)
         {
             QuitLevel();
+            return;
         }
+
+        var isFree = GameCore.Instance.HasUnlimitHeart;
+        PopupConfirmManager.Instance.Show(
+            "ARE YOU SURE?",
+            isFree ? "YOU WILL LOSE YOUR PROGRESS" : "YOU WILL LOSE A HEART",
+            "YES",
+            hasClose: true,
+            isFree ? () => QuitLevel() : QuitForHeart);
     }
 
     // In one write, because a level that is still marked as played costs another heart at the next launch.
-    private void QuitForHeart() => Prefs.WriteTogether(() => QuitLevel(tookHeart: LevelFlow.TakeHeart()));
+    private void QuitForHeart() => Prefs.WriteTogether(() => QuitLevel(tookHeart: GameCore.Instance.TakeHeartForLevel()));
 }
