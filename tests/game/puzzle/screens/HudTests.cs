@@ -98,7 +98,7 @@ public sealed class HudTests : LevelScreenTest
     }
 
     [Theory]
-    [InlineData(false, "Back")]
+    [InlineData(true, "Back")]
     [InlineData(false, "Hammer")]
     [InlineData(false, "Hammer", "Buy")]
     [InlineData(true, "Settings")]
@@ -140,14 +140,35 @@ public sealed class HudTests : LevelScreenTest
     {
         Game.LaunchInPractice(11, PracticeLevel.For(LoseCondition.TIME_OUT), Hearts(3));
         Game.Unscrew(ColorBolt.Green);
-        Game.Tap("Back");
         Game.PassUntil(() => Game.Puzzle.IsGameOver, seconds: 30);
+        Game.Tap("Back");
+        Game.Pass(0.6);
 
         Game.Tap("YES");
         Game.Pass(3);
 
         Assert.Null(Game.Find<GameOverUI>());
         Assert.Equal(2, Game.Launch().Core.CurrentHeart);
+    }
+
+    [Fact]
+    public void TheClockStandsWhileThePlayerIsAskedWhetherToLeave()
+    {
+        Game.LaunchInPractice(11, PracticeLevel.For(LoseCondition.TIME_OUT), Hearts(3));
+        Game.Unscrew(ColorBolt.Green);
+        Game.Pass(2);
+        var clock = TimeModeManager.Instance;
+
+        Game.Tap("Back");
+        var left = clock.TimeLeft;
+        Game.Pass(30);
+        Assert.Equal((left, false), (clock.TimeLeft, Game.Puzzle.IsGameOver));
+
+        Game.Tap("Close");
+        Game.Pass(1);
+        Assert.InRange(clock.TimeLeft, left - 1.5f, left - 0.5f);
+        Game.PassUntil(() => Game.Find<GameOverUI>() is not null, seconds: 30);
+        Assert.Equal(3, Core.CurrentHeart);
     }
 
     [Fact]

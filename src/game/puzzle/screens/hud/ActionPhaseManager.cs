@@ -112,7 +112,7 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
     private static void OpenSettings()
     {
         SettingManager.Instance.ShowUI();
-        TimeModeManager.Instance.SetGameState(TimeModeState.Pause);
+        LevelClock.Pause();
     }
 
     private static Booster? OwnedOrOffered(RewardData.RewardType kind)
@@ -156,12 +156,14 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
         }
 
         var isFree = GameCore.Instance.HasUnlimitHeart;
+        LevelClock.Pause();
         PopupConfirmManager.Instance.Show(
             "ARE YOU SURE?",
             isFree ? "YOU WILL LOSE YOUR PROGRESS" : "YOU WILL LOSE A HEART",
             "YES",
             hasClose: true,
-            isFree ? () => QuitLevel() : QuitForHeart);
+            isFree ? () => QuitLevel() : QuitForHeart,
+            LevelClock.Resume);
     }
 
     // In one write, because a level that is still marked as played costs another heart at the next launch.
