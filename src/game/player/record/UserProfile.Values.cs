@@ -36,7 +36,7 @@ partial class UserProfile
         get => data.HeartRecoverTime;
         set
         {
-            // The countdown holds the time up to now, as the hearts do.
+            // Like the hearts, the countdown holds the time up to now, which a launch after a kill must not count again.
             data.QuitTime = Clock.Now;
             Store(out data.HeartRecoverTime, value);
         }
