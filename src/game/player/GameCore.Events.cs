@@ -152,7 +152,7 @@ partial class GameCore
             UserProfile.BattlePassState = value;
             if (value == CommonEventState.END)
             {
-                CurrentHeart = MaxHeart;
+                FillHearts();
             }
 
             OnBPStateChange?.Invoke();

@@ -43,33 +43,62 @@ partial class GameCore
         }
     }
 
+    /// <summary>Tops the hearts up to the cap: hearts above it are the player's, and only play spends them.</summary>
+    public void FillHearts() => CurrentHeart = Math.Max(CurrentHeart, MaxHeart);
+
+    /// <summary>
+    /// Takes the heart that a level lost or left costs, and says whether it took one: unlimited hearts cost nothing, and a
+    /// player who has no heart pays none.
+    /// </summary>
+    public bool TakeHeartForLevel()
+    {
+        if (HasUnlimitHeart || CurrentHeart <= 0)
+        {
+            return false;
+        }
+
+        CurrentHeart--;
+        return true;
+    }
+
     // A clock that was set back counts as no time passed.
     private static long SecondsSince(DateTime moment) =>
         (long)Math.Max((Clock.UtcNow - moment.ToUniversalTime()).TotalSeconds, 0);
 
+    // The one way time passes for hearts, second by second in the game and all at once after time away, so that time away
+    // counts down from what was left, however the player left.
     private void RunHeartCountdown(long seconds)
     {
+        var fullTime = CONST.HEART_RECOVER_TIME;
         if (CurrentHeart >= MaxHeart)
         {
+            // No countdown runs at the cap, so that the first heart spent below it waits the whole time.
+            if (HeartRecoverTime != fullTime)
+            {
+                HeartRecoverTime = fullTime;
+            }
+
             return;
         }
 
-        if (seconds < HeartRecoverTime)
+        // A countdown saved when it was longer, before the configuration changed, waits no more than a whole one.
+        var left = Math.Clamp(HeartRecoverTime, 0, fullTime);
+        if (seconds < left)
         {
-            HeartRecoverTime -= (int)seconds;
+            HeartRecoverTime = left - (int)seconds;
             return;
         }
 
-        var (more, rest) = Math.DivRem(seconds - Math.Max(HeartRecoverTime, 0), CONST.HEART_RECOVER_TIME);
+        var (more, rest) = Math.DivRem(seconds - left, fullTime);
         var hearts = (int)Math.Min(CurrentHeart + 1 + more, MaxHeart);
         Prefs.WriteTogether(() =>
         {
-            HeartRecoverTime = CONST.HEART_RECOVER_TIME - (hearts < MaxHeart ? (int)rest : 0);
+            HeartRecoverTime = fullTime - (hearts < MaxHeart ? (int)rest : 0);
             CurrentHeart = hearts;
         });
     }
 
-    // No frame runs in the background, and the next launch counts only from the quit, so that time is made up here.
+    // No frame runs in the background, so that time is made up when the game comes back or quits.
     private void RecoverHeartsSincePause()
     {
         if (_pausedAt is { } pausedAt)
@@ -91,17 +120,21 @@ partial class GameCore
         }
 
         HasUnlimitHeart = false;
-        CurrentHeart = MaxHeart;
+        FillHearts();
         callback?.Invoke();
     }
 
+    // A level left open by a kill is charged as one left by the back button. Unlimited hearts that were running then still
+    // have time in the record, which they lose only while the game runs.
     private void ChargeAbandonedLevel()
     {
         if (LevelHasBeenPlay)
         {
             LevelHasBeenPlay = false;
-            CurrentHeart = Math.Max(CurrentHeart - 1, 0);
-            StartRoutine(ReportAbandonedLevel(CurrentLevel, CurrentHeart));
+            if (TakeHeartForLevel())
+            {
+                StartRoutine(ReportAbandonedLevel(CurrentLevel, CurrentHeart));
+            }
         }
     }
 
@@ -114,16 +147,5 @@ partial class GameCore
         }
 
         TrackingManager.Instance.TrackResourceEvent("sink", "n/a", "lose_level", "heart", 1, level, heartsLeft);
-    }
-
-    private void RegenerateHearts(long secondsClosed)
-    {
-        var (gained, rest) = Math.DivRem(secondsClosed, CONST.HEART_RECOVER_TIME);
-        if (gained < MaxHeart - CurrentHeart)
-        {
-            HeartRecoverTime = CONST.HEART_RECOVER_TIME - (int)rest;
-        }
-
-        CurrentHeart = (int)Math.Min(CurrentHeart + gained, MaxHeart);
     }
 }

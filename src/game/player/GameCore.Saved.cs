@@ -32,7 +32,20 @@ partial class GameCore
         }
     }
 
-    public int CurrentHeart { get => UserProfile.CurrentHeart; set => Announce(UserProfile.CurrentHeart = value, OnHeartChange); }
+    public int CurrentHeart
+    {
+        get => UserProfile.CurrentHeart;
+        set
+        {
+            // No countdown runs at the cap, whatever it last showed, so the first heart spent below it waits the whole time.
+            if (value < MaxHeart && CurrentHeart >= MaxHeart)
+            {
+                HeartRecoverTime = CONST.HEART_RECOVER_TIME;
+            }
+
+            Announce(UserProfile.CurrentHeart = value, OnHeartChange);
+        }
+    }
 
     public bool HasFinishFirstUnlimitHeart
     {

@@ -92,7 +92,10 @@ public sealed partial class GameCore : SingletonMono<GameCore>
         Prefs.WriteTogether(() =>
         {
             ChargeAbandonedLevel();
-            RegenerateHearts(secondsClosed);
+            RunHeartCountdown(secondsClosed);
+
+            // The hearts now hold the time away, which a kill before they next change must not count again.
+            UserProfile.QuitTime = Clock.Now;
             OpenAddedCities();
             PayLeftoverRewards();
         });

@@ -2,37 +2,99 @@ namespace KnurlPilot.Tests;
 
 public sealed class HeartTests : PlayerTest
 {
-    [Theory]
-    [InlineData(2, 4000, 4, 1400)]
-    [InlineData(2, 1000, 2, 800)]
-    [InlineData(2, 6000, 5, 77)]
-    [InlineData(7, 10, 5, 77)]
-    [InlineData(2, -9000, 2, 1800)]
-    [InlineData(0, 4e9, 5, 77)]
-    public void HeartsComeBackWhileTheGameIsClosed(int hearts, double secondsClosed, int expectedHearts, int secondsToNext)
+    // The home screen's bar counts these down before the player leaves.
+    private const int SecondsAtHome = 10;
+
+    /// <summary>How the player leaves the game for a while.</summary>
+    public enum Leaving
     {
-        Launch(record =>
-            (record.CurrentHeart, record.HeartRecoverTime, record.QuitTime) = (hearts, 77, Clock.Now.AddSeconds(-secondsClosed)));
+        Minimised,
+        Closed,
+        Killed,
+    }
+
+    public static TheoryData<Leaving, int, int, int, int, int> TimesAway
+    {
+        get
+        {
+            (int Hearts, int SecondsLeft, int SecondsAway, int Hearts_, int SecondsToNext)[] cases =
+            [
+                (2, 100, 50, 2, 50),
+                (2, 1717, 8, 2, 1709),
+                (3, 60, 300, 4, 1560),
+                (2, 100, 2000, 4, 1700),
+                (4, 10, 9000, 5, 1800),
+                (0, 100, 7 * 24 * 3600, 5, 1800),
+                (2, 100, -9000, 2, 100),
+                (7, 100, 9000, 7, 1800),
+            ];
+            var data = new TheoryData<Leaving, int, int, int, int, int>();
+            foreach (var way in Enum.GetValues<Leaving>())
+            {
+                foreach (var (hearts, left, away, expectedHearts, expectedLeft) in cases)
+                {
+                    data.Add(way, hearts, left, away, expectedHearts, expectedLeft);
+                }
+            }
+
+            return data;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(TimesAway))]
+    public void TimeAwayCountsDownFromTheTimeLeftHoweverThePlayerLeft(
+        Leaving way, int hearts, int secondsLeft, int secondsAway, int expectedHearts, int secondsToNext)
+    {
+        Launch();
+        (Core.CurrentHeart, Core.HeartRecoverTime) = (hearts, secondsLeft + SecondsAtHome);
+        Game.Pass(SecondsAtHome);
+
+        if (way == Leaving.Minimised)
+        {
+            Game.Engine.SetPaused(true);
+            Game.Calendar.Advance(TimeSpan.FromSeconds(secondsAway));
+            Game.Engine.SetPaused(false);
+        }
+        else
+        {
+            (way == Leaving.Closed ? (Action)Game.Quit : Game.Kill)();
+            Game.Calendar.Advance(TimeSpan.FromSeconds(secondsAway));
+            Game.Launch();
+        }
 
         Assert.Equal((expectedHearts, secondsToNext), (Core.CurrentHeart, Core.HeartRecoverTime));
     }
 
-    [Theory]
-    [InlineData(2, 50, 2, 50)]
-    [InlineData(2, 2000, 4, 1700)]
-    [InlineData(2, 9000, 5, 1800)]
-    [InlineData(2, -9000, 2, 100)]
-    [InlineData(7, 9000, 7, 100)]
-    public void TheCountdownRunsOnWhileTheGameIsMinimised(int hearts, int secondsAway, int expectedHearts, int secondsToNext)
+    [Fact]
+    public void AHeartSpentFromAboveTheCapWaitsTheWholeCountdown()
     {
         Launch();
-        (Core.CurrentHeart, Core.HeartRecoverTime) = (hearts, 100);
+        (Core.CurrentHeart, Core.HeartRecoverTime) = (4, 10);
+        Core.AddReward(new RewardData(RewardData.RewardType.HEART, 5));
+        Game.Pass(SecondsAtHome);
 
-        Game.Engine.SetPaused(true);
-        Game.Calendar.Advance(TimeSpan.FromSeconds(secondsAway));
-        Game.Engine.SetPaused(false);
+        for (var spent = 0; spent < 5; spent++)
+        {
+            Core.CurrentHeart--;
+        }
 
-        Assert.Equal((expectedHearts, secondsToNext), (Core.CurrentHeart, Core.HeartRecoverTime));
+        Game.Pass(1);
+        Assert.Equal((4, GameCore.CONST.HEART_RECOVER_TIME - 1), (Core.CurrentHeart, Core.HeartRecoverTime));
+    }
+
+    [Fact]
+    public void HeartsAboveTheCapAreThePlayersUntilPlaySpendsThem()
+    {
+        Launch(record => (record.CurrentHeart, record.UnlimitHeartTime) = (10, 2));
+        Game.Pass(3);
+        Assert.Equal((false, 10), (Core.HasUnlimitHeart, Core.CurrentHeart));
+
+        Core.BattlePassState = CommonEventState.END;
+        Game.Launch();
+
+        Assert.Equal(10, Core.CurrentHeart);
+        Assert.Contains("MAX", Game.Texts);
     }
 
     [Fact]
@@ -85,16 +147,18 @@ public sealed class HeartTests : PlayerTest
     }
 
     [Theory]
-    [InlineData(3, 2)]
-    [InlineData(0, 0)]
-    public void ALevelLeftInTheMiddleCostsOneHeartHoweverManyLaunchesFollow(int hearts, int left)
+    [InlineData(3, 0, 2)]
+    [InlineData(0, 0, 0)]
+    [InlineData(3, 60, 3)]
+    public void ALevelLeftInTheMiddleCostsOneHeartHoweverManyLaunchesFollowAndNoneUnderUnlimitedHearts(
+        int hearts, int unlimitedSeconds, int left)
     {
-        Launch(record => (record.CurrentHeart, record.LevelHasBeenPlay) = (hearts, true));
+        Launch(record => (record.CurrentHeart, record.LevelHasBeenPlay, record.UnlimitHeartTime) = (hearts, true, unlimitedSeconds));
         Game.Pass(2);
         Game.Launch().Pass(2);
 
         Assert.Equal(left, Core.CurrentHeart);
-        Assert.Single(Game.EventsNamed("bi_resource_event"));
+        Assert.Equal(hearts - left, Game.EventsNamed("bi_resource_event").Count);
     }
 
     [Fact]

@@ -135,13 +135,13 @@ public sealed class PlayerRecordTests : PlayerTest
     }
 
     [Fact]
-    public void AnEventThatEndsLosesItsProgressAndThePassItsExtraHearts()
+    public void AnEventThatEndsLosesItsProgressAndThePassFillsTheHeartsOnlyToTheCommonCap()
     {
-        Launch(record => (record.HasPurchaseBP, record.CurrentHeart, record.BattlePassMilestone) = (true, 8, 9));
+        Launch(record => (record.HasPurchaseBP, record.CurrentHeart, record.BattlePassMilestone) = (true, 2, 9));
         (Core.NumberWinStreak, Core.NumberTTShovel, Core.NumberLuckySpin) = (4, 40, 2);
         (Core.CurrentRaceStep, Core.FinalRank) = (6, 1);
         Core.CurrentRaceState = RaceState.END;
-        Assert.Equal((8, 6), (Core.CurrentHeart, Core.CurrentRaceStep));
+        Assert.Equal((2, 6), (Core.CurrentHeart, Core.CurrentRaceStep));
 
         Core.CurrentRaceState = RaceState.NOT_JOIN;
         Core.WinStreakState = Core.ToolboxTreasureState = Core.LuckySpinState = Core.BattlePassState = CommonEventState.END;

@@ -13,6 +13,11 @@ internal static class FrameShots
         snap("confirm");
 
         game.Tap("Close");
+        PopupConfirmManager.Instance.Show("ARE YOU SURE?", "YOU WILL LOSE YOUR PROGRESS", "YES", hasClose: true);
+        game.Pass(0.5);
+        snap("confirm-free");
+
+        game.Tap("Close");
         PopupConfirmManager.Instance.ShowVideoNotReady();
         game.Pass(0.5);
         snap("confirm-notice");

@@ -28,7 +28,7 @@ public sealed class SettingManager : SingletonMono<SettingManager>
     {
         if (!MainMenuManager.Instance.IsInMainMenu)
         {
-            TimeModeManager.InstanceOrNone?.SetGameState(TimeModeState.Play);
+            LevelClock.Resume();
         }
     }
 }

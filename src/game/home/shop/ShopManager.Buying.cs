@@ -44,7 +44,7 @@ partial class ShopManager
     {
         var core = GameCore.Instance;
         core.HasPurchaseBP = true;
-        core.CurrentHeart = core.MaxHeart;
+        core.FillHearts();
         if (pass.BundleName == IAPBundle.UltimateGoldPassName)
         {
             BattlePassEvent.Instance.Advance(GameCore.CONFIG.battlePassConfig.AdvanceMilestone);

@@ -31,7 +31,16 @@ partial class UserProfile
         set => Store(out data.HasFinishFirstUnlimitHeart, value);
     }
 
-    public int HeartRecoverTime { get => data.HeartRecoverTime; set => Store(out data.HeartRecoverTime, value); }
+    public int HeartRecoverTime
+    {
+        get => data.HeartRecoverTime;
+        set
+        {
+            // Like the hearts, the countdown holds the time up to now, which a launch after a kill must not count again.
+            data.QuitTime = Clock.Now;
+            Store(out data.HeartRecoverTime, value);
+        }
+    }
 
     public int UnlimitHeartTime
     {

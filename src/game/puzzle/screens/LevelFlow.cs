@@ -73,16 +73,4 @@ internal static class LevelFlow
             ShowHome();
         }
     }
-
-    /// <summary>Takes a heart and says whether there was one: a player with unlimited hearts may own none.</summary>
-    public static bool TakeHeart()
-    {
-        if (GameCore.Instance.CurrentHeart <= 0)
-        {
-            return false;
-        }
-
-        GameCore.Instance.CurrentHeart--;
-        return true;
-    }
 }

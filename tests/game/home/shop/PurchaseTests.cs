@@ -241,18 +241,20 @@ public sealed class PurchaseTests : ShopTest
     }
 
     [Theory]
-    [InlineData(IAPBundle.GoldPassName, false)]
-    [InlineData(IAPBundle.UltimateGoldPassName, true)]
-    public void AGoldPassFillsTheHeartsToItsOwnCap(string pass, bool advances)
+    [InlineData(IAPBundle.GoldPassName, false, 2, 8)]
+    [InlineData(IAPBundle.UltimateGoldPassName, true, 2, 8)]
+    [InlineData(IAPBundle.GoldPassName, false, 10, 10)]
+    public void AGoldPassFillsTheHeartsToItsOwnCapAndTakesNoneAboveIt(string pass, bool advances, int hearts, int heartsAfter)
     {
         Launch();
+        Game.Core.CurrentHeart = hearts;
         var config = GameCore.CONFIG.battlePassConfig;
 
         Press(pass);
         Game.ConfirmPurchase();
 
         var saved = Game.SavedRecord;
-        Assert.Equal((true, config.MaxHeart), (saved.HasPurchaseBP, saved.CurrentHeart));
+        Assert.Equal((8, true, heartsAfter), (config.MaxHeart, saved.HasPurchaseBP, saved.CurrentHeart));
         Assert.Equal(advances ? 1 + config.AdvanceMilestone : 1, saved.BattlePassMilestone);
         Assert.Null(Game.Find<PopupRewardUI>());
     }

@@ -72,17 +72,21 @@ public sealed class HudTests : LevelScreenTest
     }
 
     [Theory]
-    [InlineData(false, 3, 3)]
-    [InlineData(true, 3, 2)]
-    [InlineData(true, 0, 0)]
-    public void LeavingCostsAHeartOnceABoltIsOutAndNeverOneThatIsNotThere(bool hasMoved, int hearts, int heartsLeft)
+    [InlineData(false, 3, 0, 3)]
+    [InlineData(true, 3, 0, 2)]
+    [InlineData(true, 0, 0, 0)]
+    [InlineData(true, 3, 600, 3)]
+    public void LeavingCostsAHeartOnceABoltIsOutAndNeverOneThatIsNotThereNorUnderUnlimitedHearts(
+        bool hasMoved, int hearts, int unlimitedSeconds, int heartsLeft)
     {
-        Game.LaunchInPractice(11, change: record => record.CurrentHeart = hearts);
+        Game.LaunchInPractice(11, change: record => (record.CurrentHeart, record.UnlimitHeartTime) = (hearts, unlimitedSeconds));
         Game.Unscrew(ColorBolt.Green, hasMoved ? 1 : 0);
 
         Game.Tap("Back");
         if (hasMoved)
         {
+            Game.Pass(0.6);
+            Assert.Equal(unlimitedSeconds == 0, Game.Shows("YOU WILL LOSE A HEART"));
             TapTwice("YES");
         }
 
@@ -94,7 +98,7 @@ public sealed class HudTests : LevelScreenTest
     }
 
     [Theory]
-    [InlineData(false, "Back")]
+    [InlineData(true, "Back")]
     [InlineData(false, "Hammer")]
     [InlineData(false, "Hammer", "Buy")]
     [InlineData(true, "Settings")]
@@ -136,14 +140,35 @@ public sealed class HudTests : LevelScreenTest
     {
         Game.LaunchInPractice(11, PracticeLevel.For(LoseCondition.TIME_OUT), Hearts(3));
         Game.Unscrew(ColorBolt.Green);
-        Game.Tap("Back");
         Game.PassUntil(() => Game.Puzzle.IsGameOver, seconds: 30);
+        Game.Tap("Back");
+        Game.Pass(0.6);
 
         Game.Tap("YES");
         Game.Pass(3);
 
         Assert.Null(Game.Find<GameOverUI>());
         Assert.Equal(2, Game.Launch().Core.CurrentHeart);
+    }
+
+    [Fact]
+    public void TheClockStandsWhileThePlayerIsAskedWhetherToLeave()
+    {
+        Game.LaunchInPractice(11, PracticeLevel.For(LoseCondition.TIME_OUT), Hearts(3));
+        Game.Unscrew(ColorBolt.Green);
+        Game.Pass(2);
+        var clock = TimeModeManager.Instance;
+
+        Game.Tap("Back");
+        var left = clock.TimeLeft;
+        Game.Pass(30);
+        Assert.Equal((left, false), (clock.TimeLeft, Game.Puzzle.IsGameOver));
+
+        Game.Tap("Close");
+        Game.Pass(1);
+        Assert.InRange(clock.TimeLeft, left - 1.5f, left - 0.5f);
+        Game.PassUntil(() => Game.Find<GameOverUI>() is not null, seconds: 30);
+        Assert.Equal(3, Core.CurrentHeart);
     }
 
     [Fact]

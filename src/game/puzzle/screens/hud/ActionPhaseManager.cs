@@ -112,7 +112,7 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
     private static void OpenSettings()
     {
         SettingManager.Instance.ShowUI();
-        TimeModeManager.Instance.SetGameState(TimeModeState.Pause);
+        LevelClock.Pause();
     }
 
     private static Booster? OwnedOrOffered(RewardData.RewardType kind)
@@ -146,18 +146,26 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
         UpdateHammerUI(isArmed);
     }
 
+    // While unlimited hearts run, leaving costs no heart, as losing does; the question keeps to what it said when it opened.
     private void AskToQuit()
     {
-        if (GameCore.Instance.LevelHasBeenPlay)
-        {
-            PopupConfirmManager.Instance.Show("ARE YOU SURE?", "YOU WILL LOSE A HEART", "YES", hasClose: true, QuitForHeart);
-        }
-        else
+        if (!GameCore.Instance.LevelHasBeenPlay)
         {
             QuitLevel();
+            return;
         }
+
+        var isFree = GameCore.Instance.HasUnlimitHeart;
+        LevelClock.Pause();
+        PopupConfirmManager.Instance.Show(
+            "ARE YOU SURE?",
+            isFree ? "YOU WILL LOSE YOUR PROGRESS" : "YOU WILL LOSE A HEART",
+            "YES",
+            hasClose: true,
+            isFree ? () => QuitLevel() : QuitForHeart,
+            LevelClock.Resume);
     }
 
     // In one write, because a level that is still marked as played costs another heart at the next launch.
-    private void QuitForHeart() => Prefs.WriteTogether(() => QuitLevel(tookHeart: LevelFlow.TakeHeart()));
+    private void QuitForHeart() => Prefs.WriteTogether(() => QuitLevel(tookHeart: GameCore.Instance.TakeHeartForLevel()));
 }

@@ -110,7 +110,7 @@ public sealed class GameOverManager : Singleton<GameOverManager>
 
     private static void GiveUp()
     {
-        if (!Player.HasUnlimitHeart && LevelFlow.TakeHeart())
+        if (Player.TakeHeartForLevel())
         {
             LevelLedger.LostHeart();
         }
