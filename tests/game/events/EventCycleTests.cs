@@ -103,6 +103,16 @@ public sealed class EventCycleTests : TimedEventTest
         Assert.Equal((105, 0), (Core.CurrentCoin, Core.TempCoin));
     }
 
+    [Fact]
+    public void TheHeartsThatASeasonLeavesComeOnTopOfItsRefill()
+    {
+        Launch(record => (record.BattlePassMilestone, record.ClaimedBattlePass, record.BattlePassEndTime, record.CurrentHeart)
+            = (3, ["0", "1"], Clock.Now.AddHours(-1), 4));
+        TakePayout();
+
+        Assert.Equal(Core.MaxHeart + 2, Core.CurrentHeart);
+    }
+
     [Theory]
     [InlineData(0.5, false)]
     [InlineData(30, true)]

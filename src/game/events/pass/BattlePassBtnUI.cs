@@ -22,15 +22,10 @@ public sealed class BattlePassBtnUI() : CollectingEventBtnUI(BattlePassEvent.Ins
     {
         var pass = BattlePassManager.Instance;
         var summary = RewardData.Merged([.. pass.ClaimAllReward(), pass.ClaimGoldChest()]);
-        var claim = BattlePassRewardManager.Instance.Show(summary);
-        base.EndEvent();
 
-        // The season's end sets the hearts to the cap, which would swallow those that the summary has just given. A summary
-        // that waits behind another payout gives them when its screen opens, after the refill.
-        if (claim.IsGranted && summary.Find(reward => reward.Type == RewardData.RewardType.HEART) is { } hearts)
-        {
-            Core.AddReward(hearts);
-        }
+        // The season's end first fills the hearts up to the cap, so that the hearts of the summary come on top of them.
+        base.EndEvent();
+        BattlePassRewardManager.Instance.Show(summary);
     }
 
     protected override void Subscribe(GameCore core)
