@@ -16,12 +16,15 @@ internal sealed unsafe class DesktopShell(GameWindow window) : IShell
 
     public float Dpi => UnscaledDpi * SDL_GetWindowDisplayScale(window.Handle);
 
-    public void OpenUrl(Uri address)
+    public bool OpenUrl(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
+        if (SDL_OpenURL(address.AbsoluteUri))
         {
-            Log.Warning($"[Shell] Could not open {address}: {SDL_GetError()}");
+            return true;
         }
+
+        Log.Warning($"[Shell] Could not open {address}: {SDL_GetError()}");
+        return false;
     }
 
     public void SetTextEntry(bool active) => _ = active ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);

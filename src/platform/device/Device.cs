@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace KnurlPilot.Platform;
 
 /// <summary>Facts about the machine, and the few things it does for the game.</summary>
@@ -33,10 +35,9 @@ public static class Device
     /// <summary>Opens a web address in the browser, and says whether it did. Anything but http and https opens nothing.</summary>
     public static bool OpenUrl(string? address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
+        if (IsWebAddress(address, out var uri))
         {
-            Shell.OpenUrl(uri);
-            return true;
+            return Shell.OpenUrl(uri);
         }
 
         if (!string.IsNullOrEmpty(address))
@@ -47,8 +48,13 @@ public static class Device
         return false;
     }
 
-    /// <summary>Opens a file that ships with the game, such as a page for the browser, as the system opens that kind.</summary>
-    public static void OpenFile(string path) => Shell.OpenUrl(new Uri(Path.GetFullPath(path)));
+    /// <summary>Opens a file that ships with the game, such as a page for the browser, and says whether it did.</summary>
+    public static bool OpenFile(string path) => Shell.OpenUrl(new Uri(Path.GetFullPath(path)));
 
     public static void Vibrate(HapticStrength strength) => Shell.Vibrate(strength);
+
+    public static bool IsWebAddress(string? address) => IsWebAddress(address, out _);
+
+    private static bool IsWebAddress(string? address, [NotNullWhen(true)] out Uri? uri) =>
+        Uri.TryCreate(address, UriKind.Absolute, out uri) && uri.Scheme is "http" or "https";
 }

@@ -9,7 +9,8 @@ public interface IShell
 
     float Dpi { get; }
 
-    void OpenUrl(Uri address);
+    /// <summary>Opens a web page or a file as the system opens that kind, and says whether the system could.</summary>
+    bool OpenUrl(Uri address);
 
     /// <summary>Starts or stops the delivery of typed text.</summary>
     void SetTextEntry(bool active);

@@ -11,11 +11,22 @@ public sealed class HeadlessShell : IShell
 
     public bool IsEnteringText { get; private set; }
 
+    /// <summary>Whether the system has a program for pages and files; without one nothing opens.</summary>
+    public bool CanOpen { get; set; } = true;
+
     public List<Uri> OpenedUrls { get; } = [];
 
     public List<HapticStrength> Haptics { get; } = [];
 
-    public void OpenUrl(Uri address) => OpenedUrls.Add(address);
+    public bool OpenUrl(Uri address)
+    {
+        if (CanOpen)
+        {
+            OpenedUrls.Add(address);
+        }
+
+        return CanOpen;
+    }
 
     public void SetTextEntry(bool active) => IsEnteringText = active;
 

@@ -39,6 +39,38 @@ public sealed class BattlePassTests : TimedEventTest
         Assert.False(HasBadge(Button));
     }
 
+    [Theory]
+    [InlineData(false, "", "", "2")]
+    [InlineData(false, "0 1", "", null)]
+    [InlineData(true, "0 1", "", "2")]
+    [InlineData(true, "", "0", "3")]
+    [InlineData(true, "0 1", "0 1", null)]
+    public void TheBadgeCountsEveryRewardThatWaitsOnBothTracks(bool hasGold, string free, string gold, string? badge)
+    {
+        Launch(record => (record.BattlePassMilestone, record.HasPurchaseBP, record.ClaimedBattlePass, record.ClaimedGoldBattlePass) =
+            (2, hasGold, [.. free.Split(' ', StringSplitOptions.RemoveEmptyEntries)], [.. gold.Split(' ', StringSplitOptions.RemoveEmptyEntries)]));
+
+        Assert.Equal(badge, Badge);
+    }
+
+    [Fact]
+    public void TheBadgeFollowsTheGoldTrackAsItIsBoughtAndClaimed()
+    {
+        Launch(record => (record.BattlePassMilestone, record.ClaimedBattlePass) = (2, ["0", "1"]));
+        Assert.Null(Badge);
+        Game.Tap(Button);
+
+        Game.Tap("ACTIVATE");
+        Game.Tap("Buy gold pass");
+        Game.ConfirmPurchase();
+        Game.Tap(InReach("Claim gold")[0]);
+        AcceptReward();
+        Game.Tap("Back");
+        Game.SettleAtHome();
+
+        Assert.Equal("1", Badge);
+    }
+
     [Fact]
     public void AClaimIsPaidOnceEvenIfTheGameDiesBeforeItsPopupHasOpened()
     {
@@ -145,4 +177,9 @@ public sealed class BattlePassTests : TimedEventTest
         Relaunch();
         Assert.Equal((coins, hammers), Wealth);
     }
+
+    /// <summary>The count on the button's badge, or nothing while the badge is hidden.</summary>
+    private string? Badge => HasBadge(Button)
+        ? Game.FindControl(Button)!.Node.Subtree().Single(node => node.Name == "Badge").FindAllBelow<Label>().Single().Text
+        : null;
 }

@@ -284,6 +284,51 @@ public sealed class RaceTests : GameTest
         }
     }
 
+    /// <summary>The start, the middle and the finish of a race, in the narrowest, widest and tallest windows and between.</summary>
+    public static TheoryData<int, int, int, int[]> WindowsAndRaces
+    {
+        get
+        {
+            var data = new TheoryData<int, int, int, int[]>();
+            foreach (var (width, height) in new[] { (540, 960), (720, 960), (540, 1070), (540, 1080), (540, 1260) })
+            {
+                data.Add(width, height, 0, []);
+                data.Add(width, height, 5, [8, 7, 6, 5, 4, 3, 2, 1]);
+                data.Add(width, height, Goal, [Goal, Goal, 9, 8, 7, 6, 5, 4, 3]);
+            }
+
+            return data;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(WindowsAndRaces))]
+    public void NothingOnTheTrackLiesUnderTheBanner(int width, int height, int playerStep, int[] rivalSteps)
+    {
+        Game.ScreenSize = (width, height);
+        Game.LaunchInRace(playerStep, rivalSteps);
+        EventManager.Instance.ShowBannerAd!();
+        Game.PassUntil(() => Game.IsShowingBanner);
+        var banner = ScreenRect(Scenes.FindAll<SystemOverlay>().SelectMany(overlay => overlay.Node.Subtree())
+            .Single(node => node is { Name: "Banner", IsActiveInScene: true }));
+
+        Game.Tap("Race");
+        for (var frame = 0; frame < 8 * Game.FrameRate && Game.Find<RaceUI>() is { } race; frame++)
+        {
+            var map = race.Node.Subtree().Single(node => node is { Name: "Map", IsActiveInScene: true });
+            var under = map.Parent!.FindAllBelow<Image>().Find(image =>
+                image is { IsRunning: true, Sprite: not null } && image.Node != map && ScreenRect(image.Node).Overlaps(banner));
+            Assert.True(under is null, $"{under?.Node.Name} lies under the banner at frame {frame}");
+            Game.Step(1);
+        }
+    }
+
+    private static Rect ScreenRect(Node node)
+    {
+        var canvas = node.FindAbove<Canvas>()!;
+        return Rect.Between(canvas.WorldToScreen(node.WorldRect.Min), canvas.WorldToScreen(node.WorldRect.Max));
+    }
+
     private void JoinFirstRace()
     {
         Game.Tap("Race");

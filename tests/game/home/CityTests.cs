@@ -102,6 +102,29 @@ public sealed class CityTests : GameTest
     }
 
     [Fact]
+    public void TheTitleNamesTheCityOnShowAtEveryFrameOfItsFinish()
+    {
+        OpenCity(shovels: 50, [2], [4]);
+        string Title() => Game.Find<CityPhaseUI>()!.Node.FindAllBelow<Label>().First(label => label.Text.StartsWith("Town")).Text;
+        void AssertTitleNamesTheCity() => Assert.Equal(Game.Find<CityController>()!.Node.Name, Title());
+
+        Game.HoldUntil(() => Game.Find<PopupRewardUI>() is not null);
+        Game.PassUntil(() =>
+        {
+            AssertTitleNamesTheCity();
+            return Game.FindControl("OK") is not null;
+        });
+        Game.Tap("OK");
+        Game.PassUntil(() =>
+        {
+            AssertTitleNamesTheCity();
+            return Game.Find<PopupRewardUI>() is null;
+        });
+
+        Assert.Equal("Town 1", Title());
+    }
+
+    [Fact]
     public void ARewardThatWasCutShortIsPaidWhenTheCityIsSeenAgain()
     {
         OpenCity(shovels: 50, [2], [4]);

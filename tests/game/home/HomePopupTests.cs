@@ -61,6 +61,28 @@ public sealed class HomePopupTests : GameTest
     }
 
     [Theory]
+    [InlineData("https://example.com/privacy")]
+    [InlineData("")]
+    public void PrivacyOnASystemThatCannotOpenItSaysWhereItIs(string address)
+    {
+        Configure("privacyPolicyUrl", address);
+        Game.Shell.CanOpen = false;
+        Game.LaunchAtHome().Tap("Settings");
+
+        Game.Tap("PRIVACY");
+
+        var place = address.Length > 0 ? address : Path.GetFullPath(Content.PathOf("privacy.html"));
+        Game.PassUntil(() => Game.Find<PopupConfirmUI>() is not null);
+        Game.Pass(0.5);
+        var text = Game.Find<PopupConfirmUI>()!.Node.FindAllBelow<Label>().Single(label => label.Text.Contains("privacy")).Text;
+        Assert.Contains(place, System.Text.RegularExpressions.Regex.Replace(text, "<[^>]*>", ""));
+        Game.Tap("OK");
+        Game.Pass(0.5);
+        Assert.Null(Game.Find<PopupConfirmUI>());
+        Assert.NotNull(Game.Find<SettingUI>());
+    }
+
+    [Theory]
     [InlineData(2, "https://example.com/store", false)]
     [InlineData(5, "https://example.com/store", true)]
     [InlineData(5, "", false)]

@@ -21,6 +21,13 @@ internal static class HomeShots
         game.Pass(0.5);
         snap("settings");
 
+        game.Shell.CanOpen = false;
+        game.Tap("PRIVACY");
+        game.Pass(0.5);
+        snap("privacy-elsewhere");
+
+        game.Tap("OK");
+        game.Pass(0.5);
         game.Tap("Close");
         game.Tap("Profile");
         game.Tap("Avatar 7");

@@ -33,6 +33,7 @@ public sealed class BattlePassBtnUI() : CollectingEventBtnUI(BattlePassEvent.Ins
         core.OnBPStateChange += UpdateBattlePass;
         core.OnBPMilestoneChange += UpdateBattlePass;
         core.OnClaimBP += UpdateBadge;
+        core.OnBPPurchaseChange += UpdateBadge;
     }
 
     protected override void Unsubscribe(GameCore core)
@@ -40,12 +41,13 @@ public sealed class BattlePassBtnUI() : CollectingEventBtnUI(BattlePassEvent.Ins
         core.OnBPStateChange -= UpdateBattlePass;
         core.OnBPMilestoneChange -= UpdateBattlePass;
         core.OnClaimBP -= UpdateBadge;
+        core.OnBPPurchaseChange -= UpdateBadge;
     }
 
     private void UpdateBadge()
     {
-        var unclaimed = Core.BattlePassMilestone - Core.ClaimedBattlePass.Count;
-        _notiObj.IsActive = unclaimed > 0;
-        _notiTxt.Text = $"{unclaimed}";
+        var waiting = BattlePassEvent.Instance.WaitingRewards;
+        _notiObj.IsActive = waiting > 0;
+        _notiTxt.Text = $"{waiting}";
     }
 }

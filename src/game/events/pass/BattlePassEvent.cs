@@ -54,6 +54,10 @@ public sealed class BattlePassEvent() : TimedEvent("battlePass", "BATTLE PASS")
     public bool IsClaimed(int index, bool isGold) =>
         (isGold ? Core.ClaimedGoldBattlePass : Core.ClaimedBattlePass).Contains($"{index}");
 
+    /// <summary>How many lists of rewards the player could claim now, on the free track and, with the pass, the gold one.</summary>
+    public int WaitingRewards => Enumerable.Range(0, Config.Data.Count).Where(IsClaimable)
+        .Sum(index => (IsClaimed(index, isGold: false) ? 0 : 1) + (Core.HasPurchaseBP && !IsClaimed(index, isGold: true) ? 1 : 0));
+
     /// <summary>Marks a list as claimed and returns it, or nothing if it was claimed before. Pay it in the same write.</summary>
     public List<RewardData> Take(int index, bool isGold)
     {

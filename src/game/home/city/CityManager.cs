@@ -25,9 +25,21 @@ public sealed class CityManager : SingletonMono<CityManager>
         }
     }
 
-    protected override void OnStart() => GameCore.Instance.OnShovelChange += UpdateCityUI;
+    // A finished city's reward moves the world on to the next city while the popup is still open, and the name goes with it.
+    protected override void OnStart()
+    {
+        GameCore.Instance.OnShovelChange += UpdateCityUI;
+        GameCore.Instance.OnCurrentCityChange += UpdateCityUI;
+    }
 
-    protected override void OnDestroy() => GameCore.InstanceOrNone?.OnShovelChange -= UpdateCityUI;
+    protected override void OnDestroy()
+    {
+        if (GameCore.InstanceOrNone is { } core)
+        {
+            core.OnShovelChange -= UpdateCityUI;
+            core.OnCurrentCityChange -= UpdateCityUI;
+        }
+    }
 
     private static void CloseBanner() => ButtonPress.AnswerWithHaptics(null, "[CITY] Click banner close");
 

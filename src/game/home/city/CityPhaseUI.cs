@@ -19,7 +19,7 @@ public sealed partial class CityPhaseUI : UIController
         UIAnimUtils.AssignAnimForChildButtons(Node);
     }
 
-    /// <summary>Called at every shovel spent, a frame apart while a finger is held down.</summary>
+    /// <summary>Called at every shovel spent, a frame apart while a finger is held down, and as the next city comes.</summary>
     public void ShowShovels()
     {
         var core = GameCore.Instance;

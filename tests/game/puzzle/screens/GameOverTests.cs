@@ -184,4 +184,18 @@ public sealed class GameOverTests : LevelScreenTest
         Assert.Equal(endsAtHome, !IsSceneLoaded("Gameplay"));
         Assert.Equal(endsAtHome ? 1L : 0L, Assert.Single(Game.EventsNamed("game_over"))["level_abandoned"]);
     }
+
+    [Fact]
+    public void ATreasureThatRestsIsNotAtStakeWhenGivingUp()
+    {
+        Game.LaunchInPractice(20, change: Hearts(2));
+        Core.ToolboxTreasureState = CommonEventState.END;
+        Game.LosePractice();
+
+        TapTwice("GIVE UP");
+        Game.Pass(1);
+
+        Assert.False(Game.Shows("Toolbox Treasure"));
+        Assert.Equal(1, Game.SavedRecord.CurrentHeart);
+    }
 }

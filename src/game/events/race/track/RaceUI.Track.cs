@@ -4,7 +4,7 @@ partial class RaceUI
     private const float JumpSeconds = 0.5f;
     private const float JumpHeight = 1.5f;
 
-    // Rivals stand scattered about their place, so that several on one step can all be seen.
+    // Rivals stand scattered above their place, so that several on one step can all be seen. Below the start lies the banner.
     private const float Scatter = 1.5f;
     private const float LandingScatterUp = 1.25f;
 
@@ -59,7 +59,7 @@ partial class RaceUI
             avatar.Sprite = GameCore.CONST.AVATAR_IMG[bot.AvatarId];
             PieceOf(avatar).Position = IsOnPodium(bot)
                 ? usingRewardPlatform[bot.FinalRank].Position
-                : Near(PlaceOf(bot.OldBotStep), bot.BotStep == 0 ? -Scatter : 0, Scatter);
+                : Near(PlaceOf(bot.OldBotStep), 0, Scatter);
         }
     }
 

@@ -67,7 +67,8 @@ public sealed partial class GameOverUI : PopupUI
         ShowHardOffer();
 
         _winStreakPanel.IsActive = player.NumberWinStreak > 0;
-        _toolboxTreasurePanel.IsActive = player.CurrentLevel >= GameCore.CONFIG.toolboxTreasureConfig.LevelUnlock;
+        // Only a running treasure counts a won level's bolts, so only then does giving up miss them.
+        _toolboxTreasurePanel.IsActive = ToolboxTreasureEvent.Instance.IsOpen;
         LayOutPages();
     }
 
