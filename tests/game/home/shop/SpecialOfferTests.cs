@@ -116,6 +116,42 @@ public sealed class SpecialOfferTests : ShopTest
         Assert.Null(Game.Find<IAPOfferUI>());
     }
 
+    [Theory]
+    [InlineData("SHOP", "$0.99")]
+    [InlineData("Battle pass", "Buy gold pass")]
+    public void AnOfferThatAPurchaseBringsWaitsForItsRewardAndTheScreenItWasBoughtOn(string screen, string price)
+    {
+        Game.LaunchWithTimedEvents(level: 30);
+        Game.WithProducts(_ => true).Launch().SettleAtHome();
+        while (Game.Find<IAPOfferUI>() is not null)
+        {
+            Game.Tap("Close");
+            Game.Pass(0.4);
+        }
+        Game.Tap(screen);
+        Game.Pass(0.4);
+        if (screen == "Battle pass")
+        {
+            Game.Tap("ACTIVATE");
+            Game.Pass(0.4);
+        }
+
+        Game.TapPrice(price);
+        Game.ConfirmPurchase();
+        Game.Pass(1);
+        Assert.Null(Game.Find<IAPOfferUI>());
+        if (Game.Find<PopupRewardUI>() is not null)
+        {
+            TakeReward();
+            Game.Pass(1);
+            Assert.Null(Game.Find<IAPOfferUI>());
+        }
+
+        Game.Tap("Back");
+        Game.Pass(1);
+        Assert.Equal(["ROCKET DEAL"], Game.Find<IAPOfferUI>()?.SpecialBundleUIs.Select(card => card.Bundle!.BundleName));
+    }
+
     private List<string?> NextDays(int days) =>
     [
         .. Enumerable.Range(0, days).Select(_ =>
