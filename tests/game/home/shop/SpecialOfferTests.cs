@@ -51,7 +51,8 @@ public sealed class SpecialOfferTests : ShopTest
     [Theory]
     [InlineData(Starter, "1/1 Available")]
     [InlineData(Dash, @"^\d+d\d+h$")]
-    public void AOneTimeOfferSellsOnceAndNeverComesBack(string name, string limit)
+    [InlineData("DAILY BOOST", @"^\d+:\d+:\d+$")]
+    public void AnOfferSellsOnceOnItsCardAndOnlyADailyOneComesBack(string name, string limit)
     {
         Launch();
         ShopManager.Instance.ShowOfferUI([Row(name)]);
@@ -66,7 +67,7 @@ public sealed class SpecialOfferTests : ShopTest
         Game.Find<IAPItemBundleUI>()!.OnBuyPressed();
         Assert.Null(Game.Find<IAPLoadingUI>());
         Launch();
-        Assert.False(Iap.HasSpecialOffer(Row(name).BundleId));
+        Assert.Equal(ProductTable.OfferTypeOf(Row(name)) == SBundleType.Loop, Iap.HasSpecialOffer(Row(name).BundleId));
     }
 
     [Fact]
