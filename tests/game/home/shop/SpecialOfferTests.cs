@@ -50,8 +50,8 @@ public sealed class SpecialOfferTests : ShopTest
 
     [Theory]
     [InlineData(Starter, "1/1 Available")]
-    [InlineData(Dash, @"^\d+d\d+h$")]
-    [InlineData("DAILY BOOST", @"^\d+:\d+:\d+$")]
+    [InlineData(Dash, @"^\d+d \d+h$")]
+    [InlineData("DAILY BOOST", @"^\d+:\d\d:\d\d$")]
     public void AnOfferSellsOnceOnItsCardAndOnlyADailyOneComesBack(string name, string limit)
     {
         Launch();
