@@ -72,6 +72,8 @@ public sealed class ShopScreenTests : ShopTest
         Assert.Equal(["4:45:09", "0:09"], countdowns);
         Assert.Contains("12h", TextsOf(Game.Find<IAPShopUI>()!));
         Assert.Contains("12h", TextsOf(Game.Find<PopupRewardUI>()!));
+        TakeReward();
+        Assert.Matches(@"^1[12]:\d\d:\d\d$", Game.Find<HeartBarUI>()!.TimeTxt.Text);
     }
 
     [Fact]
