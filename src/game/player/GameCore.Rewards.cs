@@ -67,7 +67,7 @@ partial class GameCore
     };
 
     public string GetRewardText(RewardData data) =>
-        data.Type == RewardData.RewardType.UNLIMIT_HEART_TIME ? $"{data.Amount / TimeSpan.SecondsPerMinute}m" : $"x{data.Amount}";
+        data.Type == RewardData.RewardType.UNLIMIT_HEART_TIME ? CustomUtils.Utils.ToDurationText(data.Amount) : $"x{data.Amount}";
 
     // The game may never come back from the background, so nothing stays pending there.
     private void CreditPendingCoins() => Prefs.WriteTogether(() =>

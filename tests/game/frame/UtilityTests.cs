@@ -15,10 +15,12 @@ public sealed class UtilityTests
         Assert.Equal(text, TimeSpan.FromSeconds(seconds).ToPrettyFormat());
 
     [Theory]
-    [InlineData(59, "0:59")]
-    [InlineData(3723, "1:2:3")]
-    [InlineData(86400, "1d0h")]
-    public void ACountdownDropsItsSecondsFromADayOnAndIsNeverPadded(int seconds, string text) =>
+    [InlineData(9, "0:09")]
+    [InlineData(3723, "1:02:03")]
+    [InlineData(17109, "4:45:09")]
+    [InlineData(86400, "1d 0h")]
+    [InlineData(-5, "0:00")]
+    public void ACountdownPadsItsMinutesAndSecondsAndDropsThemFromADayOn(int seconds, string text) =>
         Assert.Equal(text, UIAnimUtils.TimeSpanToString(TimeSpan.FromSeconds(seconds)));
 
     [Fact]

@@ -40,7 +40,7 @@ internal static class FrameShots
                 Kit.Body("Text <b>wraps</b>, takes <color=#E5252A>colours</color>, <u>lines</u>, "
                     + "<size=70%>sizes</size> and pictures: <sprite=0>250"),
                 Kit.Row(
-                    40, Kit.Pill("1250", 240, 76, Art.Coin), Kit.Pill("2d 05hs", 180), Kit.Badge("3"),
+                    40, Kit.Pill("1250", 240, 76, Art.Coin), Kit.Pill("2d 5h", 180), Kit.Badge("3"),
                     Kit.Toggle("Tick", isOn: true)),
                 Kit.BarBed(
                     Kit.ContentWidth, 56, Kit.BarFill(Kit.ContentWidth - 10, 46).Set<Image>(fill => fill.Node.Width = 420)),

@@ -27,6 +27,12 @@ internal static class ShopShots
 
         game.ConfirmPurchase();
         snap("reward");
+
+        game.Tap("OK");
+        game.PassUntil(() => game.Find<PopupRewardUI>() is null, "the reward popup to close");
+        game.TapPrice("$14.99");
+        game.ConfirmPurchase();
+        snap("reward-hearts");
     }
 
     private static void Offers(GameDriver game, Action<string> snap)
@@ -45,6 +51,19 @@ internal static class ShopShots
         Offer("time", "DASH DEAL");
         Offer("loop", "DAILY BOOST");
         Offer("two", "DAILY BOOST", "MASTER CART");
+
+        var iap = IAPManager.Instance;
+        iap.SetSpecialBundleEndTime(iap.IAPBundles.Find(row => row.BundleName == "DASH DEAL")!.BundleId, IAPManager.Now + 545);
+        Offer("time-minutes", "DASH DEAL");
+
+        ShopManager.Instance.ShowOfferUI(iap.IAPBundles.FindAll(row => row.BundleName == "DAILY BOOST"));
+        game.Pass(0.5);
+        game.TapPrice("$1.49");
+        game.ConfirmPurchase();
+        game.Tap("OK");
+        game.PassUntil(() => game.Find<PopupRewardUI>() is null, "the reward popup to close");
+        game.Pass(3);
+        snap("loop-bought");
     }
 
     private static void Launch(GameDriver game) =>

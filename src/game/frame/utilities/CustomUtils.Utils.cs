@@ -7,6 +7,9 @@ public static class Utils
     public static string ToPrettyFormat(this TimeSpan span) =>
         span == TimeSpan.Zero ? "0m" : Unit(span.Days, 'd') + Unit(span.Hours, 'h') + Unit(span.Minutes, 'm');
 
+    /// <summary>An amount of time as a reward or its card shows it, such as "12h" or "1h 30m".</summary>
+    public static string ToDurationText(int seconds) => TimeSpan.FromSeconds(seconds).ToPrettyFormat().TrimEnd();
+
     public static string ConvertSKUtoID(string sku) => sku[(sku.LastIndexOf('.') + 1)..];
 
     public static DateTimeOffset StartOfDay(this DateTimeOffset moment) => new(moment.Date);

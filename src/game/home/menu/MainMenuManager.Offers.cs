@@ -4,7 +4,12 @@ partial class MainMenuManager
 {
     private const int MostOffersAtOnce = 2;
 
+    /// <summary>An offer became new while something covered the home screen, and waits to pop up until nothing does.</summary>
+    private bool _offersWaiting;
+
     /// <summary>Gives each running offer its button, and pops up those that the player has not seen yet.</summary>
+    /// <remarks>A purchase can make an offer due while its reward is being handed over, or while the screen it was made on is
+    /// still open: nothing pops up over those, so a new offer waits until the home screen is the player's again.</remarks>
     public void ShowSpecialBundleOffers()
     {
         if (MainMenuUIIns is not { } view)
@@ -14,6 +19,7 @@ partial class MainMenuManager
 
         view.DisableAllOfferBtns();
         var store = IAPManager.Instance;
+        var mayPopUp = IsWaiting;
         List<IAPBundle> unseen = [];
         foreach (var offer in store.SpecialBundleOffers)
         {
@@ -26,7 +32,6 @@ partial class MainMenuManager
             if (!store.DidShowBundle(bundle.BundleId) && unseen.Count < MostOffersAtOnce)
             {
                 unseen.Add(bundle);
-                store.AddBundleShowHistory(bundle.BundleId);
             }
 
             if (offer.Type is SBundleType.Quantity or SBundleType.Loop)
@@ -37,9 +42,19 @@ partial class MainMenuManager
             }
         }
 
-        if (unseen.Count > 0)
+        _offersWaiting = unseen.Count > 0 && !mayPopUp;
+        if (unseen.Count > 0 && mayPopUp)
         {
+            unseen.ForEach(bundle => store.AddBundleShowHistory(bundle.BundleId));
             ShopManager.Instance.ShowOfferUI(unseen);
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_offersWaiting && IsWaiting)
+        {
+            ShowSpecialBundleOffers();
         }
     }
 

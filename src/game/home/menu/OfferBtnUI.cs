@@ -12,7 +12,7 @@ public sealed class OfferBtnUI : Component
     private bool _enableCountDown;
 
     private CountdownText Countdown =>
-        field ??= new CountdownText(_countdownText, seconds => TimeSpan.FromSeconds(seconds).ToString(@"hh\:mm\:ss"));
+        field ??= new CountdownText(_countdownText, seconds => UIAnimUtils.TimeSpanToString(TimeSpan.FromSeconds(seconds)));
 
     public void Setup(IAPBundle bundle)
     {

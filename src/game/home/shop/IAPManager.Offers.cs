@@ -15,6 +15,10 @@ partial class IAPManager
 
     public bool HasSpecialOffer(string bundleId) => GetSpecialBundleOffer(bundleId) is not null;
 
+    /// <summary>Whether the offer can be bought now: a timed offer goes with its purchase, and a purchase of the daily offer
+    /// pauses every daily offer until the next one starts.</summary>
+    public bool IsOnSale(string bundleId) => GetSpecialBundleOffer(bundleId) is { } offer && IsLive(offer);
+
     // A plain loop, because the offer cards ask every frame.
     public SBundleOfferData? GetSpecialBundleOffer(string bundleId)
     {
@@ -69,8 +73,12 @@ partial class IAPManager
         ProcessLoopBundles();
     }
 
-    private bool IsLive(SBundleOfferData offer) =>
-        offer.Type == SBundleType.Quantity ? !IsOver(offer) : offer.Start <= Now && Now < offer.End;
+    private bool IsLive(SBundleOfferData offer) => offer.Type switch
+    {
+        SBundleType.Quantity => !IsOver(offer),
+        SBundleType.Loop => offer.Start <= Now && IsLoopOfferActive(offer),
+        _ => offer.Start <= Now && Now < offer.End,
+    };
 
     private bool IsOver(SBundleOfferData offer) => offer.Type switch
     {

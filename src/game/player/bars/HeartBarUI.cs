@@ -15,8 +15,9 @@ public sealed class HeartBarUI : BalanceBar
 
     private static GameCore Core => GameCore.Instance;
 
+    // Unlimited hearts can last for hours, and read as the reward that gave them does.
     private CountdownText Timer => field ??= new CountdownText(
-        _timeTxt, seconds => $"{seconds / TimeSpan.SecondsPerMinute}:{seconds % TimeSpan.SecondsPerMinute:00}");
+        _timeTxt, seconds => UIAnimUtils.TimeSpanToString(TimeSpan.FromSeconds(seconds)));
 
     public void UpdateText()
     {

@@ -49,6 +49,34 @@ public sealed class ShopScreenTests : ShopTest
     }
 
     [Fact]
+    public void TimesReadAlikeOnCardsAndInRewardsWithMinutesAndSecondsInTwoDigits()
+    {
+        Launch();
+        var dash = Row("DASH DEAL");
+        List<string> countdowns = [];
+        foreach (var secondsLeft in new[] { (4 * 3600) + (45 * 60) + 9, 9 })
+        {
+            Iap.SetSpecialBundleEndTime(dash.BundleId, IAPManager.Now + secondsLeft);
+            ShopManager.Instance.ShowOfferUI([dash]);
+            countdowns.AddRange(TextsOf(Game.Find<IAPOfferUI>()!).Where(text => text.Contains(':')));
+            Game.Tap("Close");
+            Game.Pass(0.4);
+        }
+
+        Game.Tap("SHOP");
+        Game.Pass(0.4);
+        Game.TapPrice("$14.99");
+        Game.ConfirmPurchase();
+        Game.Pass(0.4);
+
+        Assert.Equal(["4:45:09", "0:09"], countdowns);
+        Assert.Contains("12h", TextsOf(Game.Find<IAPShopUI>()!));
+        Assert.Contains("12h", TextsOf(Game.Find<PopupRewardUI>()!));
+        TakeReward();
+        Assert.Matches(@"^1[12]:\d\d:\d\d$", Game.Find<HeartBarUI>()!.TimeTxt.Text);
+    }
+
+    [Fact]
     public void EveryShippedProductHasItsOwnIdAPriceAndAPayoutThatItsCardShows()
     {
         Launch();
@@ -96,6 +124,8 @@ public sealed class ShopScreenTests : ShopTest
         Assert.Contains("\"odd\"", message);
         Assert.Contains(problem, message);
     }
+
+    private static List<string> TextsOf(Component view) => [.. view.Node.FindAllBelow<Label>().Select(label => label.Text)];
 
     private void UseTable(string json) => Game.ContentOverrides[Content.ResourceFile(ProductTable.ResourceName)] = json;
 }

@@ -50,8 +50,9 @@ public sealed class SpecialOfferTests : ShopTest
 
     [Theory]
     [InlineData(Starter, "1/1 Available")]
-    [InlineData(Dash, @"^\d+d\d+h$")]
-    public void AOneTimeOfferSellsOnceAndNeverComesBack(string name, string limit)
+    [InlineData(Dash, @"^\d+d \d+h$")]
+    [InlineData("DAILY BOOST", @"^\d+:\d\d:\d\d$")]
+    public void AnOfferSellsOnceOnItsCardAndOnlyADailyOneComesBack(string name, string limit)
     {
         Launch();
         ShopManager.Instance.ShowOfferUI([Row(name)]);
@@ -66,7 +67,7 @@ public sealed class SpecialOfferTests : ShopTest
         Game.Find<IAPItemBundleUI>()!.OnBuyPressed();
         Assert.Null(Game.Find<IAPLoadingUI>());
         Launch();
-        Assert.False(Iap.HasSpecialOffer(Row(name).BundleId));
+        Assert.Equal(ProductTable.OfferTypeOf(Row(name)) == SBundleType.Loop, Iap.HasSpecialOffer(Row(name).BundleId));
     }
 
     [Fact]
@@ -114,6 +115,42 @@ public sealed class SpecialOfferTests : ShopTest
 
         Game.Pass(0.4);
         Assert.Null(Game.Find<IAPOfferUI>());
+    }
+
+    [Theory]
+    [InlineData("SHOP", "$0.99")]
+    [InlineData("Battle pass", "Buy gold pass")]
+    public void AnOfferThatAPurchaseBringsWaitsForItsRewardAndTheScreenItWasBoughtOn(string screen, string price)
+    {
+        Game.LaunchWithTimedEvents(level: 30);
+        Game.WithProducts(_ => true).Launch().SettleAtHome();
+        while (Game.Find<IAPOfferUI>() is not null)
+        {
+            Game.Tap("Close");
+            Game.Pass(0.4);
+        }
+        Game.Tap(screen);
+        Game.Pass(0.4);
+        if (screen == "Battle pass")
+        {
+            Game.Tap("ACTIVATE");
+            Game.Pass(0.4);
+        }
+
+        Game.TapPrice(price);
+        Game.ConfirmPurchase();
+        Game.Pass(1);
+        Assert.Null(Game.Find<IAPOfferUI>());
+        if (Game.Find<PopupRewardUI>() is not null)
+        {
+            TakeReward();
+            Game.Pass(1);
+            Assert.Null(Game.Find<IAPOfferUI>());
+        }
+
+        Game.Tap("Back");
+        Game.Pass(1);
+        Assert.Equal(["ROCKET DEAL"], Game.Find<IAPOfferUI>()?.SpecialBundleUIs.Select(card => card.Bundle!.BundleName));
     }
 
     private List<string?> NextDays(int days) =>

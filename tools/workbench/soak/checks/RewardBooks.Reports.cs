@@ -18,7 +18,7 @@ partial class RewardBooks
     private static int CoinsOfWin => GameCore.CONFIG.multiplyCoinConfig.GetData().CoinValue;
 
     [GeneratedRegex(
-        @"^(?:ShowRewardedAd: (?<placement>\w+)|\[LUCKY SPIN\] Reward is (?<kind>\w+) x?(?<amount>\d+)(?<minutes>m?))")]
+        @"^(?:ShowRewardedAd: (?<placement>\w+)|\[LUCKY SPIN\] Reward is (?<kind>\w+) (?<amount>.+)$)")]
     private static partial Regex TellingLine { get; }
 
     private void FollowLog()
@@ -32,12 +32,24 @@ partial class RewardBooks
             }
             else if (told["kind"].Success)
             {
-                var amount = int.Parse(told["amount"].Value) * (told["minutes"].Length > 0 ? 60 : 1);
+                var amount = AmountOf(told["amount"].Value);
                 _owed.Add(new RewardData(Enum.Parse<RewardData.RewardType>(told["kind"].Value), amount));
                 SpendVideo();
             }
         }
     }
+
+    /// <summary>Reads an amount as the reward texts write it: a count such as "x50", or a time such as "1h 30m".</summary>
+    private static int AmountOf(string text) => text.StartsWith('x')
+        ? int.Parse(text[1..])
+        : text.Split(' ').Sum(part => int.Parse(part[..^1]) * (int)UnitOf(part[^1]).TotalSeconds);
+
+    private static TimeSpan UnitOf(char unit) => unit switch
+    {
+        'd' => TimeSpan.FromDays(1),
+        'h' => TimeSpan.FromHours(1),
+        _ => TimeSpan.FromMinutes(1),
+    };
 
     // The other videos pay with play, which no balance shows.
     private void CountVideo(AdReport report)
@@ -148,7 +160,7 @@ partial class RewardBooks
             Pay(item, amount);
         }
 
-        var promise = item == ItemId.UnlimitHeartTime ? $"{amount / 60}m" : $"{amount}";
+        var promise = item == ItemId.UnlimitHeartTime ? CustomUtils.Utils.ToDurationText(amount) : $"{amount}";
         var texts = source == "game_win_rv" ? _textsBeforeVideo : Scenes.FindAll<Label>().ConvertAll(label => label.Text);
         if (PaidOnScreen.Contains(source) && !texts.Exists(text => text.Contains(promise, StringComparison.Ordinal)))
         {

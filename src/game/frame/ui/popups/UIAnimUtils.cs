@@ -101,11 +101,15 @@ public static class UIAnimUtils
         return [.. found.OfType<T>()];
     }
 
+    /// <summary>The time left as every countdown of the game writes it: "2d 5h" from a day on, "4:45:09" from an hour on,
+    /// "0:09" below, always rounded down.</summary>
+    /// <remarks>Minutes and seconds always take two digits, since "4:45:9" reads as a fault.</remarks>
     public static string TimeSpanToString(TimeSpan timeSpan) => timeSpan switch
     {
-        { Days: > 0 } => $"{timeSpan.Days}d{timeSpan.Hours}h",
-        { Hours: <= 0 } => $"{timeSpan.Minutes}:{timeSpan.Seconds}",
-        _ => $"{timeSpan.Hours}:{timeSpan.Minutes}:{timeSpan.Seconds}",
+        { Ticks: < 0 } => TimeSpanToString(TimeSpan.Zero),
+        { Days: > 0 } => $"{timeSpan.Days}d {timeSpan.Hours}h",
+        { Hours: <= 0 } => $"{timeSpan.Minutes}:{timeSpan.Seconds:00}",
+        _ => $"{timeSpan.Hours}:{timeSpan.Minutes:00}:{timeSpan.Seconds:00}",
     };
 
     private static Sequence Pop(Node popup, bool opens)

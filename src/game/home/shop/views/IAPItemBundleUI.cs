@@ -73,12 +73,12 @@ public sealed partial class IAPItemBundleUI(BundleCardStyle style = BundleCardSt
             return;
         }
 
-        // A timed offer sells once: its record goes with the purchase, while this card is still open.
+        // A purchase can take the offer off sale while this card is still open.
         var remaining = _endtime - IAPManager.Now;
-        if (remaining < 0 || (Bundle is not null && !IAPManager.Instance.HasSpecialOffer(Bundle.BundleId)))
+        if (remaining < 0 || (Bundle is not null && !IAPManager.Instance.IsOnSale(Bundle.BundleId)))
         {
             _enableCountDown = false;
-            _countDownText?.Text = remaining < 0 ? "Last call" : NotAvailable;
+            _countDownText?.Text = remaining <= 0 ? "Last call" : NotAvailable;
             ShowWhetherOnSale();
         }
         else if (remaining != _shownNumber)

@@ -24,7 +24,7 @@ public sealed class ItemUI : MyMonoBehaviour
         _amountText.TextColor = isDuration ? DurationColor : Color.White;
         if (isDuration)
         {
-            _amountText.Text = CustomUtils.Utils.ToPrettyFormat(TimeSpan.FromSeconds(item.Quantity));
+            _amountText.Text = CustomUtils.Utils.ToDurationText(item.Quantity);
         }
     }
 
