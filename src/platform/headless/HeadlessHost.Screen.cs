@@ -29,10 +29,13 @@ partial class HeadlessHost
         (control.Node.Name == nameOrText || HasLabel(control, nameOrText)) && IsWithinReach(control));
 
     /// <summary>Waits, as a player would, until the control is within reach, and taps it.</summary>
-    public void Tap(string nameOrText)
+    public void Tap(string nameOrText) => Tap(WaitForControl(nameOrText).Node);
+
+    /// <summary>Waits, as a player would, until the control is within reach, and returns it.</summary>
+    public Control WaitForControl(string nameOrText)
     {
         PassUntil(() => FindControl(nameOrText) is not null, $"\"{nameOrText}\" to be within reach");
-        Tap(FindControl(nameOrText)!.Node);
+        return FindControl(nameOrText)!;
     }
 
     /// <summary>Taps the middle of the node; whatever lies in front there takes the tap.</summary>

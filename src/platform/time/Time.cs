@@ -30,6 +30,9 @@ public static class Time
     /// <summary>Real seconds since launch, stalls included.</summary>
     public static double Real => Run.Value.Real;
 
+    /// <summary>Seconds since launch whatever the time scale, each stall cut short as game time cuts it.</summary>
+    public static double Unscaled => Run.Value.Unscaled;
+
     /// <summary>Game seconds since a scene last replaced the loaded ones.</summary>
     public static float SinceSceneLoad => (float)(Now - Run.Value.SceneLoadedAt);
 
@@ -50,6 +53,7 @@ public static class Time
         time.Real += seconds;
         time.RealDelta = seconds;
         time.UnscaledDelta = (float)counted;
+        time.Unscaled += counted;
         time.Delta = (float)(counted * time.Scale);
         time.Now += counted * time.Scale;
         time.Unstepped += counted * time.Scale;
@@ -80,6 +84,7 @@ public static class Time
         public float Scale = 1;
         public double Now;
         public double Real;
+        public double Unscaled;
         public double Unstepped;
         public double SceneLoadedAt;
     }

@@ -84,6 +84,7 @@ public sealed class BattlePassTests : TimedEventTest
 
         Assert.Equal((100, 0), Wealth);
         Game.Tap(Button);
+        Game.WaitForTaps();
         Assert.Empty(InReach("Claim free"));
     }
 
@@ -95,6 +96,7 @@ public sealed class BattlePassTests : TimedEventTest
     {
         Launch(record => record.BattlePassMilestone = from);
         Game.Tap(Button);
+        Game.WaitForTaps();
         Assert.Empty(InReach("Claim gold"));
 
         Game.Tap("ACTIVATE");
@@ -114,6 +116,7 @@ public sealed class BattlePassTests : TimedEventTest
     {
         Launch(record => record.ClaimedBattlePass = ["0"]);
         Game.Tap(Button);
+        Game.WaitForTaps();
         Assert.Empty(InReach("CLAIM ALL"));
 
         Game.Tap("ACTIVATE");

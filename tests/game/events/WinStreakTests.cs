@@ -44,7 +44,7 @@ public sealed class WinStreakTests : TimedEventTest
     {
         Launch(record => (record.NumberWinStreak, record.ClaimedWinStreak) = (2, ["1"]));
         Game.Tap(Button);
-        Game.Pass(0.3);
+        Game.WaitForTaps();
 
         foreach (var chest in InReach("Chest"))
         {

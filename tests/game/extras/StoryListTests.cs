@@ -36,6 +36,7 @@ public sealed class StoryListTests : GameTest
     private List<SelectLevelItem> Open()
     {
         SelectLevelManager.Instance.Setup("Nimbral/SelectLevelUI", "QuestStory", _chosen.Add);
+        Game.WaitForTaps();
         return SelectLevelManager.Instance.StoryLevelUI!.Content.FindAllBelow<SelectLevelItem>();
     }
 }

@@ -26,7 +26,7 @@ public sealed class TestStartupTests : GameTest
         Assert.Contains("Play Level 1", Game.Texts);
 
         Game.TapThrough("OK", "Back");
-        Assert.NotNull(Game.FindControl("Play"));
+        Game.WaitForControl("Play");
         Assert.Null(Game.FindControl("Test screens"));
         Assert.Empty(Game.Errors);
     }

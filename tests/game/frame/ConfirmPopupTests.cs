@@ -12,8 +12,7 @@ public sealed class ConfirmPopupTests : GameTest
     public void AControlAnswersOnceHoweverOftenItIsPressed(string control, string answer)
     {
         Ask("first");
-        Game.Pass(0.4);
-        var button = Game.FindControl(control)!.Node;
+        var button = Game.WaitForControl(control).Node;
 
         Game.Tap(button);
         Game.Tap(button);
@@ -29,7 +28,7 @@ public sealed class ConfirmPopupTests : GameTest
     public void TheBackKeyCancelsAPopupThatHasNoCloseControl()
     {
         Ask("first", hasClose: false);
-        Game.Pass(0.4);
+        Game.WaitForControl("YES");
         Assert.Null(Game.FindControl("Close"));
 
         Game.Press(Key.Escape);

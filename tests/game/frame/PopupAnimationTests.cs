@@ -20,7 +20,7 @@ public sealed class PopupAnimationTests : PlayerTest
         (_popup.Node.LocalScale.X, _popup.Node.Get<CanvasGroup>().Alpha, _popup.Node.FindBelow<Image>()!.Alpha);
 
     [Fact]
-    public void APopupGrowsInThreeTenthsOfASecondShieldsTheScreenFromTheStartAndAnswersOnlyOnceGrown()
+    public void APopupGrowsInThreeTenthsOfASecondShieldsTheScreenFromTheStartAndAnswersOnceADoubleTapHasPassed()
     {
         Assert.Equal((0.7f, 0, 0), Look);
         Assert.Empty(Game.Controls);
@@ -32,6 +32,12 @@ public sealed class PopupAnimationTests : PlayerTest
         Game.Step();
         Assert.Equal(["showing", "shown"], _heard);
         Assert.Equal((1, 1, 180f / 255), Look);
+        Assert.Empty(Game.Controls);
+
+        Game.Step(11);
+        Assert.Empty(Game.Controls);
+
+        Game.Step();
         Assert.NotEmpty(Game.Controls);
         Assert.All(Game.Controls, control => Assert.Same(_popup, control.Node.FindAbove<UIController>()));
     }
@@ -70,7 +76,7 @@ public sealed class PopupAnimationTests : PlayerTest
     [Fact]
     public void AButtonShrinksUnderTheFingerAndComesBackWhereverItIsLetGo()
     {
-        Game.Pass(0.4);
+        Game.Pass(UIController.DoubleTapSeconds);
         UIAnimUtils.AssignAnimForChildButtons(_popup.Node);
         var button = Game.FindControl("OK")!.Node;
         Assert.Single(button.FindAllBelow<ButtonAnimAssignee>());

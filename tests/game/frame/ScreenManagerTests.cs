@@ -26,7 +26,9 @@ public sealed class ScreenManagerTests : PlatformTest
 
         Assert.Same(a, Show("a"));
         Assert.Equal(("", true, false), (Heard(), _screens.IsActiveOnTop(a), _screens.IsActiveOnTop(b)));
+        Host.Pass(UIController.DoubleTapSeconds);
         Assert.Equal(["a"], WithinReach());
+        Heard();
 
         a.Release();
         Assert.NotSame(a, Show("a"));
@@ -62,7 +64,32 @@ public sealed class ScreenManagerTests : PlatformTest
 
         c.Release();
         Assert.Equal(("c removed, a active", true), (Heard(), _screens.IsVisibleOnTop(a)));
+        Host.Pass(UIController.DoubleTapSeconds);
         Assert.Equal(["a"], WithinReach());
+    }
+
+    [Fact]
+    public void AViewThatComesUpOrIsUncoveredTakesNoPressUntilADoubleTapHasPassedAndNeitherDoesWhatItCovers()
+    {
+        Show("a");
+        AssertTakesPressesOnlyAfterADoubleTap(["a"]);
+
+        Show("b");
+        AssertTakesPressesOnlyAfterADoubleTap(["b"]);
+
+        Show("c", overlap: true).Release();
+        AssertTakesPressesOnlyAfterADoubleTap(["b"]);
+
+        void AssertTakesPressesOnlyAfterADoubleTap(string[] reached)
+        {
+            Host.Pass(UIController.DoubleTapSeconds - (1.5 / Host.FrameRate));
+            Assert.False(_screens.TakesPresses);
+            Assert.Empty(WithinReach());
+
+            Host.Step();
+            Assert.True(_screens.TakesPresses);
+            Assert.Equal(reached, WithinReach());
+        }
     }
 
     [Fact]

@@ -13,8 +13,7 @@ public sealed class RefillPopupTests : PlayerTest
     {
         Game.WaitForAds();
         Offer(item);
-        Game.Pass(0.4);
-        var watch = Game.FindControl("WATCH")!.Node;
+        var watch = Game.WaitForControl("WATCH").Node;
         Game.Tap(watch);
         Game.Tap(watch);
         Game.WatchAd();

@@ -54,6 +54,23 @@ public sealed class TouchTests : CanvasTest
     }
 
     [Fact]
+    public void AGateHoldsBackEveryPressThatBeganWhileItWasShutWhereverThePressEnds()
+    {
+        Ui.Add(ButtonNamed("back"));
+        var gate = Ui.Add(new Node().Holding(ButtonNamed("front"))).Attach(new Gate());
+
+        Input.SendPress(Middle);
+        Host.Step();
+        gate.IsOpen = true;
+        Input.SendRelease(Middle);
+        Host.Step();
+        Assert.Empty(_clicks);
+
+        Host.Tap(Middle);
+        Assert.Equal(["front"], _clicks);
+    }
+
+    [Fact]
     public void DraggingAListFromAButtonScrollsItWithoutAClickAndItCoastsToRestInsideItsContent()
     {
         var scroll = ScrollOf(new Node().Sized(600, 1600).Holding(ButtonNamed("row").Pin(Anchor.Top, 0, -400)));
@@ -88,6 +105,13 @@ public sealed class TouchTests : CanvasTest
     private Node ButtonNamed(string name) => new Node(name).Sized(400, 400).With(new Button(() => _clicks.Add(name)));
 
     private ScrollView ScrollOf(Node content) => Ui.Add(new Node().Sized(600, 800)).Attach(new ScrollView(content));
+
+    private sealed class Gate : Component, IPressGate
+    {
+        public bool IsOpen { get; set; }
+
+        public bool TakesPresses => IsOpen;
+    }
 
     private sealed class Numbers : IListSource
     {

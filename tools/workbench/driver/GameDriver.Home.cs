@@ -43,8 +43,10 @@ partial class GameDriver
         PassUntil(() => Find<PopupRewardUI>() is null, "the reward popup to close");
     }
 
+    // A city that has just come up lets the finger build only once it takes presses.
     private void Holding(Action wait)
     {
+        WaitForTaps();
         var sky = Screen.Size * new Vector2(0.5f, 0.72f);
         Input.SendPress(sky);
         wait();

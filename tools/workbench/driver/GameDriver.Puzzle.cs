@@ -41,13 +41,13 @@ partial class GameDriver
     public GameDriver LaunchInLevel(LevelFile level, Action<UserProfileData>? change = null) =>
         WithLevel(level).Launch((record => record.CurrentLevel = 2) + change).WaitForLevel();
 
-    /// <summary>Waits until a level has started, its ropes and chains are strung, and no banner lies over it.</summary>
+    /// <summary>Waits until a level has started, its ropes and chains are strung, no banner lies over it, and it takes taps.</summary>
     public GameDriver WaitForLevel()
     {
         PassUntil(() => GameStateController.InstanceOrNone is { HasLevel: true }, "a level to start");
         Step(2);
         PassUntil(() => !UIManager.Instance.HasPopup(), "the popups over the level to close");
-        return this;
+        return WaitForTaps();
     }
 
     /// <summary>The bolt that has this id in the level's file.</summary>

@@ -9,7 +9,15 @@ partial class GameDriver
             .OfType<UIController>(),
     ];
 
-    /// <summary>A level is on the screen with its HUD, and nothing lies over it.</summary>
+    /// <summary>Waits until no view has come up within a double tap, as a player does before tapping on a new screen.</summary>
+    public GameDriver WaitForTaps()
+    {
+        PassUntil(() => UIManager.Instance.TakesPresses, "the screens to take taps");
+        return this;
+    }
+
+    /// <summary>A level is on the screen with its HUD, nothing lies over it, and it has been up long enough to take taps.</summary>
     public bool IsInOpenLevel => GameStateController.InstanceOrNone is { HasLevel: true }
-        && ActionPhaseManager.Instance.ActionPhaseUI is not null && !UIManager.Instance.HasPopup() && !IsShowingAd;
+        && ActionPhaseManager.Instance.ActionPhaseUI is not null && !UIManager.Instance.HasPopup()
+        && UIManager.Instance.TakesPresses && !IsShowingAd;
 }

@@ -42,7 +42,7 @@ public static class PracticeLevel
         this GameDriver game, int level, LevelFile? file = null, Action<UserProfileData>? change = null) =>
         game.WithLevel(file ?? For(LoseCondition.OUT_OF_SPACE)).LaunchInLevelNumber(level, change);
 
-    /// <summary>Launches into the level that the list has under that number, past every tutorial.</summary>
+    /// <summary>Launches into the level that the list has under that number, past every tutorial, and waits until it takes taps.</summary>
     public static GameDriver LaunchInLevelNumber(this GameDriver game, int level, Action<UserProfileData>? change = null)
     {
         game.Launch(record =>
@@ -60,7 +60,7 @@ public static class PracticeLevel
             TutorialManager.Instance.CheckAndTriggerTutorial();
         }
 
-        return game;
+        return game.WaitForTaps();
     }
 
     /// <summary>Taps that many bolts of a colour, each once nothing lies over the level and the one before has landed.</summary>

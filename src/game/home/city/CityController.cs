@@ -93,9 +93,12 @@ public sealed class CityController(CityArt art, int buildingCount) : CityCompone
 
     protected override void OnUpdate()
     {
+        // The second tap of the double tap that opened the city spends no shovel; a finger that stays down builds once the
+        // city takes presses.
         var core = GameCore.Instance;
         if (!_hasFinish && CityManager.InstanceOrNone is { CanBuild: true } && core.CurrentShovel > 0
-            && core.CurrentCityId == _cityId && core.CurrentBuildingId < _listBuilding.Count && Input.PointerHeld)
+            && core.CurrentCityId == _cityId && core.CurrentBuildingId < _listBuilding.Count && Input.PointerHeld
+            && UIManager.Instance.TakesPresses)
         {
             _listBuilding[core.CurrentBuildingId].Build(_cityEffectController);
         }

@@ -42,9 +42,11 @@ public sealed class GameController(Node greenBG, Node boardTrans, Node lineTrans
 
     protected override void OnUpdate()
     {
-        // A quick tap can spend the hammer in the very frame in which it goes down.
+        // A quick tap can spend the hammer in the very frame in which it goes down. The second tap of a double tap that
+        // opened the level was meant for the screen before it.
         var isHammerActive = GameStateController.Instance.HammerActive;
-        if (Input.PointerDown && !UIManager.Instance.HasPopup() && !isHammerActive && !_wasHammerActive)
+        var screens = UIManager.Instance;
+        if (Input.PointerDown && !screens.HasPopup() && screens.TakesPresses && !isHammerActive && !_wasHammerActive)
         {
             OfferPress();
         }

@@ -28,7 +28,22 @@ public static class HitTest
             node = node.Parent;
         }
 
-        return node?.Find<Control>() is { Interactable: false } || !CanvasGroup.AllowsInteraction(node) ? null : node;
+        return node?.Find<Control>() is { Interactable: false } || !CanvasGroup.AllowsInteraction(node) || IsHeldBack(node)
+            ? null
+            : node;
+    }
+
+    private static bool IsHeldBack(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Find<IPressGate>() is { TakesPresses: false })
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static Graphic? Under(Camera? camera, Vector2 screenPoint)

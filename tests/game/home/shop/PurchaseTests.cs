@@ -87,11 +87,11 @@ public sealed class PurchaseTests : ShopTest
         Launch();
         Press(Few);
         Game.Shell.IsOnline = false;
-        Game.Pass(2);
+        Game.Pass(2.5);
         Assert.True(Game.Shows("NO INTERNET"));
         Assert.NotNull(Game.FindControl("OK"));
 
-        Game.Pass(9.4);
+        Game.Pass(8.9);
         Assert.False(Game.Find<IAPLoadingUI>()!.IsClosing);
         Game.Pass(0.2);
         Assert.True(Game.Find<IAPLoadingUI>()!.IsClosing);

@@ -1,10 +1,20 @@
 namespace Korvane.Common.UI;
 
 /// <summary>The base of every screen and popup, whose life the <see cref="UIManager"/> drives.</summary>
-public abstract class UIController : Component
+public abstract class UIController : Component, IPressGate
 {
+    /// <summary>
+    /// How long a double tap lasts. A view that has just come up takes no press for that long, since the second tap of a
+    /// double tap that brought it up lands on whichever of its buttons lies where the first tap was, and one may spend.
+    /// </summary>
+    public const float DoubleTapSeconds = 0.5f;
+
+    // Lets a wait of exactly a double tap's time count, whatever the rounding of its frames.
+    private const double Slack = 1e-6;
+
     private List<IActiveUIListener>? ActiveListeners;
     private List<IRefreshUIListener>? RefreshListeners;
+    private double _activeSince = double.NegativeInfinity;
 
     public bool IgnoredBackKey { get; init; }
 
@@ -18,11 +28,15 @@ public abstract class UIController : Component
     /// <summary>On its way out, so that the back key cannot close it a second time.</summary>
     public virtual bool IsClosing => false;
 
+    /// <summary>Up for longer than a double tap lasts, so that a press that begins now was meant for this view.</summary>
+    public bool TakesPresses => Time.Unscaled - _activeSince + Slack >= DoubleTapSeconds;
+
     public void UIActive(int layer)
     {
         UILayer = layer;
         if (!IsActive)
         {
+            _activeSince = Time.Unscaled;
             OnUIActive();
             IsActive = true;
             ActiveListeners?.ToList().ForEach(listener => listener.OnActiveUI(this));

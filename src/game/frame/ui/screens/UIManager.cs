@@ -22,6 +22,13 @@ public sealed partial class UIManager : Component
 
     public bool IsUIInteractable => EventSystem.Node.IsActiveInScene;
 
+    /// <summary>
+    /// No visible view has come up within a double tap, so that a press that begins now on what lies behind the views, as a
+    /// level's bolts, was meant for it.
+    /// </summary>
+    public bool TakesPresses => VisibleUIs.TrueForAll(static set =>
+        set.ActiveControllers.TrueForAll(static entry => entry.Controller.TakesPresses));
+
     public T ShowUIOnTop<T>(string path, int layer = UI_LAYER_NORMAL)
         where T : UIController => ShowUIOnTop<T>(path, overlap: false, layer);
 
