@@ -13,10 +13,11 @@ public sealed class FullDiskTests : GameTest
     {
         Game.LaunchInLevel(ThreeBoxes, record => record.CurrentCoin = 100);
         var level = Game.Core.CurrentLevel;
-        Game.Disk.IsFull = true;
 
         // A save made under the settings is told there, over them.
         Game.Tap("Settings");
+        Game.WaitForControl("Sound");
+        Game.Disk.IsFull = true;
         Game.Tap("Sound");
         Game.PassUntil(() => Game.Shows(Notice));
         Game.Tap("OK");
