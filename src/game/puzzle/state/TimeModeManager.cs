@@ -46,9 +46,11 @@ public sealed class TimeModeManager : SingletonMono<TimeModeManager>
 
     protected override void OnUpdate()
     {
-        // The state outlasts its level, and an attempt has one outcome: only an undecided timed level can run out of time.
+        // The state outlasts its level, and an attempt has one outcome: only an undecided timed level can run out of time. No
+        // time is lost under a popup, which takes every tap that the level would.
         if (GameState != TimeModeState.Play || !LevelClock.IsTimed
-            || GameStateController.Instance is { IsWon: true } or { IsGameOver: true })
+            || GameStateController.Instance is { IsWon: true } or { IsGameOver: true }
+            || UIManager.InstanceOrNone?.HasPopup() == true)
         {
             return;
         }

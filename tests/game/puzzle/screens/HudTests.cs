@@ -99,8 +99,6 @@ public sealed class HudTests : LevelScreenTest
 
     [Theory]
     [InlineData(true, "Back")]
-    [InlineData(false, "Hammer")]
-    [InlineData(false, "Hammer", "Buy")]
     [InlineData(true, "Settings")]
     public void WhatIsOpenWhenTimeRunsOutDoesNotOutlastTheAttempt(bool afterTimeOut, params string[] presses)
     {
@@ -151,15 +149,17 @@ public sealed class HudTests : LevelScreenTest
         Assert.Equal(2, Game.Launch().Core.CurrentHeart);
     }
 
-    [Fact]
-    public void TheClockStandsWhileThePlayerIsAskedWhetherToLeave()
+    [Theory]
+    [InlineData("Back")]
+    [InlineData("Hammer")]
+    public void TheClockStandsWhileAPopupKeepsThePlayerFromPlaying(string press)
     {
         Game.LaunchInPractice(11, PracticeLevel.For(LoseCondition.TIME_OUT), Hearts(3));
         Game.Unscrew(ColorBolt.Green);
         Game.Pass(2);
         var clock = TimeModeManager.Instance;
 
-        Game.Tap("Back");
+        Game.Tap(press);
         var left = clock.TimeLeft;
         Game.Pass(30);
         Assert.Equal((left, false), (clock.TimeLeft, Game.Puzzle.IsGameOver));
