@@ -128,6 +128,31 @@ public sealed class RaceTests : GameTest
     }
 
     [Fact]
+    public void APrizeThatWaitsBehindAnotherPayoutShowsItsPlaceAndPaysIt()
+    {
+        Game.LaunchInRace(Goal, [Goal]);
+        var before = Core.CurrentCoin;
+        RaceManager.Instance.Show();
+        Game.WaitFor<RaceUI>();
+        PopupRewardManager.Instance.Show([new RewardData(RewardData.RewardType.COIN, 5)], "shop", "REWARD");
+        Game.WaitFor<PopupRewardUI>();
+        Game.PassUntil(() => Reports.Count > 0);
+        Game.Pass(1);
+        Assert.Null(Game.Find<RaceRewardUI>());
+
+        Game.Tap("Back");
+        Game.Tap("OK");
+        Game.WaitFor<RaceRewardUI>();
+        Assert.True(Game.Shows("You win 2nd prize"));
+        Game.Tap("CLAIM");
+        Game.WaitFor<RaceTriggerUI>();
+
+        Assert.Equal((before + 5 + 80, 0), (Game.SavedRecord.CurrentCoin, Core.TempCoin));
+        Assert.Equal(["win_2"], Reports);
+        Assert.Empty(Game.Errors);
+    }
+
+    [Fact]
     public void APrizeThatWasShownButNotClaimedSurvivesAKill()
     {
         Game.LaunchInRace(Goal);

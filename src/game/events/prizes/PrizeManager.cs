@@ -8,11 +8,12 @@ public abstract class PrizeManager<T, TView>(string claimLogLine) : SingletonMon
     /// Promises the rewards, so call it in the write that ends the event. Their screen opens after any payout that is on show,
     /// and grants them as it opens, so that what is paid is on screen when it is paid.
     /// </summary>
-    protected RewardClaim Offer(List<RewardData> rewards)
+    /// <param name="prepare">Tells the screen, as it opens, what it must show beside the rewards.</param>
+    protected RewardClaim Offer(List<RewardData> rewards, Action<TView>? prepare = null)
     {
         var claim = new RewardClaim(rewards, TrackingReward);
         claim.Promise();
-        PayoutQueue.Current.Enqueue(() => Open(claim));
+        PayoutQueue.Current.Enqueue(() => Open(claim, prepare));
         return claim;
     }
 
@@ -23,10 +24,11 @@ public abstract class PrizeManager<T, TView>(string claimLogLine) : SingletonMon
     {
     }
 
-    private TView Open(RewardClaim claim)
+    private TView Open(RewardClaim claim, Action<TView>? prepare)
     {
         // The flag is the screen's own, so that a press repeated on one prize's screen pays nothing of the next prize.
         var view = Views.OpenWithInput<TView>();
+        prepare?.Invoke(view);
         var hasClaimReward = false;
         view.OnClaimPressed = () =>
         {

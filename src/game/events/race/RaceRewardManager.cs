@@ -3,12 +3,14 @@ public sealed class RaceRewardManager() : PrizeManager<RaceRewardManager, RaceRe
 {
     public void Show(List<RewardData> rewards)
     {
-        RaceRules.ReportEnd(GetContext());
+        var rank = GameCore.Instance.FinalRank;
+        RaceRules.ReportEnd(RaceRules.DescribePlace(rank, place => $"win_{place}"));
 
-        // Ending the race forgets the player's place, so the prize must reach the disk with it.
+        // Ending the race forgets the player's place, so the prize must reach the disk with it, and its screen, which may
+        // wait behind another payout, is told the place.
         Prefs.WriteTogether(() =>
         {
-            Offer(rewards);
+            Offer(rewards, view => view.Rank = rank);
             GameCore.Instance.CurrentRaceState = RaceState.NOT_JOIN;
         });
     }
@@ -29,6 +31,4 @@ public sealed class RaceRewardManager() : PrizeManager<RaceRewardManager, RaceRe
             RaceTriggerManager.Instance.Show();
         }
     }
-
-    private static string GetContext() => RaceRules.DescribePlace(place => $"win_{place}");
 }

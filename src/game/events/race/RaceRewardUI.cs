@@ -8,14 +8,15 @@ public sealed partial class RaceRewardUI : PrizeUI
     private Image _rewardImg = null!;
     private Image _userImg = null!;
 
+    /// <summary>The place that the prize is for, counted from 0. The race has ended by the time the screen opens, and has
+    /// forgotten it.</summary>
+    public int Rank { get; set; } = -1;
+
     public override void Show(List<RewardData> rewardData)
     {
-        var core = GameCore.Instance;
-        _userImg.Sprite = GameCore.CONST.AVATAR_IMG[core.UserAvatar];
-        _rewardImg.Sprite = _rewardSpr.ElementAtOrDefault(core.FinalRank);
-        _contentTxt.Text = string.Format(CONTENT, GetContent());
+        _userImg.Sprite = GameCore.CONST.AVATAR_IMG[GameCore.Instance.UserAvatar];
+        _rewardImg.Sprite = _rewardSpr.ElementAtOrDefault(Rank);
+        _contentTxt.Text = string.Format(CONTENT, RaceRules.DescribePlace(Rank, CustomUtils.Utils.AddOrdinal));
         base.Show(rewardData);
     }
-
-    private static string GetContent() => RaceRules.DescribePlace(CustomUtils.Utils.AddOrdinal);
 }

@@ -55,10 +55,10 @@ internal static class RaceRules
         _ => Config.Race3rdReward,
     };
 
-    /// <summary>Puts the player's place, counted from 1, into words; without a place on the podium the text is empty.</summary>
-    public static string DescribePlace(Func<int, string> describe)
+    /// <summary>Puts a place, counted from 0, into words counted from 1; without a place on the podium the text is empty.</summary>
+    public static string DescribePlace(int rank, Func<int, string> describe)
     {
-        if (Core.FinalRank is >= 0 and < RecordUpgrades.RacePrizes and var rank)
+        if (rank is >= 0 and < RecordUpgrades.RacePrizes)
         {
             return describe(rank + 1);
         }

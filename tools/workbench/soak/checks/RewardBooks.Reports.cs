@@ -126,10 +126,10 @@ partial class RewardBooks
         _expected[ItemId.Coin] += coins - CoinsOfWin;
     }
 
-    // A race's unlimited hearts are paid with the rest of its prize, but not reported.
-    private void EnterRacePrize(int rank) => Pay(
-        ItemId.UnlimitHeartTime,
-        Earnings.RacePrize(rank).Where(part => part.Type == RewardData.RewardType.UNLIMIT_HEART_TIME).Sum(part => part.Amount));
+    // A race's unlimited hearts are paid with the rest of its prize, but not reported. The prize's screen may wait behind
+    // another payout, so they are paid once the balance shows them.
+    private void EnterRacePrize(int rank) => _racePrizeTime += Earnings.RacePrize(rank)
+        .Where(part => part.Type == RewardData.RewardType.UNLIMIT_HEART_TIME).Sum(part => part.Amount);
 
     private void EnterGift(ItemId booster) => Pay(booster, booster switch
     {

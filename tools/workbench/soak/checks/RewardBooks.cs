@@ -20,6 +20,7 @@ internal sealed partial class RewardBooks
     private bool _hasOpened;
     private int _framesOfRun;
     private int _heartsJustPaid;
+    private int _racePrizeTime;
 
     public RewardBooks(GameDriver game, Tally tally)
     {
@@ -77,7 +78,7 @@ internal sealed partial class RewardBooks
 
     private void BeginRun()
     {
-        (_framesOfRun, _linesRead, _unpaidVideos, _isWinUnclaimed) = (0, 0, 0, false);
+        (_framesOfRun, _linesRead, _unpaidVideos, _isWinUnclaimed, _racePrizeTime) = (0, 0, 0, false, 0);
         _game.Analytics.EventLogged += (name, parameters) => _heard.Add(
             new SentEvent(name, new(parameters.Select(field => KeyValuePair.Create(field.Name, field.Value)))));
         _game.Ads.Reported += CountVideo;
@@ -110,6 +111,12 @@ internal sealed partial class RewardBooks
 
         var balance = saved + (item == ItemId.Coin ? core.TempCoin : 0);
         var surplus = balance - _expected[item];
+        if (item == ItemId.UnlimitHeartTime && _racePrizeTime > 0 && surplus - _racePrizeTime is 0 or -1 or -2)
+        {
+            Pay(item, _racePrizeTime);
+            (surplus, _racePrizeTime) = (surplus - _racePrizeTime, 0);
+        }
+
         if (_hasOpened && surplus != 0 && !MovesUnreported(item, surplus))
         {
             throw new SoakFailure($"A reward was {(surplus > 0 ? "paid twice" : "lost")}: "
