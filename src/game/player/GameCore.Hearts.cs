@@ -23,7 +23,7 @@ partial class GameCore
         _unlimitHeartRoutine = StartRoutine(TriggerUnlimitHeartRoutine(addTime, callback));
     }
 
-    /// <summary>Counts this frame towards the next heart. Every heart bar on show calls it, and the frame counts once.</summary>
+    /// <summary>Counts this frame towards the next heart. The game and every heart bar on show call it; the frame counts once.</summary>
     public void AdvanceHeartRecovery()
     {
         if (_recoveryFrame == Time.Frame)

@@ -101,6 +101,9 @@ public sealed partial class GameCore : SingletonMono<GameCore>
         });
     }
 
+    // Hearts come back wherever the player is, in a level as at home, so that a screen without a heart bar holds no time back.
+    protected override void OnUpdate() => AdvanceHeartRecovery();
+
     protected override void OnPause(bool paused)
     {
         CreditPendingCoins();

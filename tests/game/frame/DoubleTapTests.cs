@@ -84,6 +84,34 @@ public sealed class DoubleTapTests : GameTest
         AssertTakesNoPressForADoubleTap(typeof(MainMenuUI));
     }
 
+    [Theory]
+    [InlineData("Claim")]
+    [InlineData("RETRY")]
+    [InlineData("Keep playing for coins")]
+    public void ALevelThatATapStartsAgainInPlaceTakesNoTapUntilADoubleTapHasPassed(string button)
+    {
+        Game.WithoutOffers().LaunchInPractice(5, change: record => record.CurrentCoin = 1000);
+        if (button == "Claim")
+        {
+            Game.WinPractice();
+        }
+        else
+        {
+            Game.LosePractice();
+        }
+
+        Game.Tap(button);
+        Game.PassUntil(() => !UIManager.Instance.HasPopup(), "the level to come back");
+        var (bolt, moves) = (Game.FreeBolts[0], Core.Moves);
+        Game.Tap(HeadlessHost.ScreenPointOf(bolt.Node));
+        Game.Step();
+        Assert.Equal((false, moves), (bolt.Collected, Core.Moves));
+        Assert.Empty(Game.Controls.FindAll(control => control.Node.FindAbove<UIController>() is ActionPhaseUI));
+
+        Game.WaitForTaps().TapBolt(bolt);
+        Assert.True(bolt.Collected);
+    }
+
     private void LaunchAtHomeBeforeALevel(Action<UserProfileData>? change = null)
     {
         Game.WithoutOffers().WithLevel(PracticeLevel.For(LoseCondition.OUT_OF_SPACE));

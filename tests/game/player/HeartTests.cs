@@ -67,6 +67,20 @@ public sealed class HeartTests : PlayerTest
     }
 
     [Fact]
+    public void TheCountdownRunsOnWhileThePlayerIsInALevelAndAQuitThereKeepsIt()
+    {
+        Game.LaunchInPractice(12, change: record => (record.CurrentHeart, record.HeartRecoverTime, record.UnlimitHeartTime) = (3, 100, 0));
+
+        Game.Pass(200);
+        Assert.Equal((4, 1700), (Core.CurrentHeart, Core.HeartRecoverTime));
+
+        Game.Pass(50);
+        Game.Quit();
+        Game.Launch();
+        Assert.Equal((4, 1650), (Core.CurrentHeart, Core.HeartRecoverTime));
+    }
+
+    [Fact]
     public void AHeartSpentFromAboveTheCapWaitsTheWholeCountdown()
     {
         Launch();

@@ -1,5 +1,5 @@
 /// <summary>
-/// Shows the player's hearts and the time to the next one, or the unlimited time left. Hearts come back while it shows.
+/// Shows the player's hearts and the time to the next one, or the unlimited time left.
 /// </summary>
 public sealed class HeartBarUI : BalanceBar
 {

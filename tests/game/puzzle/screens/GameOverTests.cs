@@ -186,6 +186,22 @@ public sealed class GameOverTests : LevelScreenTest
     }
 
     [Fact]
+    public void GivingUpWhileUnlimitedHeartsRunCostsNoHeart()
+    {
+        Game.LaunchInPractice(20, change: record => (record.CurrentHeart, record.UnlimitHeartTime) = (2, 600));
+        Game.LosePractice();
+
+        while (Game.FindControl("TRY AGAIN") is null)
+        {
+            TapTwice("GIVE UP");
+            Game.Pass(0.6);
+        }
+
+        Assert.Equal((2, false), (Game.SavedRecord.CurrentHeart, Game.SavedRecord.LevelHasBeenPlay));
+        Assert.Empty(Game.EventsNamed("bi_resource_event"));
+    }
+
+    [Fact]
     public void ATreasureThatRestsIsNotAtStakeWhenGivingUp()
     {
         Game.LaunchInPractice(20, change: Hearts(2));

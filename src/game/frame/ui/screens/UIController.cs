@@ -31,6 +31,9 @@ public abstract class UIController : Component, IPressGate
     /// <summary>Up for longer than a double tap lasts, so that a press that begins now was meant for this view.</summary>
     public bool TakesPresses => Time.Unscaled - _activeSince + Slack >= DoubleTapSeconds;
 
+    /// <summary>Takes no press for a double tap from now, as on coming up, for a view that starts afresh where it stands.</summary>
+    public void HoldPresses() => _activeSince = Time.Unscaled;
+
     public void UIActive(int layer)
     {
         UILayer = layer;

@@ -35,6 +35,9 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
     /// <summary>Refreshes the open HUD for a level that starts in place or goes on after a loss.</summary>
     public void ShowTopUI()
     {
+        // The tap on the win or lose screen that brought the level back came where its bolts and boosters now lie, and the
+        // second tap of that double tap was not meant for them.
+        Hud.HoldPresses();
         Hud.Show();
         AnnounceHardLevel();
     }
