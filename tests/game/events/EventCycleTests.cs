@@ -86,6 +86,9 @@ public sealed class EventCycleTests : TimedEventTest
         Game.MinimiseUntil(BattlePassEvent.Instance.EndTime.AddSeconds(1));
         Game.Pass(1);
         Assert.Contains("x5", Game.Texts);
+
+        // The waiting season's coins are promised, not yet pending: they are granted as their screen shows them.
+        Assert.Equal(0, Core.TempCoin);
         if (isKilledWhileItWaits)
         {
             Game.Kill();
