@@ -10,10 +10,10 @@ public sealed class EventCycleTests : TimedEventTest
     private int ButtonsShown => Buttons.Count(button => Game.FindControl(button) is not null);
 
     [Theory]
-    [InlineData(90_000, "1d 1h")]
-    [InlineData(86_400, "1d 0h")]
+    [InlineData(90_000, "1d 01hs")]
+    [InlineData(86_400, "1d 00hs")]
     [InlineData(86_399.5, "23:59:59")]
-    [InlineData(-90_000, "0:00")]
+    [InlineData(-90_000, "00:00:00")]
     public void TheTimeLeftIsRoundedDown(double seconds, string text) => Assert.Equal(text, EventCountdown.Format(seconds));
 
     [Fact]
@@ -38,7 +38,7 @@ public sealed class EventCycleTests : TimedEventTest
         Game.Pass(12);
         LaunchAt(FirstEnd.AddSeconds(-5));
         Game.Tap(button);
-        Assert.True(Game.Shows("0:03"));
+        Assert.True(Game.Shows("00:00:03"));
 
         Game.Pass(5);
         Assert.Null(Game.Find<EventScreenUI>());
@@ -86,6 +86,9 @@ public sealed class EventCycleTests : TimedEventTest
         Game.MinimiseUntil(BattlePassEvent.Instance.EndTime.AddSeconds(1));
         Game.Pass(1);
         Assert.Contains("x5", Game.Texts);
+
+        // The waiting season's coins are promised, not yet pending: they are granted as their screen shows them.
+        Assert.Equal(0, Core.TempCoin);
         if (isKilledWhileItWaits)
         {
             Game.Kill();
@@ -139,7 +142,7 @@ public sealed class EventCycleTests : TimedEventTest
 
         Game.MinimiseUntil(FirstEnd.AddHours(-30.5));
         Game.Pass(0.5);
-        Assert.Equal(Buttons.Length + 2, Game.Texts.Count(text => text == "1d 6h"));
+        Assert.Equal(Buttons.Length + 2, Game.Texts.Count(text => text == "1d 06hs"));
 
         Game.MinimiseUntil(FirstEnd.AddDays(daysLate));
         Game.Pass(1);

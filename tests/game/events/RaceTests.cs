@@ -174,7 +174,7 @@ public sealed class RaceTests : GameTest
     {
         Game.Calendar.Set(new DateTime(2027, 3, 10, 23, 59, 50));
         Game.LaunchInRace(4, Goal);
-        Assert.True(Game.Shows("0:0"));
+        Assert.True(Game.Shows("00:00:0"));
         if (isWatching)
         {
             Game.Tap("Race");

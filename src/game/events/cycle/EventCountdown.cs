@@ -6,9 +6,12 @@ public sealed class EventCountdown(Label label)
     private readonly CountdownText _text = new(label, seconds => Format(seconds));
     private DateTime _end;
 
-    /// <summary>Written as every other countdown of the game, such as a special offer's.</summary>
-    public static string Format(double seconds) =>
-        UIAnimUtils.TimeSpanToString(TimeSpan.FromSeconds((long)Math.Max(seconds, 0)));
+    /// <summary>"23:59:59" on the last day and "1d 05hs" before it, always rounded down.</summary>
+    public static string Format(double seconds)
+    {
+        var span = TimeSpan.FromSeconds((long)Math.Max(seconds, 0));
+        return span.Days == 0 ? span.ToString(@"hh\:mm\:ss") : $"{span.Days}d {span.Hours:00}hs";
+    }
 
     public void Start(DateTime end)
     {
