@@ -19,6 +19,7 @@ public sealed class VictoryTests : LevelScreenTest
         TapTwice("Claim");
         Assert.Null(Game.FindControl("Multiply"));
         Assert.Contains($"{PracticeLevel.Bolts}", Game.Texts);
+        Assert.Equal((true, false), (Game.Shows($"LEVEL {level}"), Game.Shows($"LEVEL {level + 1}")));
         Game.Pass(3);
 
         Assert.Equal((Prize, 0), (Game.SavedRecord.CurrentCoin, Core.TempCoin));
