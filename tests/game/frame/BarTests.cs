@@ -72,9 +72,9 @@ public sealed class BarTests : PlayerTest
 
     private ProgressBarUI ProgressAt(int level)
     {
-        Core.CurrentLevel = level;
         var bar = Show(new ProgressBarUI());
-        bar.UpdateLevelProgress([.. new[] { 2, 6, 15 }.Select(at => new TutorialData(at, TutorialType.MODE_STAR, "", Art.Star))]);
+        bar.UpdateLevelProgress(
+            [.. new[] { 2, 6, 15 }.Select(at => new TutorialData(at, TutorialType.MODE_STAR, "", Art.Star))], level);
         return bar;
     }
 }

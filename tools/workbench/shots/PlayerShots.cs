@@ -29,7 +29,7 @@ internal static class PlayerShots
                 Node.Of(levels),
                 Node.Of(badges),
                 Node.Of(multiplier))));
-        levels.UpdateLevelProgress(GameCore.CONFIG.tutorialConfig.GetListTutorial());
+        levels.UpdateLevelProgress(GameCore.CONFIG.tutorialConfig.GetListTutorial(), game.Core.CurrentLevel);
         badges.UpdateBadgeIcon(15, Clock.Now);
         multiplier.Setup(GameCore.CONFIG.multiplyCoinConfig.GetData().ListMultiply);
         game.Pass(0.3);

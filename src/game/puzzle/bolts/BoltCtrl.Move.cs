@@ -60,13 +60,16 @@ partial class BoltCtrl
         OffWarning();
         OffBombWarning();
         BoardCtrl.OnPhysicsBoard(true);
+        State.RecordWinOnceDecided();
         State.CheckGameOver();
         RemoveToHole(() => MoveTo(hole.Node, () => ActionCompleteAddToHole(box, fillsBox)), _timeAnimRemoveToHole);
     }
 
+    // Once the win is recorded, the parked bolts that still move in belong to a level that has been passed: marking it played
+    // again would charge the next level a heart at a kill.
     private static void MarkLevelPlayed()
     {
-        if (!GameCore.Instance.LevelHasBeenPlay)
+        if (!GameCore.Instance.LevelHasBeenPlay && !State.IsWinRecorded)
         {
             GameCore.Instance.LevelHasBeenPlay = true;
         }

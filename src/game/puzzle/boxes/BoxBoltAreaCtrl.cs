@@ -33,6 +33,8 @@ public sealed class BoxBoltAreaCtrl : MyMonoBehaviour
     /// <summary>While a box fills its last hole, closes or slides, no bolt is sent to any box.</summary>
     public bool OnAnimMove => _onAnimMove || _listBoxBoltSpawned.Exists(static box => box.OnAnimMove);
 
+    public int BoxCount => _listBoxBoltSpawned.Count;
+
     public int CollectedBoxesCount => _listBoxBoltSpawned.Count(box => box.Finished);
 
     /// <summary>Whether the bolts given a hole of the slot row, landed or still on their way, fit every hole of the boxes

@@ -28,6 +28,9 @@ public sealed partial class GameStateController(SlotAreaCtrl slotAreaCtrl, BoxBo
     /// <summary>Every hole left has a bolt given to it or parked for it, so nothing can lose the level any more.</summary>
     public bool IsWon => BoxRow.WillBeFilledFrom(SlotRow);
 
+    /// <summary>The win has been recorded as the taps decided it; its screen is on its way.</summary>
+    public bool IsWinRecorded { get; private set; }
+
     public bool HammerActive { get; private set; }
 
     /// <summary>Real seconds that this attempt has been played.</summary>
@@ -46,7 +49,7 @@ public sealed partial class GameStateController(SlotAreaCtrl slotAreaCtrl, BoxBo
         core.RetryTimes = core.UserProfile.RetryTimes + 1;
         core.Moves = 0;
         core.GenerateNewUniqueID();
-        (IsGameOver, TimeSpent, _timer) = (false, 0, 0);
+        (IsGameOver, IsWinRecorded, TimeSpent, _timer) = (false, false, 0, 0);
 
         // Only a retry needs the last instance again; keeping the others would make memory grow with every level.
         var template = ChooseLevel(core.RetryTimes).Template;
@@ -64,6 +67,19 @@ public sealed partial class GameStateController(SlotAreaCtrl slotAreaCtrl, BoxBo
         var levelId = core.CurrentLevel.ToString();
         TrackingManager.Instance.TrackEventNormalGameStartDetail(levelId, "", "action_phase");
         TrackingManager.Instance.TrackEventGameStart("classic", core.UniqueID, levelId, core.RetryTimes, "", "");
+    }
+
+    /// <summary>
+    /// Records the win the moment a bolt's hole decides it, once an attempt: the last bolts fly and the boxes leave for a second
+    /// or more before the win screen opens, and a quit or a kill then must keep the win.
+    /// </summary>
+    public void RecordWinOnceDecided()
+    {
+        if (!IsWinRecorded && !IsGameOver && IsWon)
+        {
+            IsWinRecorded = true;
+            VictoryManager.Instance.RecordDecidedWin();
+        }
     }
 
     /// <summary>A fitting hole of a box, or else the first free one of the slot row, for which the box is null.</summary>

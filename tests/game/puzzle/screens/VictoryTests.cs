@@ -19,6 +19,7 @@ public sealed class VictoryTests : LevelScreenTest
         TapTwice("Claim");
         Assert.Null(Game.FindControl("Multiply"));
         Assert.Contains($"{PracticeLevel.Bolts}", Game.Texts);
+        Assert.Equal((true, false), (Game.Shows($"LEVEL {level}"), Game.Shows($"LEVEL {level + 1}")));
         Game.Pass(3);
 
         Assert.Equal((Prize, 0), (Game.SavedRecord.CurrentCoin, Core.TempCoin));
@@ -125,6 +126,38 @@ public sealed class VictoryTests : LevelScreenTest
         Game.Launch();
 
         Assert.Equal((5, Prize, 3), (Core.CurrentLevel, Core.CurrentCoin, Core.CurrentHeart));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void AWinIsKeptByAKillOrAQuitBeforeItsScreenOpens(bool aParkedBoltIsStillToJumpIn, bool kills)
+    {
+        // In the second level the last tap fills the green box; the parked blue bolt then waits for it to leave.
+        LevelSketch level = aParkedBoltIsStillToJumpIn
+            ? new LevelSketch("0nn 2n").Bar("2c 0a 0b", y: 0)
+            : new LevelSketch("0nnn").Bar("0a 0b 0c", y: 0);
+        Game.LaunchInPractice(4, level, Hearts(3) + (record => record.CurrentCoin = 0));
+        Game.TapBolts(aParkedBoltIsStillToJumpIn ? "c a" : "a b");
+        Game.TapBolt(Game.BoltNamed(aParkedBoltIsStillToJumpIn ? "b" : "c"));
+        Game.Pass(0.25);
+        Assert.Null(Game.Find<VictoryUI>());
+        Assert.Equal(aParkedBoltIsStillToJumpIn, Game.ParkedBolts.Count == 1);
+        Assert.Contains($"level_abandoned=0 lose_cause= collected_box={(aParkedBoltIsStillToJumpIn ? 2 : 1)}", LastEvent("game_over"));
+
+        if (kills)
+        {
+            Game.Kill();
+        }
+        else
+        {
+            Game.Quit();
+        }
+
+        Game.Launch();
+        Assert.Equal((5, Prize, 3, false), (Core.CurrentLevel, Core.CurrentCoin, Core.CurrentHeart, Core.LevelHasBeenPlay));
     }
 
     [Theory]

@@ -19,12 +19,12 @@ public sealed partial class ProgressBarUI(params int[] badgeRequirements) : Comp
     private int offset;
 
     /// <summary>
-    /// Shows how far the current level lies between two tutorials; the bar hides once the last has been reached.
+    /// Shows how far a level lies between two tutorials; the bar hides once the last has been reached.
     /// </summary>
-    public void UpdateLevelProgress(List<TutorialData> tutorialData) =>
-        (offset, total) = ShowLevels(tutorialData) ?? (offset, total);
+    public void UpdateLevelProgress(List<TutorialData> tutorialData, int level) =>
+        (offset, total) = ShowLevels(tutorialData, level) ?? (offset, total);
 
-    public void SetupProgress(List<TutorialData> tutorialData) => ShowLevels(tutorialData);
+    public void SetupProgress(List<TutorialData> tutorialData) => ShowLevels(tutorialData, GameCore.Instance.CurrentLevel);
 
     /// <summary>Fills the bar by the level that has just been won.</summary>
     public void ActionProgress() => ActionProgress(offset, total);
@@ -54,9 +54,8 @@ public sealed partial class ProgressBarUI(params int[] badgeRequirements) : Comp
         _progressBar.Width = _progressWidth = BADGE_UNLOCK_REQUIRE is [.., var full] ? SIZE * winCount / full : 0;
     }
 
-    private (int Offset, int Total)? ShowLevels(List<TutorialData> tutorials)
+    private (int Offset, int Total)? ShowLevels(List<TutorialData> tutorials, int level)
     {
-        var level = GameCore.Instance.CurrentLevel;
         Node.IsActive = level < tutorials[^1].Level;
         if (!Node.IsActive)
         {

@@ -150,8 +150,14 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
     }
 
     // While unlimited hearts run, leaving costs no heart, as losing does; the question keeps to what it said when it opened.
+    // A level whose win has been recorded is not left: its win screen is on its way, and closes a question still open.
     private void AskToQuit()
     {
+        if (IsWinRecorded)
+        {
+            return;
+        }
+
         if (!GameCore.Instance.LevelHasBeenPlay)
         {
             QuitLevel();
@@ -165,8 +171,26 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
             isFree ? "YOU WILL LOSE YOUR PROGRESS" : "YOU WILL LOSE A HEART",
             "YES",
             hasClose: true,
-            isFree ? () => QuitLevel() : QuitForHeart,
+            () => QuitUnlessWon(isFree),
             LevelClock.Resume);
+    }
+
+    private static bool IsWinRecorded => GameStateController.Instance.IsWinRecorded;
+
+    private void QuitUnlessWon(bool isFree)
+    {
+        if (IsWinRecorded)
+        {
+            LevelClock.Resume();
+        }
+        else if (isFree)
+        {
+            QuitLevel();
+        }
+        else
+        {
+            QuitForHeart();
+        }
     }
 
     // In one write, because a level that is still marked as played costs another heart at the next launch.

@@ -5,30 +5,48 @@ public sealed class VictoryManager : Singleton<VictoryManager>
 {
     private VictoryUI? _victoryUI;
 
+    /// <summary>The win that the taps have decided and that has been recorded, until its screen opens.</summary>
+    private Win? _decided;
+
     /// <summary>While an ad is pending or coins are flying, both buttons do nothing.</summary>
     private bool hasClaimReward;
 
     private static GameCore Player => GameCore.Instance;
 
+    /// <summary>
+    /// Records the win of the level being played, the moment the taps have decided it: the last bolts are still flying and
+    /// the screen opens a second later, and a quit or a kill in between must neither lose the win nor cost a heart.
+    /// </summary>
+    public void RecordDecidedWin()
+    {
+        var coins = GameCore.CONFIG.multiplyCoinConfig.GetData().CoinValue;
+        var win = _decided = new Win(RewardClaim.OfCoins(coins), coins, Player.CurrentLevel, Player.CurrentLevelBolt);
+
+        // In one write, so that a level is never paid for without being passed, or the reverse.
+        Prefs.WriteTogether(() => Record(win));
+    }
+
     public void ShowUI()
     {
+        if (_decided is null)
+        {
+            RecordDecidedWin();
+        }
+
+        var win = _decided!;
+        _decided = null;
         LevelFlow.DismissPopups();
         var view = _victoryUI = Views.Open<VictoryUI>();
-        var coins = GameCore.CONFIG.multiplyCoinConfig.GetData().CoinValue;
-        var win = new Win(view, RewardClaim.OfCoins(coins), coins, Player.CurrentLevel);
         TimeModeManager.Instance.SetGameState(TimeModeState.LevelWin);
         hasClaimReward = false;
-        view.onNextButtonPressed = () => Claim(win);
-        view.onAdsButtonPressed = value => ClaimForAd(win, value);
+        view.onNextButtonPressed = () => Claim(view, win);
+        view.onAdsButtonPressed = value => ClaimForAd(view, win, value);
         view.onShopPressed = () => ButtonPress.Answer(null, "[VICTORY] Click Shop button");
 
         // Once the screen has opened, the play is over and the player reads, so a pause of a few milliseconds goes unseen.
         // What the level before left, let go as this one began, and what this one's play made are gathered up.
         view.onShowFinished = ManagedHeap.Compact;
-        view.Show();
-
-        // In one write, so that a level is never paid for without being passed, or the reverse.
-        Prefs.WriteTogether(() => Record(win));
+        view.Show(win.Level, win.Shovels);
         LevelFlow.PrepareNextLevel();
     }
 
@@ -50,29 +68,28 @@ public sealed class VictoryManager : Singleton<VictoryManager>
 
     private static void Record(Win win)
     {
-        var shovels = Player.CurrentLevelBolt;
         Player.KeepPlayingTimes = 0;
         Player.LevelHasBeenPlay = false;
         win.Claim.Grant();
-        Player.CurrentShovel += shovels;
+        Player.CurrentShovel += win.Shovels;
         LiveEventProgress.RecordWin();
 
-        var attempt = LevelAttempt.Current;
+        // The last boxes are still to leave, but every one of them will.
+        var attempt = LevelAttempt.Current with { Boxes = GameStateController.Instance.BoxRow.BoxCount };
         attempt.TrackDetail("win");
         attempt.TrackEnd(isWon: true);
-        RewardTracking.ReportEarned("game_win", "game_win", "shovel", shovels, ItemId.Shovel);
+        RewardTracking.ReportEarned("game_win", "game_win", "shovel", win.Shovels, ItemId.Shovel);
         TrackingManager.Instance.TrackingLevelOrdinal(win.Level);
         Player.NextLevel();
     }
 
-    private static bool Pay(Win win, int coins, string source, Action onLanded)
+    private static bool Pay(VictoryUI view, Win win, int coins, string source, Action onLanded)
     {
         if (!win.Claim.Collect(coins))
         {
             return false;
         }
 
-        var view = win.View;
         view.Lock();
         var reward = new RewardData(RewardData.RewardType.COIN, coins);
         RewardTracking.Report(reward, source);
@@ -87,15 +104,15 @@ public sealed class VictoryManager : Singleton<VictoryManager>
         return !hasClaimReward && (hasClaimReward = true);
     }
 
-    private void Claim(Win win)
+    private void Claim(VictoryUI view, Win win)
     {
-        if (TryTakePress() && Pay(win, win.Coins, "game_win", () => MoveOn(win.Level)))
+        if (TryTakePress() && Pay(view, win, win.Coins, "game_win", () => MoveOn(win.Level)))
         {
             Log.Info("[VICTORY] Click Next button");
         }
     }
 
-    private void ClaimForAd(Win win, int value)
+    private void ClaimForAd(VictoryUI view, Win win, int value)
     {
         if (!TryTakePress())
         {
@@ -115,7 +132,7 @@ public sealed class VictoryManager : Singleton<VictoryManager>
 
         void OnSuccess()
         {
-            if (Pay(win, value, "game_win_rv", () => GoHome(showAds: false, level: 0)))
+            if (Pay(view, win, value, "game_win_rv", () => GoHome(showAds: false, level: 0)))
             {
                 hasClaimReward = true;
                 Log.Info($"[VICTORY][RV] Add coin: {value}");
@@ -124,25 +141,25 @@ public sealed class VictoryManager : Singleton<VictoryManager>
 
         void OnFailure()
         {
-            OfferAgain(win);
+            OfferAgain(view, win);
             PopupConfirmManager.Instance.ShowVideoNotReady();
             Log.Info("[VICTORY][RV] Fail to show ads, click Next button");
         }
 
         void OnClose()
         {
-            OfferAgain(win);
+            OfferAgain(view, win);
             Log.Info("[VICTORY][RV] Close ads");
         }
     }
 
     // An ad also closes after it has paid, and the buttons must not come back then.
-    private void OfferAgain(Win win)
+    private void OfferAgain(VictoryUI view, Win win)
     {
         if (!win.Claim.IsCollected)
         {
             hasClaimReward = false;
-            win.View.ContinuePatrol();
+            view.ContinuePatrol();
         }
     }
 
@@ -166,6 +183,6 @@ public sealed class VictoryManager : Singleton<VictoryManager>
         StartRoutine(QuitLevelRoutine(showAds, level));
     }
 
-    /// <summary>One win, for as long as its screen's callbacks live.</summary>
-    private sealed record Win(VictoryUI View, RewardClaim Claim, int Coins, int Level);
+    /// <summary>One win, from the tap that decided it for as long as its screen's callbacks live.</summary>
+    private sealed record Win(RewardClaim Claim, int Coins, int Level, int Shovels);
 }

@@ -24,6 +24,8 @@ public sealed partial class VictoryUI : PopupUI
     private Node _multiplyTrans = null!;
     private MultiplyCoinData _data = null!;
     private float _shownAdCoins = -1;
+    private int _level = 1;
+    private int _shovels;
 
     public Action? onShopPressed { get; set; }
 
@@ -38,7 +40,12 @@ public sealed partial class VictoryUI : PopupUI
 
     public Node CoinBarPos => _coinBar.Icon;
 
-    private static int Level => GameCore.InstanceOrNone?.CurrentLevel ?? 1;
+    /// <summary>Opens on the level that was won and the shovels that it paid: the record has moved on to the next level by then.</summary>
+    public void Show(int level, int shovels)
+    {
+        (_level, _shovels) = (level, shovels);
+        Show();
+    }
 
     public override void Show()
     {
@@ -47,9 +54,9 @@ public sealed partial class VictoryUI : PopupUI
         UIAnimUtils.AssignAnimForChildButtons(Node);
         _bgImg.Alpha = 0;
         _fireworkObj.IsActive = _fireworkObj2.IsActive = false;
-        LevelTxt.Text = $"LEVEL {Level}";
+        LevelTxt.Text = $"LEVEL {_level}";
         ShovelTxt.Text = "0";
-        _progressBarUI.UpdateLevelProgress(TutorialManager.Instance.ListTutorial);
+        _progressBarUI.UpdateLevelProgress(TutorialManager.Instance.ListTutorial, _level);
 
         _data = GameCore.CONFIG.multiplyCoinConfig.GetData();
         setButtonText(_data.CoinValue, 1);
@@ -62,7 +69,7 @@ public sealed partial class VictoryUI : PopupUI
             part.LocalScale = Vector2.Zero;
         }
 
-        TriggerAnimation(0, GameCore.Instance.CurrentLevelBolt);
+        TriggerAnimation(0, _shovels);
     }
 
     public void NextButtonPressed() => onNextButtonPressed?.Invoke();
@@ -110,7 +117,7 @@ public sealed partial class VictoryUI : PopupUI
             .Join(PopIn(_progressBarUI.Node).OnComplete(_progressBarUI.ActionProgress))
             .Append(PopIn(ShovelTxt.Node, scale: 1.4f))
             .Append(Tween.Count(from, to, StepSeconds, shovels => ShovelTxt.Text = $"{shovels}"));
-        _multiplyTrans.IsActive = AdsBtnPos.IsActive = Level >= GameCore.CONST.LEVEL_UNLOCK_MULTI;
+        _multiplyTrans.IsActive = AdsBtnPos.IsActive = _level >= GameCore.CONST.LEVEL_UNLOCK_MULTI;
         if (AdsBtnPos.IsActive)
         {
             entrance.Append(PopIn(_multiplyTrans)).Join(PopIn(AdsBtnPos));
