@@ -140,7 +140,6 @@ public sealed class RaceTests : GameTest
         Game.Pass(1);
         Assert.Null(Game.Find<RaceRewardUI>());
 
-        Game.Tap("Back");
         Game.Tap("OK");
         Game.WaitFor<RaceRewardUI>();
         Assert.True(Game.Shows("You win 2nd prize"));
@@ -150,6 +149,26 @@ public sealed class RaceTests : GameTest
         Assert.Equal((before + 5 + 80, 0), (Game.SavedRecord.CurrentCoin, Core.TempCoin));
         Assert.Equal(["win_2"], Reports);
         Assert.Empty(Game.Errors);
+    }
+
+    [Fact]
+    public void AFinishedRaceWaitsAtLaunchForTheRewardOnShowInsteadOfCoveringIt()
+    {
+        Game.WithoutOffers().Launch(record =>
+        {
+            (record.CurrentLevel, record.LevelTutorial) = (26, int.MaxValue);
+            GameDriver.JoinRace(record, Goal);
+        });
+        PopupRewardManager.Instance.Show([new RewardData(RewardData.RewardType.COIN, 5)], "shop", "REWARD");
+        var popup = Game.WaitFor<PopupRewardUI>();
+        Game.Pass(2);
+        Assert.True(UIManager.Instance.IsActiveOnTop(popup));
+        Assert.Null(Game.Find<RaceUI>());
+
+        Game.Tap("OK");
+        Game.WaitFor<RaceUI>();
+        Game.WaitFor<RaceRewardUI>();
+        Assert.True(Game.Shows("You win 1st prize"));
     }
 
     [Fact]

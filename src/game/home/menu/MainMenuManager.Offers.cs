@@ -9,7 +9,8 @@ partial class MainMenuManager
 
     /// <summary>Gives each running offer its button, and pops up those that the player has not seen yet.</summary>
     /// <remarks>A purchase can make an offer due while its reward is being handed over, or while the screen it was made on is
-    /// still open: nothing pops up over those, so a new offer waits until the home screen is the player's again.</remarks>
+    /// still open, and another offer can be on show: nothing pops up over those, so a new offer waits until the home screen is
+    /// the player's again.</remarks>
     public void ShowSpecialBundleOffers()
     {
         if (MainMenuUIIns is not { } view)
@@ -19,7 +20,7 @@ partial class MainMenuManager
 
         view.DisableAllOfferBtns();
         var store = IAPManager.Instance;
-        var mayPopUp = IsWaiting;
+        var mayPopUp = MayPopUp;
         List<IAPBundle> unseen = [];
         foreach (var offer in store.SpecialBundleOffers)
         {
@@ -52,11 +53,15 @@ partial class MainMenuManager
 
     protected override void OnUpdate()
     {
-        if (_offersWaiting && IsWaiting)
+        if (_offersWaiting && MayPopUp)
         {
             ShowSpecialBundleOffers();
         }
     }
+
+    // The home screen knows only the views of its own layer; an offer or a reward is asked of itself, so that one that is
+    // closing, or that stands on another layer, still keeps a new offer back.
+    private bool MayPopUp => IsWaiting && ShopManager.Instance.MayShowOffer;
 
     private static bool Qualifies(SBundleOfferData offer) =>
         GameCore.Instance.CurrentLevel >= offer.Level

@@ -153,6 +153,48 @@ public sealed class SpecialOfferTests : ShopTest
         Assert.Equal(["ROCKET DEAL"], Game.Find<IAPOfferUI>()?.SpecialBundleUIs.Select(card => card.Bundle!.BundleName));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOfferOpensOverNoOtherOfferNorOverARewardBeingHandedOver(bool isRewardOnShow)
+    {
+        Game.Launch(record => record.CurrentLevel = 45);
+        var launchOffer = Game.WaitFor<IAPOfferUI>();
+        var shown = Cards(launchOffer);
+        if (isRewardOnShow)
+        {
+            PopupRewardManager.Instance.Show([new RewardData(RewardData.RewardType.COIN, 10)], "test", "REWARD");
+            Game.Pass(0.4);
+        }
+
+        // The home screen's offer buttons, pressed as a tap on them would, while the offer of the launch is still up.
+        foreach (var button in Scenes.FindAll<OfferBtnUI>())
+        {
+            button.OnBtnPressed();
+        }
+
+        Game.Pass(0.6);
+        Assert.Equal([launchOffer], Scenes.FindAll<IAPOfferUI>());
+        Assert.Equal(shown, Cards(launchOffer));
+        if (isRewardOnShow)
+        {
+            TakeReward();
+        }
+
+        while (Game.Find<IAPOfferUI>() is not null)
+        {
+            Game.Tap("Close");
+            Game.Pass(0.6);
+        }
+
+        Game.Tap(Scenes.FindAll<OfferBtnUI>()[0].Node);
+        Game.Pass(0.6);
+        Assert.Single(Scenes.FindAll<IAPOfferUI>());
+    }
+
+    private static List<string> Cards(IAPOfferUI offer) =>
+        [.. offer.SpecialBundleUIs.Where(card => card.Node.IsActive).Select(card => card.Bundle!.BundleName)];
+
     private List<string?> NextDays(int days) =>
     [
         .. Enumerable.Range(0, days).Select(_ =>

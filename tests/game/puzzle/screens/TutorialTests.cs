@@ -65,6 +65,14 @@ public sealed class TutorialTests : LevelScreenTest
     public void AnEventIsIntroducedOnceOnTheLevelThatUnlocksIt(int level, Type introduction)
     {
         Game.LaunchAtHome(level).Pass(1);
+        while (Game.Find<IAPOfferUI>() is not null)
+        {
+            Assert.DoesNotContain(Scenes.FindAll<UIController>(), introduction.IsInstanceOfType);
+            Game.Tap("Close");
+            Game.Pass(0.6);
+        }
+
+        Game.Pass(0.2);
         Assert.Contains(Scenes.FindAll<UIController>(), introduction.IsInstanceOfType);
 
         Game.LaunchAtHome(level).Pass(1);

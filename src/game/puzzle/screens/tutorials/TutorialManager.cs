@@ -7,6 +7,9 @@ public sealed class TutorialManager : MyMonoBehaviour
 
     private static readonly RunLocal<TutorialManager?> OfRun = new(() => null);
 
+    /// <summary>The home screen's prompts that are due, each waiting until nothing covers the home screen.</summary>
+    private readonly Queue<Action> _homePrompts = [];
+
     public static TutorialManager Instance => OfRun.Value ?? throw new InvalidOperationException("There is no TutorialManager.");
 
     public List<TutorialData> ListTutorial => GameCore.CONFIG.tutorialConfig.GetListTutorial();
@@ -47,9 +50,16 @@ public sealed class TutorialManager : MyMonoBehaviour
             Player.HasTriggerTutorialRace = true;
             PromptAtHome(RaceTriggerManager.Instance.Show);
         }
-        else if (RaceRules.IsPrizeOwed && RaceRules.HasPlayerArrived)
+        else if (IsRaceResultDue())
         {
-            PromptAtHome(RaceManager.Instance.Show);
+            // The player may have opened the race and taken its prize while the prompt waited.
+            PromptAtHome(() =>
+            {
+                if (IsRaceResultDue())
+                {
+                    RaceManager.Instance.Show();
+                }
+            });
         }
     }
 
@@ -80,6 +90,26 @@ public sealed class TutorialManager : MyMonoBehaviour
         }
     }
 
+    // A prompt is a full screen: opened over a reward or an offer, it would hide it until the player left, and a race's own
+    // prize would wait unseen behind the reward under it. One prompt opens at a time, and those left when the player leaves
+    // the home screen are dropped.
+    protected override void OnUpdate()
+    {
+        if (_homePrompts.Count == 0)
+        {
+            return;
+        }
+
+        if (MainMenuManager.InstanceOrNone is not { IsInMainMenu: true } home)
+        {
+            _homePrompts.Clear();
+        }
+        else if (home.IsWaiting && !PayoutQueue.Current.IsHandingOver)
+        {
+            _homePrompts.Dequeue()();
+        }
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -88,12 +118,8 @@ public sealed class TutorialManager : MyMonoBehaviour
 
     private void Prompt(Action open) => Tween.After(this, PromptDelay, open).InRealTime();
 
+    private static bool IsRaceResultDue() => RaceRules.IsPrizeOwed && RaceRules.HasPlayerArrived;
+
     // The home screen already takes presses, so the player may be in a level before the prompt is due.
-    private void PromptAtHome(Action open) => Prompt(() =>
-    {
-        if (MainMenuManager.Instance.IsInMainMenu)
-        {
-            open();
-        }
-    });
+    private void PromptAtHome(Action open) => Prompt(() => _homePrompts.Enqueue(open));
 }
