@@ -16,8 +16,11 @@ partial class GameDriver
         return this;
     }
 
-    /// <summary>A level is on the screen with its HUD, nothing lies over it, and it has been up long enough to take taps.</summary>
-    public bool IsInOpenLevel => GameStateController.InstanceOrNone is { HasLevel: true }
+    /// <summary>
+    /// A level is on the screen with its HUD, nothing lies over it, it has been up long enough to take taps, and the taps have
+    /// not yet won it.
+    /// </summary>
+    public bool IsInOpenLevel => GameStateController.InstanceOrNone is { HasLevel: true, IsWinRecorded: false }
         && ActionPhaseManager.Instance.ActionPhaseUI is not null && !UIManager.Instance.HasPopup()
         && UIManager.Instance.TakesPresses && !IsShowingAd;
 }
