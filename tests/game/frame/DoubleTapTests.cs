@@ -112,6 +112,30 @@ public sealed class DoubleTapTests : GameTest
         Assert.True(bolt.Collected);
     }
 
+    [Theory]
+    [InlineData("Hole")]
+    [InlineData("Toolbox")]
+    public void ADoubleTapOnABoosterSpendsOneWhileADeliberateSecondPressSpendsAnother(string booster)
+    {
+        Game.WithoutOffers().LaunchInPractice(30, change: record => record.NumberFreeHole = record.NumberFreeToolbox = 5);
+        Game.WaitForTaps();
+        int Owned() => booster == "Hole" ? Core.NumberFreeHole : Core.NumberFreeToolbox;
+        var button = HeadlessHost.ScreenPointOf(Game.FindControl(booster)!.Node);
+
+        Game.Tap(button);
+        Game.Pass(0.08);
+        Game.Tap(button);
+        Game.Pass(1);
+        Assert.Equal(4, Owned());
+
+        if (booster == "Hole")
+        {
+            Game.Tap(booster);
+            Game.Pass(1);
+            Assert.Equal(3, Owned());
+        }
+    }
+
     private void LaunchAtHomeBeforeALevel(Action<UserProfileData>? change = null)
     {
         Game.WithoutOffers().WithLevel(PracticeLevel.For(LoseCondition.OUT_OF_SPACE));

@@ -4,6 +4,7 @@ namespace Nimbral;
 public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
 {
     private ActionPhaseUI? _actionPhaseUI;
+    private (RewardData.RewardType Kind, double At) _lastSpent = (default, double.NegativeInfinity);
 
     /// <summary>Null outside a level.</summary>
     public ActionPhaseUI? ActionPhaseUI => _actionPhaseUI is { IsAlive: true } ? _actionPhaseUI : null;
@@ -135,11 +136,18 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
         return null;
     }
 
-    private static void Use(RewardData.RewardType kind, Func<bool> tryToApply)
+    // The second tap of a double tap on a booster was meant as the first: it spends nothing more.
+    private void Use(RewardData.RewardType kind, Func<bool> tryToApply)
     {
+        if (_lastSpent.Kind == kind && Time.Unscaled - _lastSpent.At < UIController.DoubleTapSeconds)
+        {
+            return;
+        }
+
         if (OwnedOrOffered(kind) is { } booster && tryToApply())
         {
             booster.Spend();
+            _lastSpent = (kind, Time.Unscaled);
         }
     }
 
