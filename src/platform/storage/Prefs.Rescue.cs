@@ -7,8 +7,6 @@ namespace KnurlPilot.Platform;
 partial class Prefs
 {
     private const string BackupName = "prefs-backup.db";
-    private const int SqliteCorrupt = 11;
-    private const int SqliteNotADatabase = 26;
 
     /// <summary>
     /// The file was unreadable at launch; it has been set aside, and the backup (or nothing) stands in its place.
@@ -52,13 +50,13 @@ partial class Prefs
         {
             // SQLite takes an empty file for a new store, but one with a backup beside it once held a save.
             return new FileInfo(path) is { Exists: true, Length: 0 } && File.Exists(DataFolder.PathOf(BackupName))
-                ? throw new SqliteException("It is empty.", SqliteCorrupt)
+                ? throw new SqliteException("It is empty.", DatabaseFile.SqliteCorrupt)
                 : Store.Read(path);
         }
-        catch (SqliteException fault) when (fault.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        catch (SqliteException fault) when (DatabaseFile.IsDamage(fault))
         {
             var aside = DamagedPath();
-            foreach (var suffix in new[] { "", "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
+            foreach (var suffix in DatabaseFile.Parts.Where(suffix => File.Exists(path + suffix)))
             {
                 File.Move(path + suffix, aside + suffix, overwrite: true);
             }

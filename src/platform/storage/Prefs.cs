@@ -6,9 +6,11 @@ namespace KnurlPilot.Platform;
 public static partial class Prefs
 {
     private const string FileName = "prefs.db";
+    /// <summary>What is said of a failed write when nothing better is known of it.</summary>
+    public const string UnknownWriteFailure = "the disk would not write it";
+
     private const int SqliteReadOnly = 8;
     private const int SqliteCannotOpen = 14;
-    private const int SqliteFull = 13;
 
     private static readonly RunLocal<Store> Run = new(Open);
 
@@ -202,10 +204,10 @@ public static partial class Prefs
 
     private static string ReasonOf(Exception fault) => fault switch
     {
-        SqliteException { SqliteErrorCode: SqliteFull } => "the disk is full",
+        SqliteException { SqliteErrorCode: DatabaseFile.SqliteFull } => "the disk is full",
         SqliteException { SqliteErrorCode: SqliteReadOnly or SqliteCannotOpen } or UnauthorizedAccessException =>
             "the game may not write to its folder",
-        _ => "the disk would not write it",
+        _ => UnknownWriteFailure,
     };
 
     private static bool Try(string what, Action action)

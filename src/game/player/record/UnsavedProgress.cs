@@ -8,9 +8,6 @@ public static class UnsavedProgress
     public const string TryAgain = "TRY AGAIN";
     public const string QuitWithoutSaving = "QUIT WITHOUT SAVING";
 
-    /// <summary>What the game says when a flush fails and no reason is known.</summary>
-    private const string UnknownReason = "the disk would not write it";
-
     // Told at every failed flush the player could not play; told once, the player knows it until saving works again.
     private static readonly RunLocal<StrongBox<bool>> IsTold = new(() => new());
 
@@ -49,7 +46,7 @@ public static class UnsavedProgress
             IsTold.Value.Value = true;
             popup.ShowChoice(
                 QuestionTitle,
-                $"Your progress cannot be saved: {Prefs.WriteFailure ?? UnknownReason}. Quit now, and it is lost.",
+                $"Your progress cannot be saved: {Prefs.WriteFailure ?? Prefs.UnknownWriteFailure}. Quit now, and it is lost.",
                 TryAgain,
                 () => AskBeforeClosing(close),
                 QuitWithoutSaving,

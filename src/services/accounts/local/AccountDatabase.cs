@@ -5,8 +5,6 @@ namespace KnurlPilot.Services;
 /// <summary>The accounts' SQLite file, opened on first use. What a statement interpolates is bound as a parameter.</summary>
 internal sealed class AccountDatabase(string path) : IDisposable
 {
-    private const int SqliteCorrupt = 11;
-    private const int SqliteNotADatabase = 26;
     private const string DamagedStem = "-damaged-";
 
     private const string Schema = """
@@ -20,9 +18,6 @@ internal sealed class AccountDatabase(string path) : IDisposable
         CREATE TABLE IF NOT EXISTS user_data(account TEXT, key TEXT, value TEXT, PRIMARY KEY(account, key));
         CREATE TABLE IF NOT EXISTS statistics(name TEXT, account TEXT, value INTEGER, PRIMARY KEY(name, account));
         """;
-
-    // The journal holds the newest commits, so it goes where the file goes.
-    private static readonly string[] Companions = ["", "-wal", "-shm"];
 
     private SqliteConnection? _connection;
 
@@ -63,9 +58,6 @@ internal sealed class AccountDatabase(string path) : IDisposable
         return rows;
     }
 
-    /// <summary>Whether the file itself is unreadable, as a truncated or overwritten one is, rather than out of reach.</summary>
-    public static bool IsDamage(SqliteException fault) => fault.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase;
-
     /// <summary>
     /// Keeps the file, with its journal, under the first free name of the form accounts-damaged-1.db beside it, where
     /// nothing writes over it, and removes it, so that the next statement begins a new file. Returns the name it took.
@@ -76,8 +68,8 @@ internal sealed class AccountDatabase(string path) : IDisposable
         var aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => Path.Combine(
                 folder, $"{Path.GetFileNameWithoutExtension(path)}{DamagedStem}{number}{Path.GetExtension(path)}"))
-            .First(name => !Companions.Any(suffix => File.Exists(name + suffix)));
-        var present = Companions.Where(suffix => File.Exists(path + suffix)).ToList();
+            .First(name => !DatabaseFile.Parts.Any(suffix => File.Exists(name + suffix)));
+        var present = DatabaseFile.Parts.Where(suffix => File.Exists(path + suffix)).ToList();
         if (_connection is null)
         {
             present.ForEach(suffix => File.Move(path + suffix, aside + suffix));

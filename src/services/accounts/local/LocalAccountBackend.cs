@@ -177,7 +177,7 @@ public sealed class LocalAccountBackend : IAccountBackend, IDisposable
         {
             return () => onError(refusal.Error);
         }
-        catch (SqliteException fault) when (AccountDatabase.IsDamage(fault))
+        catch (SqliteException fault) when (DatabaseFile.IsDamage(fault))
         {
             return StartAfresh(fault, onError);
         }
