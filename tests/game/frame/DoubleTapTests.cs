@@ -10,12 +10,8 @@ public sealed class DoubleTapTests : GameTest
     public void ADoubleTapOnPlayOpensTheLevelAndArmsNothingWhileADeliberatePressArmsTheHammer()
     {
         LaunchAtHomeBeforeALevel(record => record.NumberFreeHammer = 2);
-        var play = HeadlessHost.ScreenPointOf(Game.FindControl("Play")!.Node);
 
-        Game.Tap(play);
-        Game.Pass(0.1);
-        Game.Tap(play);
-        Game.Pass(1);
+        TapTwiceQuickly("Play");
 
         Assert.NotNull(Game.Find<ActionPhaseUI>());
         Assert.Equal((false, 2), (Game.Puzzle.HammerActive, Core.NumberFreeHammer));
@@ -44,12 +40,8 @@ public sealed class DoubleTapTests : GameTest
     public void ADoubleTapOnTheCityOpensItAndBuildsNothingWhileAHoldAfterItBuilds()
     {
         Game.WithCities([8, 16]).LaunchAtHome(change: record => record.CurrentShovel = 20);
-        var city = HeadlessHost.ScreenPointOf(Game.FindControl("City")!.Node);
 
-        Game.Tap(city);
-        Game.Pass(0.1);
-        Game.Tap(city);
-        Game.Pass(1);
+        TapTwiceQuickly("City");
 
         Assert.NotNull(Game.Find<CityPhaseUI>());
         Assert.Equal((20, 8), (Core.CurrentShovel, Core.CurrentBuildingLeftoverShovel));
@@ -120,12 +112,8 @@ public sealed class DoubleTapTests : GameTest
         Game.WithoutOffers().LaunchInPractice(30, change: record => record.NumberFreeHole = record.NumberFreeToolbox = 5);
         Game.WaitForTaps();
         int Owned() => booster == "Hole" ? Core.NumberFreeHole : Core.NumberFreeToolbox;
-        var button = HeadlessHost.ScreenPointOf(Game.FindControl(booster)!.Node);
 
-        Game.Tap(button);
-        Game.Pass(0.08);
-        Game.Tap(button);
-        Game.Pass(1);
+        TapTwiceQuickly(booster);
         Assert.Equal(4, Owned());
 
         if (booster == "Hole")
@@ -134,6 +122,16 @@ public sealed class DoubleTapTests : GameTest
             Game.Pass(1);
             Assert.Equal(3, Owned());
         }
+    }
+
+    // Both taps land where the control stood at the first, whatever the first brought up there.
+    private void TapTwiceQuickly(string control)
+    {
+        var point = HeadlessHost.ScreenPointOf(Game.FindControl(control)!.Node);
+        Game.Tap(point);
+        Game.Pass(0.1);
+        Game.Tap(point);
+        Game.Pass(1);
     }
 
     private void LaunchAtHomeBeforeALevel(Action<UserProfileData>? change = null)
