@@ -3,6 +3,9 @@ namespace KnurlPilot.Services;
 /// <summary>Why a request failed: a code, and the service's message with its details.</summary>
 public sealed record AccountError(AccountErrorCode Code, string Report)
 {
+    /// <summary>What kept the accounts' file on this device from being opened or written, with <see cref="AccountErrorCode.StorageFailed"/>.</summary>
+    public StorageFault? Storage { get; init; }
+
     public override string ToString() => $"{(int)Code} {Report}";
 }
 
@@ -21,5 +24,6 @@ public enum AccountErrorCode
     EmailBounced = 1030,
     Unavailable = 1100,
     AccountsDamaged = 1150,
+    StorageFailed = 1160,
     AppleAccountClaimed = 1184,
 }
