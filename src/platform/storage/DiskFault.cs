@@ -3,7 +3,7 @@ using SQLitePCL;
 
 namespace KnurlPilot.Platform;
 
-/// <summary>Makes the writes of the player's files fail as a full disk does, so that a host can show what the player is told.</summary>
+/// <summary>Makes writes to the player's files fail as on a full disk, so that a host can show what the player is told.</summary>
 public sealed class DiskFault
 {
     private const int SqliteInputOutput = 10;

@@ -1,6 +1,6 @@
 namespace KnurlPilot.Platform;
 
-/// <summary>What kept a file of the player's folder from being opened or written, for the game to tell in its own words.</summary>
+/// <summary>What kept a file of the player's folder from being opened or written, for the game to say in its words.</summary>
 public enum StorageFault
 {
     /// <summary>A failure that the system did not explain.</summary>

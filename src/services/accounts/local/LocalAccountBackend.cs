@@ -217,7 +217,8 @@ public sealed class LocalAccountBackend : IAccountBackend, IDisposable
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            return () => FailOnFile($"{FileName} is damaged and cannot be set aside: {damage.Message} {fault.Message}", fault, onError);
+            var what = $"{FileName} is damaged and cannot be set aside: {damage.Message} {fault.Message}";
+            return () => FailOnFile(what, fault, onError);
         }
 
         return () =>
