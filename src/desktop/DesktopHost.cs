@@ -125,7 +125,7 @@ internal sealed class DesktopHost(GameWindow window, Engine engine, AudioDevice 
             return null;
         }
 
-        var reason = Prefs.WriteFailure ?? Prefs.UnknownWriteFailure;
+        var reason = StorageWords.OfSave ?? StorageWords.Unknown;
         var chosen = _closeAnswer == false ? ", as the player chose" : "";
         Log.Error($"[Window] Closed without saving the player's progress{chosen}: {reason}");
         return reason;

@@ -1,4 +1,3 @@
-using System.Data.Common;
 using System.Runtime.InteropServices;
 
 namespace KnurlPilot.Desktop;
@@ -57,7 +56,7 @@ internal sealed partial class PlayerFolder : IDisposable
         {
             Prefs.Load();
         }
-        catch (Exception fault) when (fault is DbException or IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (StorageFaults.IsStorage(fault))
         {
             throw Unwritable(Engine.Current.Options.DataFolder, fault);
         }
@@ -65,8 +64,14 @@ internal sealed partial class PlayerFolder : IDisposable
 
     public void Dispose() => _lock.Dispose();
 
-    private static LaunchException Unwritable(string path, Exception cause) =>
-        new($"cannot write to the data folder '{path}': {cause.Message}");
+    // A full disk is told as one, whatever SQLite made of it. The system's own words go to the log with the cause, and tell
+    // what the game has no words for, such as a name that is no path.
+    private static LaunchException Unwritable(string path, Exception cause)
+    {
+        var fault = StorageFaults.KindOf(cause, path);
+        var reason = fault is StorageFault.Other ? cause.Message : $"{StorageWords.Reason(fault)}.";
+        return new($"cannot write to the data folder '{path}': {reason}", cause);
+    }
 
     [LibraryImport("libc", EntryPoint = "umask")]
     private static partial void WithholdFromNewFiles(UnixFileMode permissions);

@@ -162,6 +162,23 @@ public sealed class AccountBackendTests : IDisposable
         Assert.True(SignIn("a").NewlyCreated);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEmptyFileIsTakenForANewOneUnlessTheDeviceKeptAnAccountInIt(bool holdsAccounts)
+    {
+        _backend.Dispose();
+        File.WriteAllBytes(Path.Combine(_host.DataFolder, LocalAccountBackend.FileName), []);
+        _backend = new LocalAccountBackend(holdsAccounts);
+        if (holdsAccounts)
+        {
+            Assert.Equal(AccountsDamaged, Refusal(fail => _backend.Login(new CustomIdLogin("a"), _ => { }, fail)).Code);
+        }
+
+        Assert.True(SignIn("a").NewlyCreated);
+        Assert.Equal(holdsAccounts, File.Exists(Path.Combine(_host.DataFolder, "accounts-damaged-1.db")));
+    }
+
     private LoginResult SignIn(string customId) =>
         Answer<LoginResult>((done, fail) => _backend.Login(new CustomIdLogin(customId, CreateAccount: true), done, fail));
 

@@ -1,4 +1,5 @@
 using KnurlPilot.Services;
+using LumoID;
 
 namespace Korvane.GameOps;
 
@@ -14,7 +15,8 @@ public static class Sdks
     private static readonly RunLocal<IRemoteConfig> RemoteConfigOfRun = new(() => new LocalRemoteConfig());
     private static readonly RunLocal<IAndroidBridge> AndroidOfRun = new(() => new DesktopAndroidBridge());
     private static readonly RunLocal<IStore> StoreOfRun = new(() => new LocalStore(new StorePresenter()));
-    private static readonly RunLocal<IAccountBackend> AccountsOfRun = new(() => new LocalAccountBackend());
+    private static readonly RunLocal<IAccountBackend> AccountsOfRun =
+        new(() => new LocalAccountBackend(holdsAccounts: RememberedAccount.Exists));
     private static readonly RunLocal<LocalBackend> BackendOfRun = new(() => new LocalBackend());
 
     public static IAdMediation Ads => AdsOfRun.Value;

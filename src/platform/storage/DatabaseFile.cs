@@ -14,4 +14,9 @@ public static class DatabaseFile
 
     /// <summary>Whether the file itself is unreadable, as a truncated or overwritten one is, rather than out of reach.</summary>
     public static bool IsDamage(SqliteException fault) => fault.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase;
+
+    /// <summary>
+    /// The damage of a file that is empty where it is known to have held something: SQLite would take it for a new file.
+    /// </summary>
+    public static SqliteException Emptied() => new("It is empty.", SqliteCorrupt);
 }

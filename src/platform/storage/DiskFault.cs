@@ -3,18 +3,28 @@ using SQLitePCL;
 
 namespace KnurlPilot.Platform;
 
-/// <summary>Makes the preference store's writes fail as a full disk does, so that a host can show what the player is told.</summary>
+/// <summary>Makes writes to the player's files fail as on a full disk, so that a host can show what the player is told.</summary>
 public sealed class DiskFault
 {
-    /// <summary>While it is set, every write of the store fails; what it already holds stays as it is.</summary>
+    private const int SqliteInputOutput = 10;
+
+    /// <summary>While it is set, every write of the game's files fails; what they already hold stays as it is.</summary>
     public bool IsFull { get; set; }
 
-    internal void ThrowIfFull()
+    /// <summary>Fails a write that is about to be made, as SQLite fails it on a full disk.</summary>
+    public void ThrowIfFull() => ThrowIf(DatabaseFile.SqliteFull);
+
+    /// <summary>
+    /// Fails the first write of a file that is being opened: SQLite cannot then grow its journal's index, and calls that a
+    /// mere I/O error.
+    /// </summary>
+    internal void ThrowIfFullAtOpening() => ThrowIf(SqliteInputOutput);
+
+    private void ThrowIf(int code)
     {
         if (IsFull)
         {
-            const int full = DatabaseFile.SqliteFull;
-            throw new SqliteException($"SQLite Error {full}: '{raw.sqlite3_errstr(full).utf8_to_string()}'.", full);
+            throw new SqliteException($"SQLite Error {code}: '{raw.sqlite3_errstr(code).utf8_to_string()}'.", code);
         }
     }
 }

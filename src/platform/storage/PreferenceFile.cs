@@ -91,7 +91,11 @@ internal sealed class PreferenceFile : IDisposable
     /// <summary>
     /// SQLite opens a store with read-only journals without complaint, so this tries a write that changes nothing.
     /// </summary>
-    public void RequireWritable() => Execute("DELETE FROM prefs WHERE 0");
+    public void RequireWritable()
+    {
+        Engine.CurrentOrNone?.Options.DiskFault?.ThrowIfFullAtOpening();
+        Execute("DELETE FROM prefs WHERE 0");
+    }
 
     public void CopyTo(string path)
     {

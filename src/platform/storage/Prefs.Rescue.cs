@@ -50,7 +50,7 @@ partial class Prefs
         {
             // SQLite takes an empty file for a new store, but one with a backup beside it once held a save.
             return new FileInfo(path) is { Exists: true, Length: 0 } && File.Exists(DataFolder.PathOf(BackupName))
-                ? throw new SqliteException("It is empty.", DatabaseFile.SqliteCorrupt)
+                ? throw DatabaseFile.Emptied()
                 : Store.Read(path);
         }
         catch (SqliteException fault) when (DatabaseFile.IsDamage(fault))

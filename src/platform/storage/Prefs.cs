@@ -6,12 +6,6 @@ namespace KnurlPilot.Platform;
 public static partial class Prefs
 {
     private const string FileName = "prefs.db";
-    /// <summary>What is said of a failed write when nothing better is known of it.</summary>
-    public const string UnknownWriteFailure = "the disk would not write it";
-
-    private const int SqliteReadOnly = 8;
-    private const int SqliteCannotOpen = 14;
-
     private static readonly RunLocal<Store> Run = new(Open);
 
     /// <summary>Opens the store now and not at its first use, and throws if it cannot be written.</summary>
@@ -75,7 +69,7 @@ public static partial class Prefs
     }
 
     /// <summary>Why the last flush could not write the changes, which are kept and tried again; null once they are written.</summary>
-    public static string? WriteFailure => Run.Value.Failure;
+    public static StorageFault? WriteFailure => Run.Value.Failure;
 
     /// <summary>Some change is not on disk yet, because it has not been flushed or because its flush failed.</summary>
     public static bool HasUnsavedChanges => Run.Value is { Changed.Count: > 0 } or { Pending.Count: > 0 };
@@ -101,9 +95,9 @@ public static partial class Prefs
         {
             Write(store);
         }
-        catch (Exception fault) when (IsWriteFault(fault))
+        catch (Exception fault) when (StorageFaults.IsStorage(fault))
         {
-            var reason = ReasonOf(fault);
+            var reason = StorageFaults.KindOf(fault, Engine.Current.Options.DataFolder);
             if (reason != store.Failure)
             {
                 Log.Error($"[Prefs] Flush failed, and will be tried again: {fault.Message}");
@@ -200,16 +194,6 @@ public static partial class Prefs
         }
     }
 
-    private static bool IsWriteFault(Exception fault) => fault is SqliteException or IOException or UnauthorizedAccessException;
-
-    private static string ReasonOf(Exception fault) => fault switch
-    {
-        SqliteException { SqliteErrorCode: DatabaseFile.SqliteFull } => "the disk is full",
-        SqliteException { SqliteErrorCode: SqliteReadOnly or SqliteCannotOpen } or UnauthorizedAccessException =>
-            "the game may not write to its folder",
-        _ => UnknownWriteFailure,
-    };
-
     private static bool Try(string what, Action action)
     {
         try
@@ -217,7 +201,7 @@ public static partial class Prefs
             action();
             return true;
         }
-        catch (Exception fault) when (IsWriteFault(fault))
+        catch (Exception fault) when (StorageFaults.IsStorage(fault))
         {
             Log.Error($"[Prefs] {what} failed: {fault.Message}");
             return false;
@@ -238,7 +222,7 @@ public static partial class Prefs
 
         public int OpenBatches { get; set; }
 
-        public string? Failure { get; set; }
+        public StorageFault? Failure { get; set; }
 
         /// <summary>When the last flush failed, in real seconds since the run began.</summary>
         public double FailedAt { get; set; }

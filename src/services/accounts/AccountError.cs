@@ -3,6 +3,9 @@ namespace KnurlPilot.Services;
 /// <summary>Why a request failed: a code, and the service's message with its details.</summary>
 public sealed record AccountError(AccountErrorCode Code, string Report)
 {
+    /// <summary>What kept the accounts' file on this device from being opened or written; null for any other failure.</summary>
+    public StorageFault? Storage { get; init; }
+
     public override string ToString() => $"{(int)Code} {Report}";
 }
 
@@ -21,5 +24,7 @@ public enum AccountErrorCode
     EmailBounced = 1030,
     Unavailable = 1100,
     AccountsDamaged = 1150,
+    /// <summary>The file on this device could not be opened or written; <see cref="AccountError.Storage"/> says why.</summary>
+    StorageFailed = 1160,
     AppleAccountClaimed = 1184,
 }

@@ -253,14 +253,20 @@ public sealed class LoginFlowTests : GameTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void DamagedAccountsAreSetAsideAndThePlayerIsToldSoAndNotOfTheNetwork(bool isTruncated)
+    [InlineData("truncated")]
+    [InlineData("overwritten")]
+    [InlineData("emptied")]
+    public void DamagedAccountsAreSetAsideAndThePlayerIsToldSoAndNotOfTheNetwork(string damage)
     {
         Game.TapThrough("PLAY AS GUEST");
         Game.Quit();
         var file = Path.Combine(Game.DataFolder, LocalAccountBackend.FileName);
-        var damaged = isTruncated ? File.ReadAllBytes(file)[..^4096] : Encoding.ASCII.GetBytes(new string('x', 4096));
+        var damaged = damage switch
+        {
+            "truncated" => File.ReadAllBytes(file)[..^4096],
+            "overwritten" => Encoding.ASCII.GetBytes(new string('x', 4096)),
+            _ => [],
+        };
         File.WriteAllBytes(file, damaged);
 
         Game.LaunchTestStartup();
@@ -274,6 +280,43 @@ public sealed class LoginFlowTests : GameTest
         Assert.Null(Game.Find<NoticeUI>());
         Assert.NotNull(Game.Find<MainLumoSDKUI>());
         Assert.False(File.Exists(Path.Combine(Game.DataFolder, "accounts-damaged-2.db")));
+    }
+
+    [Fact]
+    public void AnAccountsFileInPlaceOfWhichStandsAFolderBlamesTheFolderAtEveryLaunch()
+    {
+        Game.TapThrough("PLAY AS GUEST");
+        Game.Quit();
+        var file = Path.Combine(Game.DataFolder, LocalAccountBackend.FileName);
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            Game.LaunchTestStartup();
+            Assert.DoesNotContain(LoginMessages.NoNetwork, Game.Texts);
+            Assert.True(Game.Shows("the game may not write to its folder"));
+            Game.TapThrough("OK");
+        }
+
+        Assert.True(Directory.Exists(file));
+    }
+
+    [Fact]
+    public void ARegistrationThatTheFullDiskRefusesSaysSoAndGoesThroughOnceThereIsRoom()
+    {
+        Game.TapThrough("PLAY AS GUEST", "Account", "UPDATE INFO");
+        Game.FillRegisterForm(Id, Password, Email);
+        Game.Disk.IsFull = true;
+        Game.TapThrough("CONFIRM");
+        Assert.True(Game.Shows("the disk is full"));
+        Assert.DoesNotContain("Cannot reach the account service", Game.Texts);
+        Game.TapThrough("OK");
+
+        Game.Disk.IsFull = false;
+        Game.TapThrough("CONFIRM");
+        Dismiss(LoginMessages.AccountUpdated);
+        Assert.True(Game.Shows(Id));
     }
 
     [Fact]

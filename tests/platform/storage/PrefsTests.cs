@@ -32,7 +32,7 @@ public sealed class PrefsTests : PlatformTest
         Prefs.SetInt("coins", 9);
         Prefs.SetString("level", "3");
         Prefs.Flush();
-        Assert.Equal(("the disk is full", true, 9), (Prefs.WriteFailure, Prefs.HasUnsavedChanges, Prefs.GetInt("coins")));
+        Assert.Equal((StorageFault.DiskFull, true, 9), (Prefs.WriteFailure, Prefs.HasUnsavedChanges, Prefs.GetInt("coins")));
 
         Host.Kill();
         Host.Start();
@@ -42,11 +42,26 @@ public sealed class PrefsTests : PlatformTest
         Prefs.Flush();
         Host.Disk.IsFull = false;
         Host.Pass(1.1);
-        Assert.Equal((null, false), (Prefs.WriteFailure, Prefs.HasUnsavedChanges));
+        Assert.Equal(((StorageFault?)null, false), (Prefs.WriteFailure, Prefs.HasUnsavedChanges));
 
         Host.Kill();
         Host.Start();
         Assert.Equal(9, Prefs.GetInt("coins"));
+    }
+
+    [Fact]
+    public void ALaunchOnAFullDiskIsRefusedForTheFullDiskThoughSqliteCallsItAnInputOutputError()
+    {
+        Prefs.SetInt("coins", 5);
+        Prefs.Flush();
+        Host.Kill();
+        Host.Disk.IsFull = true;
+        Host.Start();
+
+        var fault = Assert.ThrowsAny<Exception>(Prefs.Load);
+        Assert.Equal(StorageFault.DiskFull, StorageFaults.KindOf(fault, Host.DataFolder));
+        Host.Disk.IsFull = false;
+        Assert.Equal(StorageFault.Other, StorageFaults.KindOf(fault, Host.DataFolder));
     }
 
     [Theory]

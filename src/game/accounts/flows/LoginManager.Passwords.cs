@@ -67,7 +67,7 @@ partial class LoginManager
     private void FailRegistration(AccountError error)
     {
         ShowLoading(false);
-        if (!IsTold(error))
+        if (!IsToldOfTheDevice(error))
         {
             ShowNoticePopupUI(LoginMessages.ForRegistration(error.Report));
         }
@@ -88,7 +88,7 @@ partial class LoginManager
     {
         ShowLoading(false);
         Log.Info(error.Report);
-        if (!IsTold(error))
+        if (!IsToldOfTheDevice(error))
         {
             ShowNoticePopupUI(LoginMessages.ForRecovery(error.Report));
         }

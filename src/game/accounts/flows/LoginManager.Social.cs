@@ -53,7 +53,7 @@ partial class LoginManager
         Backend.Link(
             new FacebookLink(accessToken, forceLink),
             () => FinishLink(LoginType.Facebook, PlayerPrefKey.FacebookLinkedKey),
-            error => FailLink(LoginType.Facebook, error.Code is AccountErrorCode.FacebookAccountClaimed));
+            error => FailLink(LoginType.Facebook, error, error.Code is AccountErrorCode.FacebookAccountClaimed));
     }
 
     /// <summary>A token that leads to no account is linked to this device's.</summary>
@@ -74,7 +74,9 @@ partial class LoginManager
             new AppleLink(userId, forceLink),
             () => FinishLink(LoginType.Apple, PlayerPrefKey.AppleLinkedKey),
             error => FailLink(
-                LoginType.Apple, error.Code is AccountErrorCode.AppleAccountClaimed or AccountErrorCode.FacebookAccountClaimed));
+                LoginType.Apple,
+                error,
+                error.Code is AccountErrorCode.AppleAccountClaimed or AccountErrorCode.FacebookAccountClaimed));
     }
 
     public void LoginAppleAndLink()
@@ -140,10 +142,10 @@ partial class LoginManager
         }
     }
 
-    private void FailLink(LoginType network, bool isClaimed)
+    private void FailLink(LoginType network, AccountError error, bool isClaimed)
     {
         Log.Info($"OnPlayfabLink{network}AuthFailed");
-        if (isClaimed)
+        if (!IsToldOfTheDevice(error) && isClaimed)
         {
             ShowNoticePopupUI(LoginMessages.AlreadyLinked);
         }

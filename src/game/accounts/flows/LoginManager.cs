@@ -73,7 +73,7 @@ public sealed partial class LoginManager : SingletonMono<LoginManager>
             {
                 Log.Info($"OnLoginFailure {error}");
                 ShowLoading(false);
-                if (!IsTold(error))
+                if (!IsToldOfTheDevice(error))
                 {
                     ShowNoticePopupUI(LoginMessages.NoNetwork);
                 }
@@ -135,8 +135,18 @@ public sealed partial class LoginManager : SingletonMono<LoginManager>
 
     private static void ShowLoading(bool show) => LoginUIManager.Instance.ShowLoading(show);
 
-    // The player hears of damaged accounts once, from the start afresh, whichever request found them.
-    private static bool IsTold(AccountError error) => error.Code is AccountErrorCode.AccountsDamaged;
+    // The player hears of damaged accounts once, from the start afresh, whichever request found them. A file that cannot be
+    // opened or written is the device's fault, and is told so in place of what the request would say of its own failure.
+    private bool IsToldOfTheDevice(AccountError error)
+    {
+        if (error.Storage is { } fault)
+        {
+            ShowNoticePopupUI(LoginMessages.CannotKeepAccounts(fault));
+            return true;
+        }
+
+        return error.Code is AccountErrorCode.AccountsDamaged;
+    }
 
     private void WithSession(Action then)
     {
@@ -175,7 +185,13 @@ public sealed partial class LoginManager : SingletonMono<LoginManager>
         _playFabId = result.PlayerId;
     }
 
-    private void RefusePassword(AccountError error) => Present(_loginPopupUI)?.SetErrorText(LoginMessages.WrongPassword);
+    private void RefusePassword(AccountError error)
+    {
+        if (!IsToldOfTheDevice(error))
+        {
+            Present(_loginPopupUI)?.SetErrorText(LoginMessages.WrongPassword);
+        }
+    }
 
     private void TakeAccountInfo(AccountInfo info)
     {

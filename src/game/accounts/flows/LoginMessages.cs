@@ -40,6 +40,10 @@ public static class LoginMessages
         ("EmailDenyList was denied by PlayFab for previously bouncing", "Your email has been banned. Please fill a other email"),
     ];
 
+    /// <summary>Says why the accounts on this device cannot be opened or written, as the save's notice says it.</summary>
+    public static string CannotKeepAccounts(StorageFault fault) =>
+        $"Your account cannot be saved on this device: {StorageWords.Reason(fault)}. Please put that right and try again";
+
     public static string ForRegistration(string report) => Explain(report, Registration);
 
     public static string ForRecovery(string report) => Explain(report, Recovery);

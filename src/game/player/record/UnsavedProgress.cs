@@ -14,7 +14,7 @@ public static class UnsavedProgress
     /// <summary>Tells the player, once for as long as it lasts, that the save is failing.</summary>
     public static void TellIfFailing()
     {
-        if (Prefs.WriteFailure is not { } reason)
+        if (StorageWords.OfSave is not { } reason)
         {
             IsTold.Value.Value = false;
         }
@@ -46,7 +46,7 @@ public static class UnsavedProgress
             IsTold.Value.Value = true;
             popup.ShowChoice(
                 QuestionTitle,
-                $"Your progress cannot be saved: {Prefs.WriteFailure ?? Prefs.UnknownWriteFailure}. Quit now, and it is lost.",
+                $"Your progress cannot be saved: {StorageWords.OfSave ?? StorageWords.Unknown}. Quit now, and it is lost.",
                 TryAgain,
                 () => AskBeforeClosing(close),
                 QuitWithoutSaving,

@@ -1,9 +1,13 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace KnurlPilot.Services;
 
 /// <summary>The accounts' SQLite file, opened on first use. What a statement interpolates is bound as a parameter.</summary>
-internal sealed class AccountDatabase(string path) : IDisposable
+/// <param name="holdsAccounts">
+/// Whether the device is known to have kept an account in the file, so that the file, found empty, has lost it.
+/// </param>
+internal sealed class AccountDatabase(string path, bool holdsAccounts) : IDisposable
 {
     private const string DamagedStem = "-damaged-";
 
@@ -19,6 +23,9 @@ internal sealed class AccountDatabase(string path) : IDisposable
         CREATE TABLE IF NOT EXISTS statistics(name TEXT, account TEXT, value INTEGER, PRIMARY KEY(name, account));
         """;
 
+    // The requests are served on other threads, where no run is current, so the run's disk is taken along.
+    private readonly DiskFault? _disk = Engine.Current.Options.DiskFault;
+    private bool _mayBeEmptied = holdsAccounts;
     private SqliteConnection? _connection;
 
     private SqliteConnection Connection => _connection ??= Open();
@@ -27,7 +34,13 @@ internal sealed class AccountDatabase(string path) : IDisposable
     public T InTransaction<T>(Func<T> work)
     {
         using var transaction = Connection.BeginTransaction();
+        var changes = raw.sqlite3_total_changes(Connection.Handle);
         var result = work();
+        if (raw.sqlite3_total_changes(Connection.Handle) != changes)
+        {
+            _disk?.ThrowIfFull();
+        }
+
         transaction.Commit();
         return result;
     }
@@ -99,6 +112,20 @@ internal sealed class AccountDatabase(string path) : IDisposable
 
     private SqliteConnection Open()
     {
+        // Only the file as this run found it can have lost accounts; one that is empty since is one that a failure cut short.
+        var file = new FileInfo(path);
+        var isEmptied = _mayBeEmptied && file is { Exists: true, Length: 0 };
+        _mayBeEmptied = false;
+        if (isEmptied)
+        {
+            throw DatabaseFile.Emptied();
+        }
+
+        if (file is not { Exists: true, Length: > 0 })
+        {
+            _disk?.ThrowIfFull();
+        }
+
         var connection = new SqliteConnection(
             new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
         try

@@ -14,15 +14,24 @@ public sealed class LocalAccountBackend : IAccountBackend, IDisposable
     private static readonly AccountError Damaged = new(
         AccountErrorCode.AccountsDamaged, "The accounts' file was damaged, and has been set aside for a new one");
 
-    private readonly AccountDatabase _database = new(DataFolder.PathOf(FileName));
+    private readonly AccountDatabase _database;
     private readonly Outbox _outbox = new(DataFolder.PathOf(OutboxFolder));
+    private readonly string _folder = Engine.Current.Options.DataFolder;
     private readonly Queue<Task<Action>> _unanswered = [];
     private readonly AccountRegister _register;
     private readonly ScoreTables _scores;
     private Task _newest = Task.CompletedTask;
     private Session? _session;
 
-    public LocalAccountBackend() => (_register, _scores) = (new AccountRegister(_database), new ScoreTables(_database));
+    /// <param name="holdsAccounts">
+    /// Whether this device is known to have kept an account here, such as one that it signs in to at each start: the file,
+    /// found empty, is then told as damaged, where it would otherwise be taken for a new one.
+    /// </param>
+    public LocalAccountBackend(bool holdsAccounts = false)
+    {
+        _database = new(DataFolder.PathOf(FileName), holdsAccounts);
+        (_register, _scores) = (new AccountRegister(_database), new ScoreTables(_database));
+    }
 
     public event Action? SessionChanged;
 
@@ -181,14 +190,21 @@ public sealed class LocalAccountBackend : IAccountBackend, IDisposable
         {
             return StartAfresh(fault, onError);
         }
-        catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (StorageFaults.IsStorage(fault))
         {
-            return () =>
-            {
-                Log.Error($"[Accounts] A request failed: {fault.Message}");
-                onError(NoConnection);
-            };
+            return () => FailOnFile($"A request failed: {fault.Message}", fault, onError);
         }
+    }
+
+    // The file is on this device, so its failure is the folder's or the disk's, never the network's. The kind is made out on
+    // the main thread, whose run may have filled the disk by hand.
+    private void FailOnFile(string what, Exception fault, Action<AccountError> onError)
+    {
+        Log.Error($"[Accounts] {what}");
+        onError(new AccountError(AccountErrorCode.StorageFailed, $"The accounts' file cannot be used: {fault.Message}")
+        {
+            Storage = StorageFaults.KindOf(fault, _folder),
+        });
     }
 
     // Like a damaged save, the file is kept where nothing writes over it, and the game goes on with a new one.
@@ -201,11 +217,8 @@ public sealed class LocalAccountBackend : IAccountBackend, IDisposable
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            return () =>
-            {
-                Log.Error($"[Accounts] {FileName} is damaged and cannot be set aside: {damage.Message} {fault.Message}");
-                onError(NoConnection);
-            };
+            var what = $"{FileName} is damaged and cannot be set aside: {damage.Message} {fault.Message}";
+            return () => FailOnFile(what, fault, onError);
         }
 
         return () =>
