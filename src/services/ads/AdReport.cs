@@ -32,6 +32,9 @@ public enum AdMoment
     Displayed,
     DisplayFailed,
     Clicked,
+
+    /// <summary>A full-screen ad has played to its end; a rewarded one has earned its reward, whenever that is reported.</summary>
+    Ended,
     RevenuePaid,
     RewardReceived,
     Hidden,

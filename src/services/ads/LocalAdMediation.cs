@@ -42,7 +42,9 @@ public sealed partial class LocalAdMediation(IAdPresenter presenter, IAndroidBri
 
     public bool FailsToDisplay { get; set; }
 
-    /// <summary>By default the reward waits for the close, so that what it pays is not played out behind the ad.</summary>
+    /// <summary>
+    /// By default the reward is reported as the ad closes; the end of the video is told as it comes, whatever the timing.
+    /// </summary>
     public RewardTiming RewardTiming { get; set; }
 
     /// <summary>The edition of the next full-screen ad, which the game may get ready while it leads up to the ad.</summary>

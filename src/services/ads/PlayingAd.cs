@@ -20,7 +20,7 @@ public sealed class PlayingAd
         _countdown = Tween.Value(Seconds, 0, Seconds, left => SecondsLeft = left, _overlay)
             .Eased(Ease.Linear)
             .InRealTime()
-            .OnComplete(() => RewardIf(RewardTiming.AtEndOfCountdown));
+            .OnComplete(End);
     }
 
     /// <summary>The card has <see cref="ExitSeconds"/> in which to leave the screen.</summary>
@@ -60,6 +60,12 @@ public sealed class PlayingAd
         RewardIf(RewardTiming.JustBeforeClose);
         _report(AdMoment.Hidden);
         RewardIf(RewardTiming.AfterClose);
+    }
+
+    private void End()
+    {
+        _report(AdMoment.Ended);
+        RewardIf(RewardTiming.AtEndOfCountdown);
     }
 
     private void RewardIf(RewardTiming now)

@@ -14,11 +14,12 @@ public sealed class AdRuleTests : GameOpsTest
         Scenes.FindAll<AudioSource>().Exists(source => source is { Loop: true, IsPlaying: true });
 
     [Theory]
-    [InlineData(RewardTiming.JustBeforeClose, "closed paid")]
-    [InlineData(RewardTiming.AfterClose, "closed paid")]
-    [InlineData(RewardTiming.AtEndOfCountdown, "paid closed")]
-    public void AWatchedAdPaysOnceAndIsCountedOnceInEitherOrder(RewardTiming timing, string expected)
+    [InlineData(RewardTiming.JustBeforeClose)]
+    [InlineData(RewardTiming.AfterClose)]
+    [InlineData(RewardTiming.AtEndOfCountdown)]
+    public void AWatchedAdPaysOnceAtTheEndOfItsVideoAndIsCountedOnceWhenEverItsRewardIsReported(RewardTiming timing)
     {
+        const string expected = "paid closed";
         LaunchAt(Level);
         Game.Ads.RewardTiming = timing;
         for (var ad = 1; ad <= 2; ad++)

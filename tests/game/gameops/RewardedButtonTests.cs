@@ -54,6 +54,40 @@ public sealed class RewardedButtonTests : GameOpsTest
         from timing in Enum.GetValues<RewardTiming>()
         select new object[] { name, timing };
 
+    public static IEnumerable<object[]> StoredRewardsAndEndings =>
+        from name in (string[])["win", "coins", "hearts", "spin"]
+        from timing in Enum.GetValues<RewardTiming>()
+        from isKilled in (bool[])[true, false]
+        select new object[] { name, timing, isKilled };
+
+    [Theory]
+    [MemberData(nameof(StoredRewardsAndEndings))]
+    public void AVideoPlayedToItsEndHasEarnedItsRewardThoughTheGameEndsBeforeItsCardCloses(
+        string name, RewardTiming timing, bool isKilled)
+    {
+        var offer = Offers[name];
+        offer.Launch(Game);
+        Game.WaitForAds();
+        Game.Ads.RewardTiming = timing;
+
+        Press(offer);
+        Game.PassUntil(() => Game.Ads.Playing is { IsWatched: true }, "the video to end");
+        Game.Pass(0.5);
+        if (isKilled)
+        {
+            Game.Kill();
+        }
+        else
+        {
+            Game.CloseWindow();
+            Assert.True(Game.CloseAnswer);
+        }
+
+        Game.Launch();
+        Game.Pass(2);
+        Assert.Equal(1, offer.TimesPaid(Game));
+    }
+
     [Theory]
     [MemberData(nameof(Buttons))]
     public void EveryButtonOutlastsEachWayThatAVideoCanFailAndThenPaysOnce(string name)

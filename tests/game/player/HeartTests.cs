@@ -98,6 +98,18 @@ public sealed class HeartTests : PlayerTest
     }
 
     [Fact]
+    public void AHeartSpentAtTheCapBeforeAnyCountdownHasRunWaitsTheWholeCountdown()
+    {
+        // The last heart to the cap was saved with the countdown still showing, and the game was then killed in a level: the
+        // launch charges that level before the first frame's countdown.
+        Launch(record => (record.CurrentHeart, record.HeartRecoverTime, record.LevelHasBeenPlay) = (5, 10, true));
+        Game.Pass(20);
+
+        Assert.Equal(Core.MaxHeart - 1, Core.CurrentHeart);
+        Assert.InRange(Core.HeartRecoverTime, GameCore.CONST.HEART_RECOVER_TIME - 30, GameCore.CONST.HEART_RECOVER_TIME - 10);
+    }
+
+    [Fact]
     public void HeartsAboveTheCapAreThePlayersUntilPlaySpendsThem()
     {
         Launch(record => (record.CurrentHeart, record.UnlimitHeartTime) = (10, 2));

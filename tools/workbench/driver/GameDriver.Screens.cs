@@ -20,7 +20,7 @@ partial class GameDriver
     /// A level is on the screen with its HUD, nothing lies over it, it has been up long enough to take taps, and the taps have
     /// not yet won it.
     /// </summary>
-    public bool IsInOpenLevel => GameStateController.InstanceOrNone is { HasLevel: true, IsWinRecorded: false }
+    public bool IsInOpenLevel => GameStateController.InstanceOrNone is { HasLevel: true, IsWon: false }
         && ActionPhaseManager.Instance.ActionPhaseUI is not null && !UIManager.Instance.HasPopup()
         && UIManager.Instance.TakesPresses && !IsShowingAd;
 }

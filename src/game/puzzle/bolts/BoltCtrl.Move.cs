@@ -69,7 +69,7 @@ partial class BoltCtrl
     // again would charge the next level a heart at a kill.
     private static void MarkLevelPlayed()
     {
-        if (!GameCore.Instance.LevelHasBeenPlay && !State.IsWinRecorded)
+        if (!GameCore.Instance.LevelHasBeenPlay && !State.IsWon)
         {
             GameCore.Instance.LevelHasBeenPlay = true;
         }

@@ -6,12 +6,12 @@ internal static class LevelClock
     public static bool IsTimed => GameCore.Instance.CurrentLevelDifficulty is LevelDifficulty.Time or LevelDifficulty.TimeHard;
 
     /// <summary>
-    /// Stops the clock under a popup, in which the player cannot play on. A clock that has already decided the attempt keeps
-    /// its outcome.
+    /// Stops a running clock under a popup, in which the player cannot play on. A clock that waits for the first bolt goes on
+    /// waiting for it, so that closing the popup cannot start it, and one that has decided the attempt keeps its outcome.
     /// </summary>
     public static void Pause()
     {
-        if (TimeModeManager.InstanceOrNone is { isGameOver: false } clock)
+        if (TimeModeManager.InstanceOrNone is { GameState: TimeModeState.Play } clock)
         {
             clock.SetGameState(TimeModeState.Pause);
         }

@@ -25,11 +25,11 @@ public sealed partial class GameStateController(SlotAreaCtrl slotAreaCtrl, BoxBo
 
     public bool IsGameOver { get; set; }
 
-    /// <summary>Every hole left has a bolt given to it or parked for it, so nothing can lose the level any more.</summary>
-    public bool IsWon => BoxRow.WillBeFilledFrom(SlotRow);
-
-    /// <summary>The win has been recorded as the taps decided it; its screen is on its way.</summary>
-    public bool IsWinRecorded { get; private set; }
+    /// <summary>
+    /// A tap has left every hole with a bolt given to it or parked for it, and the win has been recorded there and then: nothing
+    /// can lose the level any more, and its screen is on its way. It holds until the next attempt, after the boxes have gone.
+    /// </summary>
+    public bool IsWon { get; private set; }
 
     public bool HammerActive { get; private set; }
 
@@ -49,7 +49,7 @@ public sealed partial class GameStateController(SlotAreaCtrl slotAreaCtrl, BoxBo
         core.RetryTimes = core.UserProfile.RetryTimes + 1;
         core.Moves = 0;
         core.GenerateNewUniqueID();
-        (IsGameOver, IsWinRecorded, TimeSpent, _timer) = (false, false, 0, 0);
+        (IsGameOver, IsWon, TimeSpent, _timer) = (false, false, 0, 0);
 
         // Only a retry needs the last instance again; keeping the others would make memory grow with every level.
         var template = ChooseLevel(core.RetryTimes).Template;
@@ -75,9 +75,9 @@ public sealed partial class GameStateController(SlotAreaCtrl slotAreaCtrl, BoxBo
     /// </summary>
     public void RecordWinOnceDecided()
     {
-        if (!IsWinRecorded && !IsGameOver && IsWon)
+        if (!IsWon && !IsGameOver && BoxRow.WillBeFilledFrom(SlotRow))
         {
-            IsWinRecorded = true;
+            IsWon = true;
             VictoryManager.Instance.RecordDecidedWin();
         }
     }

@@ -171,6 +171,27 @@ public sealed class HudTests : LevelScreenTest
         Assert.Equal(3, Core.CurrentHeart);
     }
 
+    [Theory]
+    [InlineData("Settings")]
+    [InlineData("Hammer")]
+    public void APopupOpenedAndClosedBeforeTheFirstBoltLeavesTheClockWaitingForIt(string press)
+    {
+        Game.LaunchInPractice(11, PracticeLevel.For(LoseCondition.TIME_OUT), Hearts(3));
+        var clock = TimeModeManager.Instance;
+        var full = clock.TimeLeft;
+
+        Game.Tap(press);
+        Game.Pass(1);
+        Game.Tap("Close");
+        Game.Pass(30);
+        Assert.Equal((full, TimeModeState.Create, false), (clock.TimeLeft, clock.GameState, Game.Puzzle.IsGameOver));
+
+        Game.Unscrew(ColorBolt.Green);
+        Game.Pass(1);
+        Assert.Equal(TimeModeState.Play, clock.GameState);
+        Assert.InRange(clock.TimeLeft, 0, full - 1);
+    }
+
     [Fact]
     public void ATimedHardLevelShowsItsBannersInTurnAndItsClockWaitsForTheFirstBolt()
     {

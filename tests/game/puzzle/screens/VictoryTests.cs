@@ -69,6 +69,30 @@ public sealed class VictoryTests : LevelScreenTest
         Assert.Equal((112, 0), (Game.Launch().Core.CurrentCoin, Core.TempCoin));
     }
 
+    [Theory]
+    [InlineData(RewardTiming.JustBeforeClose)]
+    [InlineData(RewardTiming.AfterClose)]
+    [InlineData(RewardTiming.AtEndOfCountdown)]
+    public void TheVideoButtonShowsWhatItsVideoPaidUntilTheScreenLeaves(RewardTiming timing)
+    {
+        Game.LaunchInPractice(11, change: record => record.CurrentCoin = 0).WinPractice();
+        Game.Ads.RewardTiming = timing;
+        Game.Pass(3);
+        var amount = Game.FindControl("Multiply")!.Node.FindAllBelow<Label>().Single();
+
+        Game.Tap("Multiply");
+        Game.WatchAd();
+        var shown = new HashSet<string>();
+        while (Game.Find<VictoryUI>() is not null)
+        {
+            shown.Add(amount.Text);
+            Game.Pass(0.1);
+        }
+
+        WaitForHome();
+        Assert.Equal($"<sprite=0>{Core.CurrentCoin}", Assert.Single(shown));
+    }
+
     [Fact]
     public void AVideoThatIsLeftOrFailsPaysNothingAndBothButtonsWorkAgain()
     {

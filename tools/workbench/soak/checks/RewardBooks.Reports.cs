@@ -54,7 +54,8 @@ partial class RewardBooks
     // The other videos pay with play, which no balance shows.
     private void CountVideo(AdReport report)
     {
-        if (report.Moment == AdMoment.RewardReceived
+        // A video played to its end has earned its reward, though its report may come later or not before the game ends.
+        if (report is { Format: AdFormat.Rewarded, Moment: AdMoment.Ended }
             && _placement is AdsPlacement.RewardCoin or AdsPlacement.RewardHeart or AdsPlacement.RewardSpinWheel)
         {
             _unpaidVideos++;

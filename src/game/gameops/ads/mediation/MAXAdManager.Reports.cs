@@ -36,9 +36,9 @@ partial class MAXAdManager
                 TellOfInterstitial(report, ad, unit);
                 Advance(unit, report);
                 break;
-            case AdFormat.Rewarded:
-                TellOfRewardedAd(report, ad, unit);
-                Advance(unit, report);
+            case AdFormat.Rewarded when AsEarning(report, unit) is { } earning:
+                TellOfRewardedAd(earning, ad, unit);
+                Advance(unit, earning);
                 break;
         }
 
@@ -46,6 +46,29 @@ partial class MAXAdManager
         {
             TellOfRevenue(report, ad);
         }
+    }
+
+    // A video played to its end has earned its reward, which some networks report only later, after the ad has closed or as
+    // it closes: the first of the two pays, once, so that a game that ends before the close has its reward all the same.
+    private static AdReport? AsEarning(AdReport report, VideoAdInfo? unit)
+    {
+        if (report.Moment is not (AdMoment.Ended or AdMoment.RewardReceived))
+        {
+            return report;
+        }
+
+        if (unit is not RewardedAdInfo rewarded)
+        {
+            return report.Moment == AdMoment.RewardReceived ? report : null;
+        }
+
+        if (rewarded.HasEarned)
+        {
+            return null;
+        }
+
+        rewarded.HasEarned = true;
+        return report with { Moment = AdMoment.RewardReceived };
     }
 
     private void Advance(VideoAdInfo? unit, AdReport report)

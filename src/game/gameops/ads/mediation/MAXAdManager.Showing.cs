@@ -90,6 +90,7 @@ partial class MAXAdManager
 
         IsPlayingFullscreenlAds = true;
         (unit.OnAdClosed, unit.AdState) = (onDone, FullscreenAdState.Used);
+        (unit as RewardedAdInfo)?.HasEarned = false;
         _videoAdPlacementId = placement;
         _sdk.IsMuted = isMuted;
         unit.Show();

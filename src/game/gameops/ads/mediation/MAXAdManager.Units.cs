@@ -53,5 +53,8 @@ partial class MAXAdManager
         : VideoAdInfo(adUnitId, adType, AdFormat.Rewarded)
     {
         public Action<string, double>? OnRewardedEarned { get; set; }
+
+        /// <summary>Whether the ad on the screen, or the last one, has earned its reward.</summary>
+        public bool HasEarned { get; set; }
     }
 }

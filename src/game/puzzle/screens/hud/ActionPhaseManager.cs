@@ -161,7 +161,7 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
     // A level whose win has been recorded is not left: its win screen is on its way, and closes a question still open.
     private void AskToQuit()
     {
-        if (IsWinRecorded)
+        if (IsWon)
         {
             return;
         }
@@ -183,11 +183,11 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
             LevelClock.Resume);
     }
 
-    private static bool IsWinRecorded => GameStateController.Instance.IsWinRecorded;
+    private static bool IsWon => GameStateController.Instance.IsWon;
 
     private void QuitUnlessWon(bool isFree)
     {
-        if (IsWinRecorded)
+        if (IsWon)
         {
             LevelClock.Resume();
         }

@@ -85,17 +85,32 @@ public sealed class VictoryManager : Singleton<VictoryManager>
 
     private static bool Pay(VictoryUI view, Win win, int coins, string source, Action onLanded)
     {
+        if (!Earn(view, win, coins, source))
+        {
+            return false;
+        }
+
+        Fly(view, coins, onLanded);
+        return true;
+    }
+
+    /// <summary>Credits the coins in one write and shuts the buttons, so that nothing the screen does can pay again.</summary>
+    private static bool Earn(VictoryUI view, Win win, int coins, string source)
+    {
         if (!win.Claim.Collect(coins))
         {
             return false;
         }
 
         view.Lock();
-        var reward = new RewardData(RewardData.RewardType.COIN, coins);
-        RewardTracking.Report(reward, source);
-        var flight = new RewardFlight(view.NextBtnPos.Position, view.CoinBarPos.Position, default, Order: 1);
-        flight.Fly(reward, onLanded);
+        RewardTracking.Report(new RewardData(RewardData.RewardType.COIN, coins), source);
         return true;
+    }
+
+    private static void Fly(VictoryUI view, int coins, Action onLanded)
+    {
+        var flight = new RewardFlight(view.NextBtnPos.Position, view.CoinBarPos.Position, default, Order: 1);
+        flight.Fly(new RewardData(RewardData.RewardType.COIN, coins), onLanded);
     }
 
     private bool TryTakePress()
@@ -119,6 +134,10 @@ public sealed class VictoryManager : Singleton<VictoryManager>
             return;
         }
 
+        // The coins are the player's as soon as the video has earned them, though the ad may still be on the screen: they fly
+        // once both the reward and the close have come, in whichever order.
+        var (isEarned, isClosed) = (false, false);
+
         if (EventManager.Instance.ShowRewardedAd is { } showAd)
         {
             showAd(AdsPlacement.RewardCoin, OnSuccess, OnFailure, OnClose);
@@ -132,10 +151,20 @@ public sealed class VictoryManager : Singleton<VictoryManager>
 
         void OnSuccess()
         {
-            if (Pay(view, win, value, "game_win_rv", () => GoHome(showAds: false, level: 0)))
+            if (Earn(view, win, value, "game_win_rv"))
             {
-                hasClaimReward = true;
+                (hasClaimReward, isEarned) = (true, true);
+                view.ShowPaid(value);
+                PlayOutIf(isClosed);
                 Log.Info($"[VICTORY][RV] Add coin: {value}");
+            }
+        }
+
+        void PlayOutIf(bool isDue)
+        {
+            if (isDue)
+            {
+                Fly(view, value, () => GoHome(showAds: false, level: 0));
             }
         }
 
@@ -148,6 +177,8 @@ public sealed class VictoryManager : Singleton<VictoryManager>
 
         void OnClose()
         {
+            isClosed = true;
+            PlayOutIf(isEarned);
             OfferAgain(view, win);
             Log.Info("[VICTORY][RV] Close ads");
         }

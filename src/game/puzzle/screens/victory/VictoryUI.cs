@@ -24,7 +24,7 @@ public sealed partial class VictoryUI : PopupUI
     private Node _multiplyTrans = null!;
     private MultiplyCoinData _data = null!;
     private float _shownAdCoins = -1;
-    private int _level = 1;
+    private int _level;
     private int _shovels;
 
     public Action? onShopPressed { get; set; }
@@ -44,11 +44,6 @@ public sealed partial class VictoryUI : PopupUI
     public void Show(int level, int shovels)
     {
         (_level, _shovels) = (level, shovels);
-        Show();
-    }
-
-    public override void Show()
-    {
         BeginOpening();
         onShowStarted?.Invoke();
         UIAnimUtils.AssignAnimForChildButtons(Node);
@@ -72,6 +67,10 @@ public sealed partial class VictoryUI : PopupUI
         TriggerAnimation(0, _shovels);
     }
 
+    /// <summary>The screen has no level of its own to show, and opens only on the one that was won.</summary>
+    public override void Show() =>
+        throw new InvalidOperationException("The win screen opens on the level that was won, through Show(level, shovels).");
+
     public void NextButtonPressed() => onNextButtonPressed?.Invoke();
 
     public void ShopButtonPressed() => onShopPressed?.Invoke();
@@ -84,6 +83,14 @@ public sealed partial class VictoryUI : PopupUI
     }
 
     public void ContinuePatrol() => _multiplierIndicator.ContinuePatrol();
+
+    /// <summary>Stops the needle for good on the coins that the video has paid, which the button shows from then on.</summary>
+    public void ShowPaid(int coins)
+    {
+        _multiplierIndicator.Stop();
+        _multiplierIndicator.OnPatrollingAtMultiplier -= FollowNeedle;
+        (_shownAdCoins, AdsTxt.Text) = (coins, $"{COIN_ICON}{coins}");
+    }
 
     private static Tween PopIn(Node part, float seconds = StepSeconds, float scale = 1) =>
         part.ScaleTo(scale, seconds).Eased(Ease.OutBack);
