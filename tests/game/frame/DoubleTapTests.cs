@@ -124,12 +124,76 @@ public sealed class DoubleTapTests : GameTest
         }
     }
 
-    // Both taps land where the control stood at the first, whatever the first brought up there.
-    private void TapTwiceQuickly(string control)
+    [Theory]
+    [InlineData("Profile", "Close", typeof(BattlePassUI))]
+    [InlineData("Lucky spin", "Back", typeof(PopupProfileUI))]
+    [InlineData("Win streak", "Back", typeof(PopupProfileUI))]
+    [InlineData("Battle pass", "Back", typeof(PopupProfileUI))]
+    public void ADoubleTapThatClosesAViewOpensNothingThatItUncovers(string opener, string closer, Type beneath)
+    {
+        Game.WithLevel(PracticeLevel.For(LoseCondition.OUT_OF_SPACE)).LaunchWithTimedEvents().Pass(1);
+        Game.Tap(opener);
+        Game.WaitForTaps();
+
+        TapTwiceQuickly(closer, apart: 0.4);
+
+        Assert.DoesNotContain(Game.OpenViews, beneath.IsInstanceOfType);
+        Assert.NotNull(Game.Find<MainMenuUI>());
+    }
+
+    [Theory]
+    [InlineData(5, "GOT IT")]
+    [InlineData(10, "Hammer")]
+    public void ADoubleTapThatClosesAPopupOverALevelTakesNoBoltBeneathIt(int level, string opener)
+    {
+        Game.WithoutOffers().LaunchInLevelNumber(level, change: record =>
+            (record.LevelTutorial, record.NumberFreeHammer, record.CurrentCoin) = (level - 1, 0, 1000));
+        if (opener == "Hammer")
+        {
+            Game.Tap(opener);
+            Game.WaitForTaps();
+        }
+
+        TapTwiceQuickly(opener == "Hammer" ? $"<sprite=0> {GameCore.CONST.HAMMER_COST}" : opener, apart: 0.4);
+
+        Assert.False(UIManager.Instance.HasPopup());
+        Assert.Equal(0, Core.Moves);
+        Assert.DoesNotContain(Game.Bolts, bolt => bolt.Collected);
+    }
+
+    [Fact]
+    public void ADoubleTapOnTheHammerArmsItWhileADeliberatePressPutsItAway()
+    {
+        Game.WithoutOffers().LaunchInPractice(10, change: record => record.NumberFreeHammer = 2);
+
+        TapTwiceQuickly("Hammer");
+        Assert.True(Game.Puzzle.HammerActive);
+
+        Game.Tap("Put hammer away");
+        Assert.Equal((false, 2), (Game.Puzzle.HammerActive, Core.NumberFreeHammer));
+    }
+
+    [Fact]
+    public void ADragThatBeginsAsTheShopOpensMovesItsList()
+    {
+        Game.WithLevel(PracticeLevel.For(LoseCondition.OUT_OF_SPACE)).LaunchWithTimedEvents().Pass(1);
+        Game.Tap("Shop");
+        Game.Pass(0.1);
+        var list = Game.Find<ScrollView>()!;
+        var middle = HeadlessHost.ScreenPointOf(list.Node);
+
+
+        Game.Drag(middle, middle + new Vector2(0, 200));
+
+        Assert.NotEqual(0, list.Offset);
+    }
+
+    // Both taps land where the control stood at the first, whatever the first brought up or uncovered there.
+    private void TapTwiceQuickly(string control, double apart = 0.1)
     {
         var point = HeadlessHost.ScreenPointOf(Game.FindControl(control)!.Node);
         Game.Tap(point);
-        Game.Pass(0.1);
+        Game.Pass(apart);
         Game.Tap(point);
         Game.Pass(1);
     }
