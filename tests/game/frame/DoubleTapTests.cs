@@ -50,6 +50,34 @@ public sealed class DoubleTapTests : GameTest
         Assert.Equal(17, Core.CurrentShovel);
     }
 
+    [Fact]
+    public void AFingerHeldThroughAFinishedCityBuildsNothingBehindItsRewardNorWithThePressThatTakesIt()
+    {
+        Game.WithCities([8], [16]).LaunchAtHome(change: record => record.CurrentShovel = 50);
+        Game.Tap("City");
+        Game.WaitForTaps();
+        var sky = Screen.Size * new Vector2(0.5f, 0.72f);
+
+        Input.SendPress(sky);
+        Game.PassUntil(() => Game.Find<PopupRewardUI>() is not null, "the city's reward");
+        var shovels = Core.CurrentShovel;
+        Game.Pass(2);
+        Input.SendRelease(sky);
+        Game.Step();
+        Assert.Equal(shovels, Core.CurrentShovel);
+
+        var ok = HeadlessHost.ScreenPointOf(Game.WaitForControl("OK").Node);
+        Input.SendPress(ok);
+        Game.Pass(1);
+        Input.SendRelease(ok);
+        Game.PassUntil(() => Game.Find<PopupRewardUI>() is null, "the reward to close");
+        Game.Pass(2);
+        Assert.Equal((shovels, 16), (Core.CurrentShovel, Core.CurrentBuildingLeftoverShovel));
+
+        Game.Hold(3);
+        Assert.Equal(shovels - 3, Core.CurrentShovel);
+    }
+
     [Theory]
     [InlineData("Play", typeof(ActionPhaseUI))]
     [InlineData("City", typeof(CityPhaseUI))]
