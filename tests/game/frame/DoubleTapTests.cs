@@ -132,17 +132,19 @@ public sealed class DoubleTapTests : GameTest
         Assert.True(bolt.Collected);
     }
 
+    // The toolbox cannot act twice while its extra box is open, so its row starts with the last one: the second tap must
+    // neither spend nor offer to buy another.
     [Theory]
-    [InlineData("Hole")]
-    [InlineData("Toolbox")]
-    public void ADoubleTapOnABoosterSpendsOneWhileADeliberateSecondPressSpendsAnother(string booster)
+    [InlineData("Hole", 5)]
+    [InlineData("Toolbox", 1)]
+    public void ADoubleTapOnABoosterSpendsOneWhileADeliberateSecondPressSpendsAnother(string booster, int owned)
     {
-        Game.WithoutOffers().LaunchInPractice(30, change: record => record.NumberFreeHole = record.NumberFreeToolbox = 5);
+        Game.WithoutOffers().LaunchInPractice(30, change: record => record.NumberFreeHole = record.NumberFreeToolbox = owned);
         Game.WaitForTaps();
         int Owned() => booster == "Hole" ? Core.NumberFreeHole : Core.NumberFreeToolbox;
 
         TapTwiceQuickly(booster);
-        Assert.Equal(4, Owned());
+        Assert.Equal((owned - 1, false), (Owned(), UIManager.Instance.HasPopup()));
 
         if (booster == "Hole")
         {
