@@ -105,7 +105,7 @@ public sealed class LoginFlowTests : GameTest
 
         Game.TapThrough("SWITCH ACCOUNT");
         LoginManager.Instance.GetAccountInfo();
-        Game.Tap(Game.FindControl("OK")!.Node);
+        Game.Tap(Game.WaitForControl("OK").Node);
         Game.WaitForAccounts();
         Assert.Equal("", CustomId);
 
@@ -383,7 +383,7 @@ public sealed class LoginFlowTests : GameTest
         return line.Groups[1].Value;
     }
 
-    private Vector2 PointOf(string control) => HeadlessHost.ScreenPointOf(Game.FindControl(control)!.Node);
+    private Vector2 PointOf(string control) => HeadlessHost.ScreenPointOf(Game.WaitForControl(control).Node);
 
     private void SignIn(string password) => SignIn(Id, password);
 

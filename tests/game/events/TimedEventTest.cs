@@ -74,7 +74,7 @@ public abstract class TimedEventTest : GameTest
         [.. Game.Controls.Select(control => control.Node).Where(node => node.Name == name).OrderBy(node => -node.Position.Y)];
 
     protected bool HasBadge(string button) =>
-        Game.FindControl(button)!.Node.Subtree().Single(node => node.Name == "Badge").IsActive;
+        Game.WaitForControl(button).Node.Subtree().Single(node => node.Name == "Badge").IsActive;
 
     private static string Coins(int amount) => $$"""{ "type": "COIN", "amount": {{amount}} }""";
 

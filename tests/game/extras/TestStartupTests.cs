@@ -22,7 +22,7 @@ public sealed class TestStartupTests : GameTest
         Assert.True(Game.Shows("Play Level "));
 
         Game.TapThrough("OK", "Back");
-        Game.Tap(Game.Find<SelectLevelItem>()!.ButtonPlay.Node);
+        Game.WaitForTaps().Tap(Game.Find<SelectLevelItem>()!.ButtonPlay.Node);
         Assert.Contains("Play Level 1", Game.Texts);
 
         Game.TapThrough("OK", "Back");

@@ -50,6 +50,34 @@ public sealed class DoubleTapTests : GameTest
         Assert.Equal(17, Core.CurrentShovel);
     }
 
+    [Fact]
+    public void AFingerHeldThroughAFinishedCityBuildsNothingBehindItsRewardNorWithThePressThatTakesIt()
+    {
+        Game.WithCities([8], [16]).LaunchAtHome(change: record => record.CurrentShovel = 50);
+        Game.Tap("City");
+        Game.WaitForTaps();
+        var sky = Screen.Size * new Vector2(0.5f, 0.72f);
+
+        Input.SendPress(sky);
+        Game.PassUntil(() => Game.Find<PopupRewardUI>() is not null, "the city's reward");
+        var shovels = Core.CurrentShovel;
+        Game.Pass(2);
+        Input.SendRelease(sky);
+        Game.Step();
+        Assert.Equal(shovels, Core.CurrentShovel);
+
+        var ok = HeadlessHost.ScreenPointOf(Game.WaitForControl("OK").Node);
+        Input.SendPress(ok);
+        Game.Pass(1);
+        Input.SendRelease(ok);
+        Game.PassUntil(() => Game.Find<PopupRewardUI>() is null, "the reward to close");
+        Game.Pass(2);
+        Assert.Equal((shovels, 16), (Core.CurrentShovel, Core.CurrentBuildingLeftoverShovel));
+
+        Game.Hold(3);
+        Assert.Equal(shovels - 3, Core.CurrentShovel);
+    }
+
     [Theory]
     [InlineData("Play", typeof(ActionPhaseUI))]
     [InlineData("City", typeof(CityPhaseUI))]
@@ -104,17 +132,19 @@ public sealed class DoubleTapTests : GameTest
         Assert.True(bolt.Collected);
     }
 
+    // The toolbox cannot act twice while its extra box is open, so its row starts with the last one: the second tap must
+    // neither spend nor offer to buy another.
     [Theory]
-    [InlineData("Hole")]
-    [InlineData("Toolbox")]
-    public void ADoubleTapOnABoosterSpendsOneWhileADeliberateSecondPressSpendsAnother(string booster)
+    [InlineData("Hole", 5)]
+    [InlineData("Toolbox", 1)]
+    public void ADoubleTapOnABoosterSpendsOneWhileADeliberateSecondPressSpendsAnother(string booster, int owned)
     {
-        Game.WithoutOffers().LaunchInPractice(30, change: record => record.NumberFreeHole = record.NumberFreeToolbox = 5);
+        Game.WithoutOffers().LaunchInPractice(30, change: record => record.NumberFreeHole = record.NumberFreeToolbox = owned);
         Game.WaitForTaps();
         int Owned() => booster == "Hole" ? Core.NumberFreeHole : Core.NumberFreeToolbox;
 
         TapTwiceQuickly(booster);
-        Assert.Equal(4, Owned());
+        Assert.Equal((owned - 1, false), (Owned(), UIManager.Instance.HasPopup()));
 
         if (booster == "Hole")
         {
@@ -124,12 +154,76 @@ public sealed class DoubleTapTests : GameTest
         }
     }
 
-    // Both taps land where the control stood at the first, whatever the first brought up there.
-    private void TapTwiceQuickly(string control)
+    [Theory]
+    [InlineData("Profile", "Close", typeof(BattlePassUI))]
+    [InlineData("Lucky spin", "Back", typeof(PopupProfileUI))]
+    [InlineData("Win streak", "Back", typeof(PopupProfileUI))]
+    [InlineData("Battle pass", "Back", typeof(PopupProfileUI))]
+    public void ADoubleTapThatClosesAViewOpensNothingThatItUncovers(string opener, string closer, Type beneath)
+    {
+        Game.WithLevel(PracticeLevel.For(LoseCondition.OUT_OF_SPACE)).LaunchWithTimedEvents().Pass(1);
+        Game.Tap(opener);
+        Game.WaitForTaps();
+
+        TapTwiceQuickly(closer, apart: 0.4);
+
+        Assert.DoesNotContain(Game.OpenViews, beneath.IsInstanceOfType);
+        Assert.NotNull(Game.Find<MainMenuUI>());
+    }
+
+    [Theory]
+    [InlineData(5, "GOT IT")]
+    [InlineData(10, "Hammer")]
+    public void ADoubleTapThatClosesAPopupOverALevelTakesNoBoltBeneathIt(int level, string opener)
+    {
+        Game.WithoutOffers().LaunchInLevelNumber(level, change: record =>
+            (record.LevelTutorial, record.NumberFreeHammer, record.CurrentCoin) = (level - 1, 0, 1000));
+        if (opener == "Hammer")
+        {
+            Game.Tap(opener);
+            Game.WaitForTaps();
+        }
+
+        TapTwiceQuickly(opener == "Hammer" ? $"<sprite=0> {GameCore.CONST.HAMMER_COST}" : opener, apart: 0.4);
+
+        Assert.False(UIManager.Instance.HasPopup());
+        Assert.Equal(0, Core.Moves);
+        Assert.DoesNotContain(Game.Bolts, bolt => bolt.Collected);
+    }
+
+    [Fact]
+    public void ADoubleTapOnTheHammerArmsItWhileADeliberatePressPutsItAway()
+    {
+        Game.WithoutOffers().LaunchInPractice(10, change: record => record.NumberFreeHammer = 2);
+
+        TapTwiceQuickly("Hammer");
+        Assert.True(Game.Puzzle.HammerActive);
+
+        Game.Tap("Put hammer away");
+        Assert.Equal((false, 2), (Game.Puzzle.HammerActive, Core.NumberFreeHammer));
+    }
+
+    [Fact]
+    public void ADragThatBeginsAsTheShopOpensMovesItsList()
+    {
+        Game.WithLevel(PracticeLevel.For(LoseCondition.OUT_OF_SPACE)).LaunchWithTimedEvents().Pass(1);
+        Game.Tap("Shop");
+        Game.Pass(0.1);
+        var list = Game.Find<ScrollView>()!;
+        var middle = HeadlessHost.ScreenPointOf(list.Node);
+
+
+        Game.Drag(middle, middle + new Vector2(0, 200));
+
+        Assert.NotEqual(0, list.Offset);
+    }
+
+    // Both taps land where the control stood at the first, whatever the first brought up or uncovered there.
+    private void TapTwiceQuickly(string control, double apart = 0.1)
     {
         var point = HeadlessHost.ScreenPointOf(Game.FindControl(control)!.Node);
         Game.Tap(point);
-        Game.Pass(0.1);
+        Game.Pass(apart);
         Game.Tap(point);
         Game.Pass(1);
     }

@@ -53,8 +53,15 @@ partial class GameDriver
     /// <summary>The bolt that has this id in the level's file.</summary>
     public BoltCtrl BoltNamed(string id) => Bolts.Single(bolt => bolt.Node.Name == $"Bolt {id}");
 
-    /// <summary>Taps the middle of the bolt, which takes two frames; whatever lies in front there takes the tap.</summary>
-    public void TapBolt(BoltCtrl bolt) => Tap(bolt.Node);
+    /// <summary>
+    /// Taps the middle of the bolt, which takes two frames, once a tap there would be taken, as a player whose last tap closed
+    /// a view waits to; whatever lies in front there takes the tap.
+    /// </summary>
+    public void TapBolt(BoltCtrl bolt)
+    {
+        PassUntil(() => SecondTap.TakesTapAt(HeadlessHost.ScreenPointOf(bolt.Node)), "the level to take taps");
+        Tap(bolt.Node);
+    }
 
     /// <summary>Taps the bolts with these ids, separated by spaces, waiting for rest after each.</summary>
     public void TapBolts(string ids)

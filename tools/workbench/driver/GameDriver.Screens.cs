@@ -9,10 +9,13 @@ partial class GameDriver
             .OfType<UIController>(),
     ];
 
-    /// <summary>Waits until no view has come up within a double tap, as a player does before tapping on a new screen.</summary>
+    /// <summary>
+    /// Waits until no view has come up, and no tap has opened or closed one, within a double tap, as a player does before
+    /// tapping on a new screen.
+    /// </summary>
     public GameDriver WaitForTaps()
     {
-        PassUntil(() => UIManager.Instance.TakesPresses, "the screens to take taps");
+        PassUntil(() => TakesTaps, "the screens to take taps");
         return this;
     }
 
@@ -22,5 +25,7 @@ partial class GameDriver
     /// </summary>
     public bool IsInOpenLevel => GameStateController.InstanceOrNone is { HasLevel: true, IsWon: false }
         && ActionPhaseManager.Instance.ActionPhaseUI is not null && !UIManager.Instance.HasPopup()
-        && UIManager.Instance.TakesPresses && !IsShowingAd;
+        && TakesTaps && !IsShowingAd;
+
+    private static bool TakesTaps => UIManager.Instance.TakesPresses && !SecondTap.HoldsTaps;
 }

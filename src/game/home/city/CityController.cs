@@ -22,6 +22,7 @@ public sealed class CityController(CityArt art, int buildingCount) : CityCompone
     private Node _scenery = null!;
     private int _cityId;
     private bool _hasFinish;
+    private bool _isBuildingPress;
 
     private CityData Data => CityProgress.Cities[_cityId];
 
@@ -93,12 +94,20 @@ public sealed class CityController(CityArt art, int buildingCount) : CityCompone
 
     protected override void OnUpdate()
     {
-        // The second tap of the double tap that opened the city spends no shovel; a finger that stays down builds once the
-        // city takes presses.
+        // A finger builds only with a press that began on the city in plain view, and only for as long as the city stays
+        // in view and unfinished: the second tap of the double tap that opened the city spends no shovel, and neither does
+        // a finger still down when the reward covers a finished city, nor the press that takes the reward.
         var core = GameCore.Instance;
-        if (!_hasFinish && CityManager.InstanceOrNone is { CanBuild: true } && core.CurrentShovel > 0
-            && core.CurrentCityId == _cityId && core.CurrentBuildingId < _listBuilding.Count && Input.PointerHeld
-            && UIManager.Instance.TakesPresses)
+        var screens = UIManager.Instance;
+        var isInView = CityManager.InstanceOrNone is { CanBuild: true } && !screens.HasPopup();
+        if (Input.PointerDown)
+        {
+            _isBuildingPress = isInView && screens.TakesPresses && !SecondTap.IsHeld;
+        }
+
+        _isBuildingPress &= isInView && Input.PointerHeld && !_hasFinish;
+        if (_isBuildingPress && core.CurrentShovel > 0 && core.CurrentCityId == _cityId
+            && core.CurrentBuildingId < _listBuilding.Count)
         {
             _listBuilding[core.CurrentBuildingId].Build(_cityEffectController);
         }

@@ -43,10 +43,11 @@ public sealed class GameController(Node greenBG, Node boardTrans, Node lineTrans
     protected override void OnUpdate()
     {
         // A quick tap can spend the hammer in the very frame in which it goes down. The second tap of a double tap that
-        // opened the level was meant for the screen before it.
+        // opened the level, or closed a popup over it, was meant for the view that its first tap pressed.
         var isHammerActive = GameStateController.Instance.HammerActive;
         var screens = UIManager.Instance;
-        if (Input.PointerDown && !screens.HasPopup() && screens.TakesPresses && !isHammerActive && !_wasHammerActive)
+        if (Input.PointerDown && !SecondTap.IsHeld && !screens.HasPopup() && screens.TakesPresses && !isHammerActive
+            && !_wasHammerActive)
         {
             OfferPress();
         }

@@ -13,7 +13,7 @@ internal sealed class ColliderPresses
 
     private void DispatchFrame()
     {
-        if (Input.PointerDown && !Input.PressedOnUi && Camera.Main is { } camera)
+        if (Input.PointerDown && !Input.PressedOnUi && !SecondTap.IsHeld && Camera.Main is { } camera)
         {
             _pressedAt = camera.ScreenToWorld(Input.PointerPosition);
             Physics.Overlap(_pressedAt, 0, ~0, _hits);

@@ -17,9 +17,11 @@ public static class HitTest
         return hit;
     }
 
-    /// <summary>The node whose handlers would hear a press at that point.</summary>
-    public static Node? PressTargetAt(Vector2 screenPoint) => Answering<IPressHandler>(GraphicAt(screenPoint)?.Node);
+    /// <summary>The node whose handlers would hear a tap that begins at that point now.</summary>
+    public static Node? PressTargetAt(Vector2 screenPoint) =>
+        SecondTap.TakesTapAt(screenPoint) ? Answering<IPressHandler>(GraphicAt(screenPoint)?.Node) : null;
 
+    /// <summary>The node above this one whose handlers hear a press, drag or roll of the wheel begun now on it.</summary>
     internal static Node? Answering<THandler>(Node? node)
         where THandler : class
     {
@@ -28,7 +30,9 @@ public static class HitTest
             node = node.Parent;
         }
 
-        return node?.Find<Control>() is { Interactable: false } || !CanvasGroup.AllowsInteraction(node) || IsHeldBack(node)
+        // A view that holds back presses holds back taps only: a drag begun on it was meant, however new the view.
+        return node?.Find<Control>() is { Interactable: false } || !CanvasGroup.AllowsInteraction(node)
+            || (typeof(THandler) == typeof(IPressHandler) && IsHeldBack(node))
             ? null
             : node;
     }

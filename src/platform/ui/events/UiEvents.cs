@@ -13,6 +13,7 @@ internal sealed class UiEvents
     private Node? _dragged;
     private Node? _selected;
     private Vector2 _pressedAt;
+    private bool _isDown;
     private bool _isDragging;
 
     public static void Dispatch() => OfRun.Value.DispatchFrame();
@@ -44,7 +45,7 @@ internal sealed class UiEvents
             Drag();
         }
 
-        if (_canvas is not null && !Input.RawHeld)
+        if (_isDown && !Input.RawHeld)
         {
             Release();
         }
@@ -65,9 +66,10 @@ internal sealed class UiEvents
         }
 
         _canvas = hit is null ? null : Canvas.Of(hit).Root;
-        _selected = _pressed = HitTest.Answering<IPressHandler>(hit);
+        SecondTap.Began(Input.PointerPosition);
+        _selected = _pressed = SecondTap.IsHeld ? null : HitTest.Answering<IPressHandler>(hit);
         _dragged = HitTest.Answering<IDragHandler>(hit);
-        (_pressedAt, _isDragging) = (Input.PointerPosition, false);
+        (_pressedAt, _isDown, _isDragging) = (Input.PointerPosition, true, false);
         if (TextField.Focused is { } field && field.Node != _pressed)
         {
             Engine.Guard(field.Blur);
@@ -111,7 +113,8 @@ internal sealed class UiEvents
             Send<IDragHandler>(_dragged, static (handler, pointer) => handler.OnEndDrag(pointer));
         }
 
-        (_canvas, _pressed, _dragged, _isDragging) = (null, null, null, false);
+        SecondTap.Ended(wasTap: !_isDragging);
+        (_canvas, _pressed, _dragged, _isDown, _isDragging) = (null, null, null, false, false);
     }
 
     private void Send<THandler>(Node? node, Action<THandler, PointerEvent> send)

@@ -1,15 +1,16 @@
 namespace Nimbral;
 
-/// <summary>A view that pops in and out the usual way, and takes presses only from the end of its opening to its hide.</summary>
+/// <summary>A view that pops in and out the usual way, and takes taps only from the end of its opening to its hide.</summary>
 public abstract class PopupUI : FlexibleUIController
 {
     private Tween? _hiding;
+    private bool _isOpening;
     private bool _isClosing;
 
     /// <summary>Locked since <see cref="Hide"/> or <see cref="Lock"/>: neither its buttons nor the back key reach it.</summary>
     public override bool IsClosing => _isClosing;
 
-    private CanvasGroup Group => Node.Get<CanvasGroup>();
+    protected override bool TakesTaps => !_isOpening && !_isClosing;
 
     public override void Show()
     {
@@ -48,25 +49,20 @@ public abstract class PopupUI : FlexibleUIController
     });
 
     /// <summary>Stops taking presses ahead of the hide, as while a reward is flying.</summary>
-    public void Lock()
-    {
-        _isClosing = true;
-        Group.Interactable = false;
-    }
+    public void Lock() => _isClosing = true;
 
     /// <summary>
     /// Takes no press until <see cref="FinishOpening"/>. A tap meant for the screen behind, made as the popup appears, would
     /// otherwise land on whichever of its buttons had grown under the finger, and one of them may spend coins.
     /// </summary>
-    /// <remarks>The popup still stops touches meanwhile, so that none goes through to the screen behind either.</remarks>
-    protected void BeginOpening()
-    {
-        _isClosing = false;
-        Group.Interactable = false;
-    }
+    /// <remarks>
+    /// The popup still stops touches meanwhile, so that none goes through to the screen behind either, and a drag on its
+    /// list moves the list.
+    /// </remarks>
+    protected void BeginOpening() => (_isOpening, _isClosing) = (true, false);
 
     /// <summary>Shown whole: a press that begins from now on reaches its buttons, unless it has begun to close.</summary>
-    protected void FinishOpening() => Group.Interactable = !_isClosing;
+    protected void FinishOpening() => _isOpening = false;
 
     protected internal override void FinishClosing()
     {

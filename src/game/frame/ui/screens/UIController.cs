@@ -7,7 +7,7 @@ public abstract class UIController : Component, IPressGate
     /// How long a double tap lasts. A view that has just come up takes no press for that long, since the second tap of a
     /// double tap that brought it up lands on whichever of its buttons lies where the first tap was, and one may spend.
     /// </summary>
-    public const float DoubleTapSeconds = 0.5f;
+    public const float DoubleTapSeconds = SecondTap.Seconds;
 
     // Lets a wait of exactly a double tap's time count, whatever the rounding of its frames.
     private const double Slack = 1e-6;
@@ -30,6 +30,11 @@ public abstract class UIController : Component, IPressGate
 
     /// <summary>Up for longer than a double tap lasts, so that a press that begins now was meant for this view.</summary>
     public bool TakesPresses => Time.Unscaled - _activeSince + Slack >= DoubleTapSeconds;
+
+    /// <summary>Whether its own state lets its controls answer a tap, whatever its age; a drag is never held.</summary>
+    protected virtual bool TakesTaps => true;
+
+    bool IPressGate.TakesPresses => TakesPresses && TakesTaps;
 
     /// <summary>Takes no press for a double tap from now, as on coming up, for a view that starts afresh where it stands.</summary>
     public void HoldPresses() => _activeSince = Time.Unscaled;
