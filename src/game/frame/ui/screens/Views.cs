@@ -11,6 +11,10 @@ public static class Views
     public static T Open<T>()
         where T : UIController => AppManager.Instance.ShowSafeTopUI<T>(PathOf<T>());
 
+    /// <summary>Puts a view above every screen, those that open after it among them.</summary>
+    public static T OpenAbove<T>()
+        where T : UIController => AppManager.Instance.ShowSafeOverlayUI<T>(PathOf<T>());
+
     /// <summary>Opens a view and switches input back on, in case an earlier screen has left it off.</summary>
     public static T OpenWithInput<T>()
         where T : UIController
