@@ -101,6 +101,30 @@ public sealed class FullDiskTests : GameTest
     }
 
     [Fact]
+    public void ClosingTheWindowInALevelOnAFullDiskAsksAboutTheHeartAndThenAboutTheSave()
+    {
+        Game.LaunchInPractice(11, change: record => (record.CurrentHeart, record.UnlimitHeartTime) = (5, 0));
+        Game.Unscrew(ColorBolt.Green);
+        Game.Disk.IsFull = true;
+
+        Game.CloseWindow();
+        Game.Pass(0.6);
+        Game.Tap("YES");
+        Game.PassUntil(() => Game.Shows(Question));
+        Assert.Null(Game.CloseAnswer);
+
+        Game.Tap(UnsavedProgress.TryAgain);
+        Game.Pass(1);
+        Assert.Equal((true, null), (Game.Shows(Question), Game.CloseAnswer));
+
+        Game.Disk.IsFull = false;
+        Game.PassUntil(() => Game.CloseAnswer is not null, seconds: 3);
+        Assert.True(Game.CloseAnswer);
+        Game.Quit();
+        Assert.Equal(4, Game.Launch().Core.CurrentHeart);
+    }
+
+    [Fact]
     public void ClosingTheWindowWithProgressUnsavedAsksToTryAgainOrQuitWithoutSaving()
     {
         Game.LaunchAtHome(change: record => record.CurrentCoin = 100).CloseWindow();
