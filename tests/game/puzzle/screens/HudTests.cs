@@ -140,6 +140,24 @@ public sealed class HudTests : LevelScreenTest
         }
     }
 
+    [Fact]
+    public void ACloseOfTheWindowOverTheBackButtonsQuestionLeavesTheClockToThatQuestion()
+    {
+        Game.LaunchInPractice(11, PracticeLevel.For(LoseCondition.TIME_OUT), Hearts(3));
+        Game.Unscrew(ColorBolt.Green);
+        Game.Tap("Back");
+        Game.Pass(0.6);
+        Game.CloseWindow();
+        Game.Pass(0.6);
+
+        Game.Press(Key.Escape);
+        Game.Pass(1);
+        Assert.Equal((TimeModeState.Pause, null), (TimeModeManager.Instance.GameState, Game.CloseAnswer));
+        Game.Tap("Close");
+        Game.Pass(1);
+        Assert.Equal(TimeModeState.Play, TimeModeManager.Instance.GameState);
+    }
+
     [Theory]
     [InlineData(true, "Back")]
     [InlineData(true, "Settings")]

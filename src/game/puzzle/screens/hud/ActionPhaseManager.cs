@@ -117,8 +117,10 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
             return;
         }
 
-        // The question stands above the screens: an attempt that ends under it must not drop the player's close.
+        // The question stands above the screens: an attempt that ends under it must not drop the player's close. A popup
+        // under it that has stopped the clock, such as the back button's own question, keeps it stopped when it goes.
         var isFree = GameCore.Instance.HasUnlimitHeart;
+        var isClockStopped = TimeModeManager.InstanceOrNone is { GameState: TimeModeState.Pause };
         LevelClock.Pause();
         PopupConfirmManager.Instance.ShowAbove(
             SureTitle,
@@ -126,7 +128,7 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
             "YES",
             () => LeaveAndClose(isFree, close),
             hasClose: true,
-            LevelClock.Resume);
+            isClockStopped ? null : LevelClock.Resume);
     }
 
     private static Action Press(string button, Action? act) =>
