@@ -8,5 +8,6 @@ internal static class FrameTemplates
         GameTemplates.Manager<AudioManager>();
         GameTemplates.Manager<PopupConfirmManager>();
         GameTemplates.View<PopupConfirmUI>();
+        GameTemplates.View<PopupConfirmUI>(Views.AbovePathOf<PopupConfirmUI>());
     }
 }

@@ -43,6 +43,87 @@ public sealed class FullDiskTests : GameTest
         Assert.Empty(Game.Errors);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheNoticeStaysOverTheWinOrLoseScreenUntilThePlayerPressesOk(bool wins)
+    {
+        Game.LaunchInPractice(11);
+        if (wins)
+        {
+            Game.Unscrew(ColorBolt.Green, 3);
+            Game.Unscrew(ColorBolt.Red, PracticeLevel.Bolts - 4);
+        }
+        else
+        {
+            Game.Unscrew(ColorBolt.Red, Game.Puzzle.SlotRow.GetQuantityHoleEmpty() - 1);
+        }
+
+        Game.Disk.IsFull = true;
+        Game.TapBolt(Game.FreeBolts.First(bolt => bolt.ColorBolt == ColorBolt.Red));
+        Game.PassUntil(() => Game.Shows(Notice));
+        Game.PassUntil(() => Game.Find<VictoryUI>() is not null || Game.Find<GameOverUI>() is not null, seconds: 30);
+        Game.Pass(2);
+        Assert.True(Game.Shows(Notice));
+
+        Game.Tap("OK");
+        Game.Pass(2);
+        Assert.False(Game.Shows(Notice));
+        Assert.NotNull(Game.FindControl(wins ? "Claim" : "GIVE UP"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AQuestionToCloseOutlastsTheWinScreenAndClosesOnceEverythingIsSaved(bool roomComesBack)
+    {
+        Game.LaunchInPractice(11);
+        Game.Unscrew(ColorBolt.Green, 3);
+        Game.Unscrew(ColorBolt.Red, PracticeLevel.Bolts - 4);
+        Game.Disk.IsFull = true;
+        Game.TapBolt(Game.FreeBolts[0]);
+        Game.CloseWindow();
+        Game.WaitFor<VictoryUI>();
+        Game.Pass(2);
+        Assert.Equal((true, null), (Game.Shows(Question), Game.CloseAnswer));
+
+        if (roomComesBack)
+        {
+            Game.Disk.IsFull = false;
+        }
+        else
+        {
+            Game.Tap(UnsavedProgress.QuitWithoutSaving);
+        }
+
+        Game.PassUntil(() => Game.CloseAnswer is not null, seconds: 3);
+        Assert.Equal((roomComesBack, false), (Game.CloseAnswer, Game.Shows(Question)));
+    }
+
+    [Fact]
+    public void ClosingTheWindowInALevelOnAFullDiskAsksAboutTheHeartAndThenAboutTheSave()
+    {
+        Game.LaunchInPractice(11, change: record => (record.CurrentHeart, record.UnlimitHeartTime) = (5, 0));
+        Game.Unscrew(ColorBolt.Green);
+        Game.Disk.IsFull = true;
+
+        Game.CloseWindow();
+        Game.Pass(0.6);
+        Game.Tap("YES");
+        Game.PassUntil(() => Game.Shows(Question));
+        Assert.Null(Game.CloseAnswer);
+
+        Game.Tap(UnsavedProgress.TryAgain);
+        Game.Pass(1);
+        Assert.Equal((true, null), (Game.Shows(Question), Game.CloseAnswer));
+
+        Game.Disk.IsFull = false;
+        Game.PassUntil(() => Game.CloseAnswer is not null, seconds: 3);
+        Assert.True(Game.CloseAnswer);
+        Game.Quit();
+        Assert.Equal(4, Game.Launch().Core.CurrentHeart);
+    }
+
     [Fact]
     public void ClosingTheWindowWithProgressUnsavedAsksToTryAgainOrQuitWithoutSaving()
     {

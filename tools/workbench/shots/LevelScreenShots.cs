@@ -18,6 +18,7 @@ internal static class LevelScreenShots
         new("screens-tutorial", Tutorials),
         new("screens-win", Wins),
         new("screens-lose", GivingUp),
+        new("screens-close", Closing),
         .. Losses.Select(loss => new Shoot("screens-lose", (game, snap) =>
         {
             game.LaunchInPractice(4, PracticeLevel.For(loss.Value)).LosePractice(loss.Value);
@@ -96,5 +97,31 @@ internal static class LevelScreenShots
         }
 
         snap("failed");
+    }
+
+    // A close of the window in a level, and a save that fails as the level is won: both stay over the screens that follow.
+    private static void Closing(GameDriver game, Action<string> snap)
+    {
+        game.LaunchInPractice(11, change: record => record.UnlimitHeartTime = 0);
+        game.Unscrew(ColorBolt.Green);
+        game.CloseWindow();
+        game.Pass(0.6);
+        snap("heart");
+
+        game.Tap("Close");
+        game.Unscrew(ColorBolt.Green, 2);
+        game.Unscrew(ColorBolt.Red, PracticeLevel.Bolts - 4);
+        game.Disk.IsFull = true;
+        game.TapBolt(game.FreeBolts[0]);
+        game.WaitFor<VictoryUI>();
+        game.Pass(2);
+        snap("notice-over-win");
+
+        game.Tap("OK");
+        game.Pass(0.6);
+        game.CloseWindow();
+        game.Pass(0.6);
+        snap("unsaved");
+        game.Disk.IsFull = false;
     }
 }

@@ -18,7 +18,18 @@ public static class KnurlPilotGame
 
     /// <summary>
     /// Answers a request to close the window: <paramref name="close"/> is called with true once everything is saved, or with
-    /// false if the player chooses to quit without saving.
+    /// false if the player chooses to quit without saving. A level that would cost a heart to leave is asked about first.
     /// </summary>
-    public static void AskToClose(Action<bool> close) => UnsavedProgress.AskBeforeClosing(close);
+    public static void AskToClose(Action<bool> close)
+    {
+        void AskAboutTheSave() => UnsavedProgress.AskBeforeClosing(close);
+        if (ActionPhaseManager.InstanceOrNone is { } level)
+        {
+            level.AskBeforeClosing(AskAboutTheSave);
+        }
+        else
+        {
+            AskAboutTheSave();
+        }
+    }
 }

@@ -16,12 +16,14 @@ internal static class LevelFlow
 
     /// <summary>
     /// A level goes on behind its popups, so it can end under them. They would lie beneath the win or lose screen, and
-    /// follow the player into the next attempt or home.
+    /// follow the player into the next attempt or home. What stands above the screens is about the game as a whole, and
+    /// stays until it is answered.
     /// </summary>
     public static void DismissPopups()
     {
         ShopManager.Instance.ShopUI?.Hide(null);
         Scenes.FindAll<PopupUI>()
+            .FindAll(popup => popup.UILayer == UIManager.UI_LAYER_NORMAL)
             .FindAll(popup => popup is PopupBuyBoosterUI or PopupConfirmUI or PopupTutorialUI or SettingUI)
             .ForEach(popup => popup.Release());
     }

@@ -98,6 +98,67 @@ public sealed class HudTests : LevelScreenTest
     }
 
     [Theory]
+    [InlineData(0, null)]
+    [InlineData(1, "YES")]
+    [InlineData(1, "Close")]
+    [InlineData(1, "Escape")]
+    public void ClosingTheWindowInALevelAsksAsBackDoesAndTakesTheHeartOnce(int bolts, string? answer)
+    {
+        Game.LaunchInPractice(11, change: Hearts(5));
+        Game.Unscrew(ColorBolt.Green, bolts);
+
+        Game.CloseWindow();
+        if (answer is not null)
+        {
+            Game.Pass(0.6);
+            Assert.Equal((true, null), (Game.Shows("YOU WILL LOSE A HEART"), Game.CloseAnswer));
+            if (answer == "Escape")
+            {
+                Game.Press(Key.Escape);
+            }
+            else
+            {
+                TapTwice(answer);
+            }
+        }
+
+        var isClosed = answer is null or "YES";
+        Game.PassUntil(() => Game.CloseAnswer is not null || !UIManager.Instance.HasPopup());
+        Game.Pass(0.5);
+        Assert.Equal(isClosed ? true : null, Game.CloseAnswer);
+        var hearts = isClosed && bolts > 0 ? 4 : 5;
+        Assert.Equal(hearts, Game.SavedRecord.CurrentHeart);
+        if (isClosed)
+        {
+            Game.Quit();
+            Assert.Equal(hearts, Game.Launch().Core.CurrentHeart);
+        }
+        else
+        {
+            Assert.Equal((false, true), (UIManager.Instance.HasPopup(), Game.Core.LevelHasBeenPlay));
+            Assert.NotNull(Game.Find<ActionPhaseUI>());
+        }
+    }
+
+    [Fact]
+    public void ACloseOfTheWindowOverTheBackButtonsQuestionLeavesTheClockToThatQuestion()
+    {
+        Game.LaunchInPractice(11, PracticeLevel.For(LoseCondition.TIME_OUT), Hearts(3));
+        Game.Unscrew(ColorBolt.Green);
+        Game.Tap("Back");
+        Game.Pass(0.6);
+        Game.CloseWindow();
+        Game.Pass(0.6);
+
+        Game.Press(Key.Escape);
+        Game.Pass(1);
+        Assert.Equal((TimeModeState.Pause, null), (TimeModeManager.Instance.GameState, Game.CloseAnswer));
+        Game.Tap("Close");
+        Game.Pass(1);
+        Assert.Equal(TimeModeState.Play, TimeModeManager.Instance.GameState);
+    }
+
+    [Theory]
     [InlineData(true, "Back")]
     [InlineData(true, "Settings")]
     public void WhatIsOpenWhenTimeRunsOutDoesNotOutlastTheAttempt(bool afterTimeOut, params string[] presses)

@@ -11,6 +11,17 @@ public static class Views
     public static T Open<T>()
         where T : UIController => AppManager.Instance.ShowSafeTopUI<T>(PathOf<T>());
 
+    /// <summary>
+    /// Where a view that opens above the screens is registered: a path of its own, since a path has one view at a time, and its
+    /// like may be open among the screens.
+    /// </summary>
+    public static string AbovePathOf<T>()
+        where T : UIController => $"{PathOf<T>()}Above";
+
+    /// <summary>Puts a view above every screen, those that open after it among them.</summary>
+    public static T OpenAbove<T>()
+        where T : UIController => AppManager.Instance.ShowSafeOverlayUI<T>(AbovePathOf<T>());
+
     /// <summary>Opens a view and switches input back on, in case an earlier screen has left it off.</summary>
     public static T OpenWithInput<T>()
         where T : UIController

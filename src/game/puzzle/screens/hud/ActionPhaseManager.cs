@@ -82,14 +82,15 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
 
     public void HandleBoosterToolboxUI() => Use(RewardData.RewardType.TOOLBOX, GameStateController.Instance.ActivateExtraBox);
 
-    public void QuitLevel(bool tookHeart = false)
+    /// <summary>Leaves the level for the home screen; <paramref name="then"/> runs once the home screen is there.</summary>
+    public void QuitLevel(bool tookHeart = false, Action? then = null)
     {
         GameCore.Instance.LevelHasBeenPlay = false;
         LevelFlow.ReleaseHud();
-        StartRoutine(QuitLevelRoutine(tookHeart));
+        StartRoutine(QuitLevelRoutine(tookHeart, then));
     }
 
-    public IEnumerator<Wait> QuitLevelRoutine(bool tookHeart = false)
+    public IEnumerator<Wait> QuitLevelRoutine(bool tookHeart = false, Action? then = null)
     {
         var attempt = LevelAttempt.Current;
         yield return LevelFlow.UnloadScene();
@@ -100,6 +101,34 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
         {
             LevelLedger.LostHeart();
         }
+
+        then?.Invoke();
+    }
+
+    /// <summary>
+    /// Before the window closes, asks what the back button would ask, since the close leaves the level as surely; a yes
+    /// leaves it as the back button does, and <paramref name="close"/> goes on from the home screen.
+    /// </summary>
+    public void AskBeforeClosing(Action close)
+    {
+        if (ActionPhaseUI is null || IsWon || !GameCore.Instance.LevelHasBeenPlay)
+        {
+            close();
+            return;
+        }
+
+        // The question stands above the screens: an attempt that ends under it must not drop the player's close. A popup
+        // under it that has stopped the clock, such as the back button's own question, keeps it stopped when it goes.
+        var isFree = GameCore.Instance.HasUnlimitHeart;
+        var isClockStopped = TimeModeManager.InstanceOrNone is { GameState: TimeModeState.Pause };
+        LevelClock.Pause();
+        PopupConfirmManager.Instance.ShowAbove(
+            SureTitle,
+            LossOf(isFree),
+            "YES",
+            () => LeaveAndClose(isFree, close),
+            hasClose: true,
+            isClockStopped ? null : LevelClock.Resume);
     }
 
     private static Action Press(string button, Action? act) =>
@@ -175,15 +204,19 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
         var isFree = GameCore.Instance.HasUnlimitHeart;
         LevelClock.Pause();
         PopupConfirmManager.Instance.Show(
-            "ARE YOU SURE?",
-            isFree ? "YOU WILL LOSE YOUR PROGRESS" : "YOU WILL LOSE A HEART",
+            SureTitle,
+            LossOf(isFree),
             "YES",
             hasClose: true,
             () => QuitUnlessWon(isFree),
             LevelClock.Resume);
     }
 
+    private const string SureTitle = "ARE YOU SURE?";
+
     private static bool IsWon => GameStateController.Instance.IsWon;
+
+    private static string LossOf(bool isFree) => isFree ? "YOU WILL LOSE YOUR PROGRESS" : "YOU WILL LOSE A HEART";
 
     private void QuitUnlessWon(bool isFree)
     {
@@ -202,5 +235,27 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
     }
 
     // In one write, because a level that is still marked as played costs another heart at the next launch.
-    private void QuitForHeart() => Prefs.WriteTogether(() => QuitLevel(tookHeart: GameCore.Instance.TakeHeartForLevel()));
+    private void QuitForHeart(Action? then = null) =>
+        Prefs.WriteTogether(() => QuitLevel(tookHeart: GameCore.Instance.TakeHeartForLevel(), then));
+
+    // An attempt that ended under the question, won or lost, has been settled by its own screen, and only the close is left.
+    // What else the level had open would follow the player home.
+    private void LeaveAndClose(bool isFree, Action close)
+    {
+        if (IsWon || !GameCore.Instance.LevelHasBeenPlay || ActionPhaseUI is null)
+        {
+            close();
+            return;
+        }
+
+        LevelFlow.DismissPopups();
+        if (isFree)
+        {
+            QuitLevel(then: close);
+        }
+        else
+        {
+            QuitForHeart(close);
+        }
+    }
 }
