@@ -93,17 +93,17 @@ public sealed class EventCycleTests : TimedEventTest
         {
             Game.Kill();
             Relaunch();
-            Assert.Null(PayoutShown);
-            Assert.Equal((105, 0), (Core.CurrentCoin, Core.TempCoin));
-            return;
+        }
+        else
+        {
+            TakePayout();
+            Assert.Contains("x100", Game.Texts);
+            TakePayout();
         }
 
-        TakePayout();
-
-        Assert.Contains("x100", Game.Texts);
-        TakePayout();
         Assert.Null(PayoutShown);
         Assert.Equal((105, 0), (Core.CurrentCoin, Core.TempCoin));
+        Assert.Equal(["coin 5", "coin 100"], Game.EarningsFrom(BattlePassEvent.Instance.TrackingName));
     }
 
     [Fact]
