@@ -91,14 +91,24 @@ partial class GameCore
     }
 
     // Rewards that no screen granted are reported as they are granted here, as their screen would have reported them; so they
-    // wait until the managers that were made after the player's record are there to hear of them.
+    // wait for the first frame, by which the managers made after the player's record are there to hear of them.
     private void PayLeftoverRewards()
     {
-        if (LeftoverClaims.Count > 0 && TrackingManager.InstanceOrNone is not null)
+        if (LeftoverClaims.Count == 0)
         {
-            var claims = LeftoverClaims;
-            LeftoverClaims = [];
-            Prefs.WriteTogether(() => claims.ForEach(claim => claim.Collect()));
+            return;
         }
+
+        var (claims, isHeard) = (LeftoverClaims, TrackingManager.InstanceOrNone is not null);
+        LeftoverClaims = [];
+        Prefs.WriteTogether(() => claims.ForEach(claim =>
+        {
+            if (!isHeard)
+            {
+                claim.KeepUnreported();
+            }
+
+            claim.Collect();
+        }));
     }
 }

@@ -26,6 +26,7 @@ namespace Nimbral;
 public sealed class RewardClaim(IEnumerable<RewardData> rewards, RewardReport? report = null)
 {
     private int _pendingCoins;
+    private RewardReport? _report = report;
 
     public IReadOnlyList<RewardData> Rewards { get; } = [.. rewards];
 
@@ -35,7 +36,7 @@ public sealed class RewardClaim(IEnumerable<RewardData> rewards, RewardReport? r
 
     /// <summary>What is still to be paid; pending coins have been reported with their grant.</summary>
     internal IEnumerable<OwedReward> Unpaid => !IsGranted
-        ? Rewards.Select(reward => OwedReward.Of(reward, report is not null && report.Covers(reward) ? report.Source : null))
+        ? Rewards.Select(reward => OwedReward.Of(reward, _report is not null && _report.Covers(reward) ? _report.Source : null))
         : _pendingCoins > 0 ? [OwedReward.Of(Coins(_pendingCoins), source: null)] : [];
 
     private int CoinTotal => Rewards.Where(reward => reward.Type == RewardData.RewardType.COIN).Sum(reward => reward.Amount);
@@ -60,7 +61,7 @@ public sealed class RewardClaim(IEnumerable<RewardData> rewards, RewardReport? r
             foreach (var reward in Rewards)
             {
                 Core.AddReward(reward);
-                report?.Send(reward);
+                _report?.Send(reward);
             }
         });
     }
@@ -113,6 +114,9 @@ public sealed class RewardClaim(IEnumerable<RewardData> rewards, RewardReport? r
     }
 
     internal void ForgetPendingCoins() => _pendingCoins = 0;
+
+    /// <summary>Grants without a word, where the game has been started without analytics.</summary>
+    internal void KeepUnreported() => _report = null;
 
     private static RewardData Coins(int amount) => new(RewardData.RewardType.COIN, amount);
 }
