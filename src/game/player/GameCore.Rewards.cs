@@ -94,21 +94,22 @@ partial class GameCore
     // wait for the first frame, by which the managers made after the player's record are there to hear of them.
     private void PayLeftoverRewards()
     {
-        if (LeftoverClaims.Count == 0)
+        if (LeftoverClaims.Count > 0)
         {
-            return;
+            var claims = LeftoverClaims;
+            LeftoverClaims = [];
+            Pay(claims, isHeard: TrackingManager.InstanceOrNone is not null);
+        }
+    }
+
+    // Apart, because the closure is made on entry: the check above runs in every frame, and must not make garbage.
+    private static void Pay(List<RewardClaim> claims, bool isHeard) => Prefs.WriteTogether(() => claims.ForEach(claim =>
+    {
+        if (!isHeard)
+        {
+            claim.KeepUnreported();
         }
 
-        var (claims, isHeard) = (LeftoverClaims, TrackingManager.InstanceOrNone is not null);
-        LeftoverClaims = [];
-        Prefs.WriteTogether(() => claims.ForEach(claim =>
-        {
-            if (!isHeard)
-            {
-                claim.KeepUnreported();
-            }
-
-            claim.Collect();
-        }));
-    }
+        claim.Collect();
+    }));
 }
