@@ -10,6 +10,9 @@ partial class GameCore
 
     internal RewardLedger Ledger { get; } = new();
 
+    /// <summary>What the last run left owed, promised again at launch until it can be paid.</summary>
+    private List<RewardClaim> LeftoverClaims { get; set; } = [];
+
     /// <summary>Applies a reward at once, but for coins, which only become pending.</summary>
     public void AddReward(RewardData data)
     {
@@ -77,5 +80,36 @@ partial class GameCore
         CurrentCoin += pending;
     });
 
-    private static void PayLeftoverRewards() => new RewardClaim(RewardLedger.TakeLeftovers()).Collect();
+    private void PromiseLeftoverRewards()
+    {
+        LeftoverClaims =
+        [
+            .. RewardLedger.TakeLeftovers().GroupBy(reward => reward.Source).Select(owed => new RewardClaim(
+                owed.Select(reward => reward.ToReward()), owed.Key is { } source ? new RewardReport(source) : null)),
+        ];
+        LeftoverClaims.ForEach(claim => claim.Promise());
+    }
+
+    // Rewards that no screen granted are reported as they are granted here, as their screen would have reported them; so they
+    // wait for the first frame, by which the managers made after the player's record are there to hear of them.
+    private void PayLeftoverRewards()
+    {
+        if (LeftoverClaims.Count > 0)
+        {
+            var claims = LeftoverClaims;
+            LeftoverClaims = [];
+            Pay(claims, isHeard: TrackingManager.InstanceOrNone is not null);
+        }
+    }
+
+    // Apart, because the closure is made on entry: the check above runs in every frame, and must not make garbage.
+    private static void Pay(List<RewardClaim> claims, bool isHeard) => Prefs.WriteTogether(() => claims.ForEach(claim =>
+    {
+        if (!isHeard)
+        {
+            claim.KeepUnreported();
+        }
+
+        claim.Collect();
+    }));
 }

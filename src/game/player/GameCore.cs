@@ -97,12 +97,16 @@ public sealed partial class GameCore : SingletonMono<GameCore>
             // The hearts now hold the time away, which a kill before they next change must not count again.
             UserProfile.QuitTime = Clock.Now;
             OpenAddedCities();
-            PayLeftoverRewards();
+            PromiseLeftoverRewards();
         });
     }
 
     // Hearts come back wherever the player is, in a level as at home, so that a screen without a heart bar holds no time back.
-    protected override void OnUpdate() => AdvanceHeartRecovery();
+    protected override void OnUpdate()
+    {
+        PayLeftoverRewards();
+        AdvanceHeartRecovery();
+    }
 
     protected override void OnPause(bool paused)
     {

@@ -93,17 +93,17 @@ public sealed class EventCycleTests : TimedEventTest
         {
             Game.Kill();
             Relaunch();
-            Assert.Null(PayoutShown);
-            Assert.Equal((105, 0), (Core.CurrentCoin, Core.TempCoin));
-            return;
+        }
+        else
+        {
+            TakePayout();
+            Assert.Contains("x100", Game.Texts);
+            TakePayout();
         }
 
-        TakePayout();
-
-        Assert.Contains("x100", Game.Texts);
-        TakePayout();
         Assert.Null(PayoutShown);
         Assert.Equal((105, 0), (Core.CurrentCoin, Core.TempCoin));
+        Assert.Equal(["coin 5", "coin 100"], Game.EarningsFrom(BattlePassEvent.Instance.TrackingName));
     }
 
     [Fact]
@@ -129,6 +129,53 @@ public sealed class EventCycleTests : TimedEventTest
         Assert.Equal(hasRested ? Buttons.Length : 0, ButtonsShown);
         Assert.All(Events, each => Assert.Equal((hasRested, hasRested ? 3 : 2), (each.IsPlaying, Reports(each).Count)));
         Assert.Equal((0, 0, 0), (Core.NumberWinStreak, Core.ClaimedWinStreak.Count, Core.NumberTTShovel));
+    }
+
+    [Theory]
+    [InlineData(400, false)]
+    [InlineData(15, false)]
+    [InlineData(400, true)]
+    public void AClockPutRightEndsTheRunningEventsInTimeAndKeepsTheirProgress(int daysAhead, bool isPutRightWhileMinimised)
+    {
+        var rightTime = Game.Calendar.GetLocalNow().DateTime;
+        Game.Calendar.Set(rightTime.AddDays(daysAhead));
+        Launch();
+        Win();
+        var progress = (Core.NumberWinStreak, Core.NumberTTShovel, Core.NumberMap);
+
+        if (isPutRightWhileMinimised)
+        {
+            Game.MinimiseUntil(rightTime);
+            Game.Pass(0.5);
+        }
+        else
+        {
+            LaunchAt(rightTime);
+        }
+
+        Assert.Equal(Buttons.Length, ButtonsShown);
+        Assert.All(Events, each => Assert.Equal((FirstEnd, 1), (each.EndTime, Reports(each).Count)));
+        Assert.Equal(rightTime.Date.AddDays(1), LuckySpinEvent.Instance.EndTime);
+        Assert.Equal(progress, (Core.NumberWinStreak, Core.NumberTTShovel, Core.NumberMap));
+        Assert.Equal(Buttons.Length, Game.Texts.Count(text => text == "1d 11hs"));
+    }
+
+    [Fact]
+    public void AClockPutRightLetsAnEventRestNoLongerThanItsRest()
+    {
+        var rightTime = Game.Calendar.GetLocalNow().DateTime;
+        Game.Calendar.Set(rightTime.AddDays(400));
+        Launch();
+        LaunchAt(FirstEnd.AddDays(400).AddHours(1));
+        TakeEveryPayout();
+        Assert.Equal(0, ButtonsShown);
+
+        LaunchAt(rightTime);
+        Assert.Equal(0, ButtonsShown);
+
+        LaunchAt(rightTime.AddDays(1).AddMinutes(1));
+        Assert.Equal(Buttons.Length, ButtonsShown);
+        Assert.All(Events, each => Assert.Equal((FirstEnd.AddDays(1), 3), (each.EndTime, Reports(each).Count)));
     }
 
     [Theory]

@@ -75,6 +75,7 @@ public sealed class WinStreakTests : TimedEventTest
         Relaunch();
         Assert.Equal((30, 11), Wealth);
         Assert.Equal(["win_streak_3"], Game.ReportsOf(WinStreakEvent.Instance.TrackingName));
+        Assert.Equal(["coin 30", "hammer 11"], Game.EarningsFrom(WinStreakEvent.Instance.TrackingName));
     }
 
     [Theory]

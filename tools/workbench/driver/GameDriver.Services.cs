@@ -29,6 +29,13 @@ partial class GameDriver
 
     public List<SentEvent> EventsNamed(string name) => Events.FindAll(sent => sent.Name == name);
 
+    /// <summary>What analytics heard was earned from a source, in order, as "coin 30".</summary>
+    public List<string> EarningsFrom(string source) =>
+    [
+        .. EventsNamed("earn_virtual_currency").Where(sent => sent["from"].Equals(source))
+            .Select(sent => $"{sent["virtual_currency_name"]} {sent["value"]}"),
+    ];
+
     /// <summary>The lines of one of the services' files in the player's folder.</summary>
     public List<JsonElement> JsonLines(string fileName)
     {

@@ -22,6 +22,7 @@ public abstract class EventBtnUI(TimedEvent timedEvent) : Component
     protected void UpdateCycle()
     {
         isCountdown = false;
+        Event.PutRightAnEndSetAhead();
         if (Event.IsPlaying)
         {
             if (Event.EndTime == DateTime.MinValue)
@@ -79,9 +80,18 @@ public abstract class EventBtnUI(TimedEvent timedEvent) : Component
         }
     }
 
+    // The countdown runs on frames, and the clock may have been put right while the window was minimised.
+    protected sealed override void OnPause(bool paused)
+    {
+        if (!paused && isCountdown)
+        {
+            UpdateCycle();
+        }
+    }
+
     private void SetNewEndTime()
     {
-        Event.EndTime = Event.Now.Date + Event.Config.PlayingDuration.ToTimeSpan();
+        Event.EndTime = Event.FreshEndTime;
         TrackingManager.Instance.TrackingEventStart(Event.TrackingName);
     }
 }

@@ -30,10 +30,30 @@ public abstract class TimedEvent(string trackingName, string title)
 
     public bool HasRested => Now - EndTime >= Config.NextEventDuration.ToTimeSpan();
 
+    /// <summary>Where an end set today would lie: the event runs from the midnight before.</summary>
+    public DateTime FreshEndTime => Now.Date + Config.PlayingDuration.ToTimeSpan();
+
     /// <summary>Negative once the end has passed.</summary>
     public double SecondsLeft => (EndTime - Now).TotalSeconds;
 
     protected static GameCore Core => GameCore.Instance;
+
+    /// <summary>
+    /// An end farther ahead than the event ever runs, or a rest that began after now, was set while the clock was ahead: once
+    /// it has been put right, the event runs on until the end that a start today would have, its progress kept, or rests from
+    /// now, so that the player never waits longer than the event's own lengths for its end or the next one.
+    /// </summary>
+    public void PutRightAnEndSetAhead()
+    {
+        if (IsPlaying && EndTime - Now > Config.PlayingDuration.ToTimeSpan())
+        {
+            EndTime = FreshEndTime;
+        }
+        else if (State == CommonEventState.END && EndTime > Now)
+        {
+            EndTime = Now;
+        }
+    }
 
     /// <summary>Opens the reward popup for a claim; its marks and the promise of its rewards are saved in one write.</summary>
     /// <param name="take">Marks milestones as claimed and returns their rewards, which may be none.</param>

@@ -5,5 +5,5 @@ public sealed class BattlePassRewardManager()
     /// <summary>Grants the rewards as their screen opens; their coins reach the balance when the player claims them.</summary>
     public RewardClaim Show(List<RewardData> rewards) => Offer(rewards);
 
-    protected override void TrackingReward(RewardData data) => RewardTracking.Report(data, BattlePassEvent.Instance.TrackingName);
+    protected override RewardReport Report { get; } = new(BattlePassEvent.Instance.TrackingName);
 }

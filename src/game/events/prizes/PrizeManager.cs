@@ -11,13 +11,14 @@ public abstract class PrizeManager<T, TView>(string claimLogLine) : SingletonMon
     /// <param name="prepare">Tells the screen, as it opens, what it must show beside the rewards.</param>
     protected RewardClaim Offer(List<RewardData> rewards, Action<TView>? prepare = null)
     {
-        var claim = new RewardClaim(rewards, TrackingReward);
+        var claim = new RewardClaim(rewards, Report);
         claim.Promise();
         PayoutQueue.Current.Enqueue(() => Open(claim, prepare));
         return claim;
     }
 
-    protected abstract void TrackingReward(RewardData data);
+    /// <summary>What analytics hears of the prize as it is granted.</summary>
+    protected abstract RewardReport Report { get; }
 
     /// <summary>The last reward has landed, and the screen has gone.</summary>
     protected virtual void OnCollected()

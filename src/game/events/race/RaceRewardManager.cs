@@ -15,13 +15,7 @@ public sealed class RaceRewardManager() : PrizeManager<RaceRewardManager, RaceRe
         });
     }
 
-    protected override void TrackingReward(RewardData data)
-    {
-        if (data.Type != RewardData.RewardType.UNLIMIT_HEART_TIME)
-        {
-            RewardTracking.Report(data, RaceRules.TrackingName);
-        }
-    }
+    protected override RewardReport Report { get; } = new(RaceRules.TrackingName, RewardData.RewardType.UNLIMIT_HEART_TIME);
 
     protected override void OnCollected()
     {

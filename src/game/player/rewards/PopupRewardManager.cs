@@ -10,7 +10,7 @@ public sealed class PopupRewardManager : Singleton<PopupRewardManager>
 
     /// <summary>A claim that is reported as the popup reports its rewards.</summary>
     public static RewardClaim ClaimOf(List<RewardData> rewards, string source) =>
-        new(rewards, reward => TrackingReward(reward, source));
+        new(rewards, new RewardReport(source));
 
     /// <summary>Rewards that come while another payout is on show get their own turn after it.</summary>
     /// <param name="source">Where analytics is told that the rewards came from.</param>
@@ -30,8 +30,6 @@ public sealed class PopupRewardManager : Singleton<PopupRewardManager>
     /// <summary>Shows rewards that were promised ahead of their popup, as a wheel's prize is while the wheel turns.</summary>
     public void Show(RewardClaim claim, string source, string title) =>
         PayoutQueue.Current.Enqueue(() => Open(new Showing(claim, source, title)));
-
-    private static void TrackingReward(RewardData reward, string source) => RewardTracking.Report(reward, source);
 
     private static void Grant(Showing showing)
     {

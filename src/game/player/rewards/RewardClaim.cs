@@ -21,10 +21,12 @@ namespace Nimbral;
 /// </para>
 /// </remarks>
 /// <param name="rewards">What is paid; the list and its entries are left as they are.</param>
-/// <param name="onGranted">Hears each reward as it is granted, as a rule for <see cref="RewardTracking.Report"/>.</param>
-public sealed class RewardClaim(IEnumerable<RewardData> rewards, Action<RewardData>? onGranted = null)
+/// <param name="report">What analytics hears of each reward as it is granted. It goes into the ledger with the rewards, so that
+/// a payout that the next launch makes after a kill is reported as its screen would have reported it.</param>
+public sealed class RewardClaim(IEnumerable<RewardData> rewards, RewardReport? report = null)
 {
     private int _pendingCoins;
+    private RewardReport? _report = report;
 
     public IReadOnlyList<RewardData> Rewards { get; } = [.. rewards];
 
@@ -32,7 +34,10 @@ public sealed class RewardClaim(IEnumerable<RewardData> rewards, Action<RewardDa
 
     public bool IsCollected { get; private set; }
 
-    internal IReadOnlyList<RewardData> Unpaid => !IsGranted ? Rewards : _pendingCoins > 0 ? [Coins(_pendingCoins)] : [];
+    /// <summary>What is still to be paid; pending coins have been reported with their grant.</summary>
+    internal IEnumerable<OwedReward> Unpaid => !IsGranted
+        ? Rewards.Select(reward => OwedReward.Of(reward, _report is not null && _report.Covers(reward) ? _report.Source : null))
+        : _pendingCoins > 0 ? [OwedReward.Of(Coins(_pendingCoins), source: null)] : [];
 
     private int CoinTotal => Rewards.Where(reward => reward.Type == RewardData.RewardType.COIN).Sum(reward => reward.Amount);
 
@@ -56,7 +61,7 @@ public sealed class RewardClaim(IEnumerable<RewardData> rewards, Action<RewardDa
             foreach (var reward in Rewards)
             {
                 Core.AddReward(reward);
-                onGranted?.Invoke(reward);
+                _report?.Send(reward);
             }
         });
     }
@@ -109,6 +114,9 @@ public sealed class RewardClaim(IEnumerable<RewardData> rewards, Action<RewardDa
     }
 
     internal void ForgetPendingCoins() => _pendingCoins = 0;
+
+    /// <summary>Grants without a word, where the game has been started without analytics.</summary>
+    internal void KeepUnreported() => _report = null;
 
     private static RewardData Coins(int amount) => new(RewardData.RewardType.COIN, amount);
 }

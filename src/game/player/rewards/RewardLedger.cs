@@ -12,9 +12,9 @@ internal sealed class RewardLedger
     private readonly List<RewardClaim> _openClaims = [];
 
     /// <summary>What the last run left unpaid. It leaves the ledger, so it must be paid in the same write.</summary>
-    public static List<RewardData> TakeLeftovers()
+    public static List<OwedReward> TakeLeftovers()
     {
-        var leftovers = StoredRecord.Read<List<RewardData>>(
+        var leftovers = StoredRecord.Read<List<OwedReward>>(
             Key, SaveDataHelper.GetJSONData, rewards => rewards.TrueForAll(reward => reward is { Amount: >= 0 }));
         LocalDatabase.Delete(Key);
         return leftovers;
@@ -37,7 +37,7 @@ internal sealed class RewardLedger
 
     private void Save()
     {
-        _openClaims.RemoveAll(claim => claim.Unpaid.Count == 0);
+        _openClaims.RemoveAll(claim => !claim.Unpaid.Any());
         if (_openClaims.Count == 0)
         {
             LocalDatabase.Delete(Key);

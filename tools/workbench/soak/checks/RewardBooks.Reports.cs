@@ -127,10 +127,35 @@ partial class RewardBooks
         _expected[ItemId.Coin] += coins - CoinsOfWin;
     }
 
-    // A race's unlimited hearts are paid with the rest of its prize, but not reported. The prize's screen may wait behind
-    // another payout, so they are paid once the balance shows them.
-    private void EnterRacePrize(int rank) => _racePrizeTime += Earnings.RacePrize(rank)
-        .Where(part => part.Type == RewardData.RewardType.UNLIMIT_HEART_TIME).Sum(part => part.Amount);
+    // A race's unlimited hearts are paid with the rest of its prize, but not reported: they are expected from the race's end.
+    // The prize's screen may wait behind another payout, and grants them as it opens; until then they are on their way.
+    private void EnterRacePrize(int rank)
+    {
+        var time = Earnings.RacePrize(rank).Where(part => part.Type == RewardData.RewardType.UNLIMIT_HEART_TIME).Sum(part => part.Amount);
+        Pay(ItemId.UnlimitHeartTime, time);
+        _racePrizeTimes.Enqueue(time);
+    }
+
+    private void FollowRaceScreen()
+    {
+        if (_game.Find<RaceRewardUI>() is { } screen && screen != _raceScreen)
+        {
+            _raceScreen = screen;
+            _racePrizeTimes.TryDequeue(out _);
+        }
+    }
+
+    // What the last run left owed is expected from the launch on, so the launch's reports of paying it are no news.
+    private bool IsCarriedOver(ItemId item, int amount)
+    {
+        if (_framesOfRun > GameDriver.FramesToFirstScreen || _carried[item] < amount)
+        {
+            return false;
+        }
+
+        _carried[item] -= amount;
+        return true;
+    }
 
     private void EnterGift(ItemId booster) => Pay(booster, booster switch
     {
@@ -155,6 +180,10 @@ partial class RewardBooks
         {
             _owed[item] += amount;
             Pay(item, amount);
+        }
+        else if (IsCarriedOver(item, amount))
+        {
+            return;
         }
         else
         {

@@ -15,12 +15,14 @@ internal sealed partial class RewardBooks
     private readonly Earnings _earnings = new();
     private readonly Purse _expected = new();
     private readonly Purse _owed = new();
+    private readonly Purse _carried = new();
+    private readonly Queue<int> _racePrizeTimes = [];
     private readonly List<SentEvent> _heard = [];
     private readonly Dictionary<string, Product> _orders = [];
     private bool _hasOpened;
     private int _framesOfRun;
     private int _heartsJustPaid;
-    private int _racePrizeTime;
+    private RaceRewardUI? _raceScreen;
 
     public RewardBooks(GameDriver game, Tally tally)
     {
@@ -49,6 +51,7 @@ internal sealed partial class RewardBooks
         FollowLog();
         _heard.ForEach(Enter);
         _heard.Clear();
+        FollowRaceScreen();
         foreach (var item in Purse.Items)
         {
             Compare(item);
@@ -78,12 +81,16 @@ internal sealed partial class RewardBooks
 
     private void BeginRun()
     {
-        (_framesOfRun, _linesRead, _unpaidVideos, _isWinUnclaimed, _racePrizeTime) = (0, 0, 0, false, 0);
+        (_framesOfRun, _linesRead, _unpaidVideos, _isWinUnclaimed, _raceScreen) = (0, 0, 0, false, null);
+
+        // The launch pays what is left, prizes that waited for their screens included.
+        _racePrizeTimes.Clear();
         _game.Analytics.EventLogged += (name, parameters) => _heard.Add(
             new SentEvent(name, new(parameters.Select(field => KeyValuePair.Create(field.Name, field.Value)))));
         _game.Ads.Reported += CountVideo;
         foreach (var item in Purse.Items)
         {
+            _carried[item] = _owed[item];
             Pay(item, _owed[item]);
         }
     }
@@ -109,13 +116,9 @@ internal sealed partial class RewardBooks
             throw new SoakFailure($"A reward was paid twice: {-_owed[item]} {item} more than the player has earned.");
         }
 
+        var due = item == ItemId.UnlimitHeartTime ? _racePrizeTimes.Sum() : 0;
         var balance = saved + (item == ItemId.Coin ? core.TempCoin : 0);
-        var surplus = balance - _expected[item];
-        if (item == ItemId.UnlimitHeartTime && _racePrizeTime > 0 && surplus - _racePrizeTime is 0 or -1 or -2)
-        {
-            Pay(item, _racePrizeTime);
-            (surplus, _racePrizeTime) = (surplus - _racePrizeTime, 0);
-        }
+        var surplus = balance + due - _expected[item];
 
         if (_hasOpened && surplus != 0 && !MovesUnreported(item, surplus))
         {
@@ -123,7 +126,7 @@ internal sealed partial class RewardBooks
                 + $"the balance is {balance} {item}, and the books say {_expected[item]}.");
         }
 
-        _expected[item] = balance;
+        _expected[item] = balance + due;
     }
 
     private bool MovesUnreported(ItemId item, int surplus) => item switch
