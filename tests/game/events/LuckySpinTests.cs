@@ -64,7 +64,7 @@ public sealed class LuckySpinTests : GameTest
     {
         Game.LaunchWithTimedEvents().Tap("Lucky spin");
         var showAd = EventManager.Instance.ShowRewardedAd;
-        EventManager.Instance.ShowRewardedAd = (_, _, onFailure, _) => onFailure!();
+        EventManager.Instance.ShowRewardedAd = (_, _, _, onFailure, _) => onFailure!();
         Game.Tap("SPIN");
         Assert.True(Game.Shows("Video is not ready."));
         Game.Tap("OK");
@@ -185,6 +185,13 @@ public sealed class LuckySpinTests : GameTest
     // Rigs the wheel so that the slot holds 77 coins and is sure to come up, and returns the balance before the spin.
     private int StartSpinOnto(int slot)
     {
+        var coins = RigOnto(slot);
+        Spin();
+        return coins;
+    }
+
+    private int RigOnto(int slot)
+    {
         Game.LaunchWithTimedEvents();
         for (var i = 0; i < Config.Data.Count; i++)
         {
@@ -192,7 +199,6 @@ public sealed class LuckySpinTests : GameTest
         }
 
         Game.Tap("Lucky spin");
-        Spin();
         return Core.CurrentCoin;
     }
 }
