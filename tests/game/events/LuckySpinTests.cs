@@ -1,3 +1,5 @@
+using KnurlPilot.Services;
+
 namespace KnurlPilot.Tests;
 
 public sealed class LuckySpinTests : GameTest
@@ -57,6 +59,29 @@ public sealed class LuckySpinTests : GameTest
         Game.LaunchWithTimedEvents();
 
         Assert.Equal((1, coins + 77), (Core.NumberLuckySpin, Core.CurrentCoin));
+    }
+
+    [Theory]
+    [InlineData(RewardTiming.JustBeforeClose)]
+    [InlineData(RewardTiming.AfterClose)]
+    [InlineData(RewardTiming.AtEndOfCountdown)]
+    public void ASpinWhoseVideoHasEndedIsPaidAtTheQuitThoughItsCardIsStillUp(RewardTiming timing)
+    {
+        var coins = RigOnto(2);
+        Game.Ads.RewardTiming = timing;
+        Game.WaitForAds();
+        Game.Tap("SPIN");
+        Game.PassUntil(() => Game.Ads.Playing is { IsWatched: true }, "the video to end");
+        Game.Pass(0.5);
+
+        Game.CloseWindow();
+        Assert.True(Game.CloseAnswer);
+        Game.Quit();
+
+        // The record as the quit left it, read before a launch could pay what it still owed.
+        Game.Start();
+        Assert.Equal((1, coins + 77), (Game.SavedRecord.NumberLuckySpin, Game.SavedRecord.CurrentCoin));
+        Assert.Equal(coins + 77, Game.LaunchWithTimedEvents().Core.CurrentCoin);
     }
 
     [Fact]
