@@ -124,6 +124,7 @@ public sealed partial class GameCore : SingletonMono<GameCore>
     protected override void OnQuit()
     {
         CreditPendingCoins();
+        Ledger.SettleAll();
         RecoverHeartsSincePause();
 
         // The last to be torn down, so that the screens can still let go of it, and the record is saved after them.

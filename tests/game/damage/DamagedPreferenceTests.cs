@@ -73,7 +73,7 @@ public sealed class DamagedPreferenceTests : DamageTest
         Game.UsesTestStartup = false;
         Game.Launch();
         VisitEveryScreen();
-        EventManager.Instance.ShowRewardedAd!(AdsPlacement.RewardCoin, null, null, null);
+        EventManager.Instance.ShowRewardedAd!(AdsPlacement.RewardCoin, null, null, null, null);
         Game.WatchAd();
         Game.Quit();
         return [.. errors, .. Game.Errors];

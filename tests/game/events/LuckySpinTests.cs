@@ -1,3 +1,5 @@
+using KnurlPilot.Services;
+
 namespace KnurlPilot.Tests;
 
 public sealed class LuckySpinTests : GameTest
@@ -59,12 +61,35 @@ public sealed class LuckySpinTests : GameTest
         Assert.Equal((1, coins + 77), (Core.NumberLuckySpin, Core.CurrentCoin));
     }
 
+    [Theory]
+    [InlineData(RewardTiming.JustBeforeClose)]
+    [InlineData(RewardTiming.AfterClose)]
+    [InlineData(RewardTiming.AtEndOfCountdown)]
+    public void ASpinWhoseVideoHasEndedIsPaidAtTheQuitThoughItsCardIsStillUp(RewardTiming timing)
+    {
+        var coins = RigOnto(2);
+        Game.Ads.RewardTiming = timing;
+        Game.WaitForAds();
+        Game.Tap("SPIN");
+        Game.PassUntil(() => Game.Ads.Playing is { IsWatched: true }, "the video to end");
+        Game.Pass(0.5);
+
+        Game.CloseWindow();
+        Assert.True(Game.CloseAnswer);
+        Game.Quit();
+
+        // The record as the quit left it, read before a launch could pay what it still owed.
+        Game.Start();
+        Assert.Equal((1, coins + 77), (Game.SavedRecord.NumberLuckySpin, Game.SavedRecord.CurrentCoin));
+        Assert.Equal(coins + 77, Game.LaunchWithTimedEvents().Core.CurrentCoin);
+    }
+
     [Fact]
     public void AVideoThatFailsOrIsLeftCostsNothingAndTheButtonWorksAgain()
     {
         Game.LaunchWithTimedEvents().Tap("Lucky spin");
         var showAd = EventManager.Instance.ShowRewardedAd;
-        EventManager.Instance.ShowRewardedAd = (_, _, onFailure, _) => onFailure!();
+        EventManager.Instance.ShowRewardedAd = (_, _, _, onFailure, _) => onFailure!();
         Game.Tap("SPIN");
         Assert.True(Game.Shows("Video is not ready."));
         Game.Tap("OK");
@@ -185,6 +210,13 @@ public sealed class LuckySpinTests : GameTest
     // Rigs the wheel so that the slot holds 77 coins and is sure to come up, and returns the balance before the spin.
     private int StartSpinOnto(int slot)
     {
+        var coins = RigOnto(slot);
+        Spin();
+        return coins;
+    }
+
+    private int RigOnto(int slot)
+    {
         Game.LaunchWithTimedEvents();
         for (var i = 0; i < Config.Data.Count; i++)
         {
@@ -192,7 +224,6 @@ public sealed class LuckySpinTests : GameTest
         }
 
         Game.Tap("Lucky spin");
-        Spin();
         return Core.CurrentCoin;
     }
 }

@@ -65,7 +65,7 @@ public sealed class RaceTests : GameTest
     public void WithoutAVideoThereIsNoSecondRace()
     {
         Game.LaunchWithTimedEvents(record => record.IsFirstRace = false);
-        EventManager.Instance.ShowRewardedAd = (_, _, onFailure, _) => onFailure!();
+        EventManager.Instance.ShowRewardedAd = (_, _, _, onFailure, _) => onFailure!();
 
         Game.Tap("Race");
         Game.Tap("START");

@@ -19,7 +19,7 @@ public sealed class AdRuleTests : GameOpsTest
     [InlineData(RewardTiming.AtEndOfCountdown)]
     public void AWatchedAdPaysOnceAtTheEndOfItsVideoAndIsCountedOnceWhenEverItsRewardIsReported(RewardTiming timing)
     {
-        const string expected = "paid closed";
+        const string expected = "paid closed shown";
         LaunchAt(Level);
         Game.Ads.RewardTiming = timing;
         for (var ad = 1; ad <= 2; ad++)
@@ -196,7 +196,11 @@ public sealed class AdRuleTests : GameOpsTest
     }
 
     private void AskForReward() => Events.ShowRewardedAd!(
-        AdsPlacement.RewardCoin, () => _heard.Add("paid"), () => _heard.Add("failed"), () => _heard.Add("closed"));
+        AdsPlacement.RewardCoin,
+        () => _heard.Add("paid"),
+        () => _heard.Add("shown"),
+        () => _heard.Add("failed"),
+        () => _heard.Add("closed"));
 
     // With or without an ad, the caller must be let go exactly once.
     private bool PlaysInterstitial(int level)

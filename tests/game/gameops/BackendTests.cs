@@ -77,7 +77,7 @@ public sealed class BackendTests : GameOpsTest
         Service.RegisterUser();
         Buy(Receipt());
         Game.WaitForAds();
-        EventManager.Instance.ShowRewardedAd!(AdsPlacement.RewardCoin, null, null, null);
+        EventManager.Instance.ShowRewardedAd!(AdsPlacement.RewardCoin, null, null, null, null);
         Game.WatchAd();
         Game.Pass(20);
         Game.Quit();

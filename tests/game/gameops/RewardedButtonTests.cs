@@ -19,6 +19,13 @@ public sealed class RewardedButtonTests : GameOpsTest
             game => game.LaunchInPractice(4).LosePractice(),
             Open: null,
             game => game.Core.KeepPlayingTimes),
+        ["keep playing on time"] = new(
+            AdsPlacement.RewardKeepPlaying,
+            "Keep playing for a video",
+            game => game.LaunchInPractice(45, PracticeLevel.For(LoseCondition.TIME_OUT))
+                .LosePractice(LoseCondition.TIME_OUT),
+            Open: null,
+            game => game.Core.KeepPlayingTimes),
         ["coins"] = new(
             AdsPlacement.RewardCoin,
             "WATCH",
@@ -59,6 +66,30 @@ public sealed class RewardedButtonTests : GameOpsTest
         from timing in Enum.GetValues<RewardTiming>()
         from isKilled in (bool[])[true, false]
         select new object[] { name, timing, isKilled };
+
+    // Longer than a spin of the wheel and a level's bonus time, and than any flight of coins or opening of a screen.
+    private const double CardUpSeconds = 12;
+
+    [Theory]
+    [MemberData(nameof(ButtonsAndTimings))]
+    public void WhatAVideoHasEarnedPlaysOutOnceItsCardHasClosedAndNotBehindIt(string name, RewardTiming timing)
+    {
+        var offer = Offers[name];
+        offer.Launch(Game);
+        Game.WaitForAds();
+        Game.Ads.RewardTiming = timing;
+
+        Press(offer);
+        Game.PassUntil(() => Game.Ads.Playing is { IsWatched: true }, "the video to end");
+        var behindTheCard = Behind();
+        Game.Pass(CardUpSeconds);
+        Assert.Equal(behindTheCard, Behind());
+
+        Game.Tap(SampleAdCard.FinishName);
+        Game.PassUntil(() => Behind() != behindTheCard, "the reward to play out", seconds: 3);
+        Game.Pass(2);
+        Assert.Equal(1, offer.TimesPaid(Game));
+    }
 
     [Theory]
     [MemberData(nameof(StoredRewardsAndEndings))]
@@ -141,6 +172,16 @@ public sealed class RewardedButtonTests : GameOpsTest
         Assert.Equal(1, offer.TimesPaid(Game));
         Assert.False(Game.IsShowingAd || Game.Shows("Video is not ready"));
     }
+
+    // What the game shows under the ad: its screens, its flights of coins, the clock of its level and a turning wheel.
+    private string Behind() => string.Join(
+        ' ',
+        [
+            .. Game.OpenViews.Select(view => view.GetType().Name),
+            $"flights {Scenes.FindAll<CurveMove>().Count(flight => flight.IsRunning)}",
+            $"clock {TimeModeManager.InstanceOrNone?.GameState} {TimeModeManager.InstanceOrNone?.TimeLeft:0.0}",
+            $"wheel {Game.Shows("SKIP")}",
+        ]);
 
     // Some offers close when their video fails, and have to be opened again.
     private Vector2 Press(Offer offer)

@@ -32,7 +32,7 @@ public sealed class RefillPopupTests : PlayerTest
     [InlineData(ItemId.Coin, true)]
     public void AVideoThatFailsIsReportedAndPaysNothing(ItemId item, bool staysOpen)
     {
-        EventManager.Instance.ShowRewardedAd = (_, _, onFailure, _) => onFailure!();
+        EventManager.Instance.ShowRewardedAd = (_, _, _, onFailure, _) => onFailure!();
         Offer(item);
 
         Game.Tap("WATCH");
@@ -49,7 +49,7 @@ public sealed class RefillPopupTests : PlayerTest
     public void ARewardThatArrivesAfterThePopupWasClosedIsStillPaid(ItemId item)
     {
         Action? pay = null;
-        EventManager.Instance.ShowRewardedAd = (_, onSuccess, _, _) => pay = onSuccess;
+        EventManager.Instance.ShowRewardedAd = (_, onEarned, onPlayOut, _, _) => pay = onEarned + onPlayOut;
         Offer(item);
         Game.Tap("WATCH");
         Game.Tap("Close");

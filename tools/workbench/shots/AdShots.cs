@@ -14,7 +14,7 @@ internal static class AdShots
         for (var tip = 1; tip <= tips; tip++)
         {
             game.WaitForAds();
-            EventManager.Instance.ShowRewardedAd!(AdsPlacement.RewardCoin, null, null, null);
+            EventManager.Instance.ShowRewardedAd!(AdsPlacement.RewardCoin, null, null, null, null);
             game.Pass(tip * 1.4);
             snap($"tip-{tip}");
             game.CloseAdEarly();

@@ -23,7 +23,7 @@ public sealed class RaceTriggerManager : SingletonMono<RaceTriggerManager>
         }
         else
         {
-            EventManager.Instance.ShowRewardedAd?.Invoke(AdsPlacement.RewardStartRace, OnAdWatched, OnAdFailed, null);
+            EventManager.Instance.ShowRewardedAd?.Invoke(AdsPlacement.RewardStartRace, null, OnAdWatched, OnAdFailed, null);
         }
     }
 

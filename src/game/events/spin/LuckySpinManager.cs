@@ -35,16 +35,19 @@ public sealed class LuckySpinManager : SingletonMono<LuckySpinManager>
 
         hasSpined = true;
         _paidInPeriod = LuckySpinEvent.Instance.EndTime;
-        EventManager.Instance.ShowRewardedAd?.Invoke(AdsPlacement.RewardSpinWheel, OnAdWatched, OnAdFailed, OnAdClosed);
+        EventManager.Instance.ShowRewardedAd?.Invoke(
+            AdsPlacement.RewardSpinWheel, OnAdWatched, OnAdPlayedOut, OnAdFailed, OnAdClosed);
         Log.Info("[LUCKY SPIN] Click Spin");
     }
 
     private void OnAdWatched()
     {
         hasSpined = false;
-        _luckySpinUI?.InitSpinAnimation(_paidInPeriod);
+        _luckySpinUI?.DrawPrize(_paidInPeriod);
         Log.Info("[LUCKY SPIN][RV] Success!!!");
     }
+
+    private void OnAdPlayedOut() => _luckySpinUI?.TurnWheel();
 
     private void OnAdFailed()
     {

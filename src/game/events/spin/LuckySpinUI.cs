@@ -29,6 +29,9 @@ public sealed partial class LuckySpinUI : UIController
     private Node _skipBtnObj = null!;
     private Node _usedUpObj = null!;
     private bool isSpinning;
+
+    // A prize has been drawn and the wheel has yet to turn to it, which waits for the ad to go.
+    private bool isTurnDue;
     private RewardClaim? reward;
     private int rewardIndex;
     private Tween? mySeq;
@@ -55,24 +58,35 @@ public sealed partial class LuckySpinUI : UIController
         Views.Present(Node);
     }
 
-    /// <summary>Starts a spin that has been paid for.</summary>
+    /// <summary>Counts a spin that has been paid for and draws its prize, which the wheel shows once it turns.</summary>
     /// <param name="paidInPeriod">The end of the period in which the video for it was asked for.</param>
-    public void InitSpinAnimation(DateTime paidInPeriod)
+    public void DrawPrize(DateTime paidInPeriod)
     {
         if (isSpinning)
         {
             return;
         }
 
-        isSpinning = true;
+        (isSpinning, isTurnDue) = (true, true);
         var prize = reward = PopupRewardManager.ClaimOf([GenerateSpinReward()], Event.TrackingName);
 
-        // The prize is owed from the moment that the spin is counted, even if the game closes while the wheel turns.
+        // The prize is owed from the moment that the spin is counted, even if the game closes before the wheel has stopped.
         Prefs.WriteTogether(() =>
         {
             Event.CountSpin(paidInPeriod);
             prize.Promise();
         });
+    }
+
+    /// <summary>Turns the wheel to the prize that was drawn, once.</summary>
+    public void TurnWheel()
+    {
+        if (!isTurnDue)
+        {
+            return;
+        }
+
+        isTurnDue = false;
         ShowButtons();
         StartSpinAnimation();
     }

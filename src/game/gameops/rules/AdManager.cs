@@ -130,7 +130,8 @@ public sealed class AdManager : SingletonMono<AdManager>
 
     private bool IsRewardedAdReady() => Bridge.IsRewardedVideoAvailable();
 
-    private void OnShowRewardedAd(string placement, Action? onSuccess, Action? onFailure, Action? onClose)
+    private void OnShowRewardedAd(
+        string placement, Action? onEarned, Action? onPlayOut, Action? onFailure, Action? onClose)
     {
         void NoteReward()
         {
@@ -139,9 +140,10 @@ public sealed class AdManager : SingletonMono<AdManager>
         }
 
         var events = EventManager.Instance;
-        events.OnRewardedAdRewarded = onSuccess + NoteReward;
+        var handover = new RewardHandover(onEarned + NoteReward, onPlayOut);
+        events.OnRewardedAdRewarded = handover.Earn;
         events.OnRewardedAdFailedToShow = onFailure + ResumeSound;
-        events.OnRewardedAdClosed = onClose + ResumeSound;
+        events.OnRewardedAdClosed = onClose + ResumeSound + handover.Close;
         if (IsRewardedAdReady())
         {
             Bridge.ShowRewardedAd(placement);

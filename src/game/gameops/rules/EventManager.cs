@@ -26,9 +26,11 @@ public sealed class EventManager : SingletonMono<EventManager>
     public Action? OnSpecialBundlesUpdated;
 
     /// <summary>
-    /// Asks for a rewarded ad: the placement, then on success, on failure and on close. Success may follow the close.
+    /// Asks for a rewarded ad: the placement; what keeps the reward, as soon as the video has earned it, though its card may
+    /// still be up; what shows the reward, once it is earned and the card has gone, in whichever order those come; then on
+    /// failure and on every close.
     /// </summary>
-    public delegate void CustomAction1(string s1, Action? a1, Action? a2, Action? a3);
+    public delegate void CustomAction1(string placement, Action? onEarned, Action? onPlayOut, Action? onFailure, Action? onClose);
 
     /// <summary>Asks for an interstitial: the placement, the level, and what to do afterwards, with or without an ad.</summary>
     public delegate void CustomAction2(string s1, int i1, Action? a1);

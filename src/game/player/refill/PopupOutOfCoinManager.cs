@@ -6,24 +6,28 @@ public sealed class PopupOutOfCoinManager()
 {
     private const int FlightOrder = 3;
 
-    protected override void OnWatched(PopupOutOfCoinUI popup, Action? okCallback)
+    private static RewardData Refill => new(RewardData.RewardType.COIN, GameCore.CONST.OUT_OF_COIN_VALUE);
+
+    protected override void Earn()
     {
-        var coins = new RewardData(RewardData.RewardType.COIN, GameCore.CONST.OUT_OF_COIN_VALUE);
+        GameCore.Instance.CurrentCoin += Refill.Amount;
+        Report(Refill);
+    }
+
+    protected override void PlayOut(PopupOutOfCoinUI popup, Action? okCallback)
+    {
         if (popup.IsAlive)
         {
             popup.Lock();
             EffectManager.Instance.CoinVfx.StartGroupItemFly(
                 popup.RewardPos.Position,
                 popup.CoinBarPos.Position,
-                coins.Amount,
+                Refill.Amount,
                 () => CloseIfOpen(popup, okCallback),
                 Global.GameLayer.UI,
                 FlightOrder,
                 playCoinSfx: true);
         }
-
-        GameCore.Instance.CurrentCoin += coins.Amount;
-        Report(coins);
     }
 
     protected override void OnFailed(PopupOutOfCoinUI popup) => PopupConfirmManager.Instance.ShowVideoNotReady();

@@ -4,13 +4,14 @@ namespace Nimbral;
 public sealed class PopupOutOfHeartManager()
     : RefillManager<PopupOutOfHeartManager, PopupOutOfHeartUI>("[OUT OF HEART]", AdsPlacement.RewardHeart)
 {
-    protected override void OnWatched(PopupOutOfHeartUI popup, Action? okCallback)
+    protected override void Earn()
     {
         var hearts = new RewardData(RewardData.RewardType.HEART, GameCore.CONST.OUT_OF_HEART_VALUE);
         GameCore.Instance.AddReward(hearts);
-        CloseIfOpen(popup, okCallback);
         Report(hearts);
     }
+
+    protected override void PlayOut(PopupOutOfHeartUI popup, Action? okCallback) => CloseIfOpen(popup, okCallback);
 
     protected override void OnFailed(PopupOutOfHeartUI popup) =>
         CloseIfOpen(popup, PopupConfirmManager.Instance.ShowVideoNotReady);

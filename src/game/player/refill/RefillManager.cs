@@ -15,7 +15,8 @@ public abstract class RefillManager<TSelf, TView>(string tag, string placement) 
         popup.onOkPressed = () =>
         {
             AudioManager.Instance.PlaySfxTapButton();
-            EventManager.Instance.ShowRewardedAd?.Invoke(placement, () => OnWatched(popup, okCallback), () => Fail(popup), null);
+            EventManager.Instance.ShowRewardedAd?.Invoke(
+                placement, Earn, () => PlayOut(popup, okCallback), () => Fail(popup), null);
             Log.Info($"{tag} Click Ok button");
         };
         popup.onClosePressed = () =>
@@ -27,8 +28,13 @@ public abstract class RefillManager<TSelf, TView>(string tag, string placement) 
         popup.Show();
     }
 
-    /// <summary>The reward can arrive after the player has closed the popup, and is paid all the same.</summary>
-    protected abstract void OnWatched(TView popup, Action? okCallback);
+    /// <summary>Pays the refill, as soon as the video has earned it.</summary>
+    protected abstract void Earn();
+
+    /// <summary>
+    /// Shows the refill once the ad has gone. The reward can arrive after the player has closed the popup, which is then left.
+    /// </summary>
+    protected abstract void PlayOut(TView popup, Action? okCallback);
 
     protected abstract void OnFailed(TView popup);
 

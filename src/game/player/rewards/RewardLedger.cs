@@ -28,6 +28,9 @@ internal sealed class RewardLedger
         Save();
     }
 
+    /// <summary>Pays what every open claim still owes, as the next launch would, so that a quit leaves nothing owed.</summary>
+    public void SettleAll() => Prefs.WriteTogether(() => _openClaims.ToList().ForEach(claim => claim.Collect()));
+
     /// <summary>Every pending coin has been credited, so no claim may credit its own again.</summary>
     public void ForgetPendingCoins()
     {

@@ -95,7 +95,7 @@ public sealed class GameOverTests : LevelScreenTest
     {
         Game.LaunchInPractice(4, change: record => record.CurrentCoin = 1000).LosePractice();
         Action? reward = null;
-        EventManager.Instance.ShowRewardedAd = (_, onSuccess, _, _) => reward = onSuccess;
+        EventManager.Instance.ShowRewardedAd = (_, _, onPlayOut, _, _) => reward = onPlayOut;
 
         Game.Tap(ForVideo);
         Game.Tap(choice);

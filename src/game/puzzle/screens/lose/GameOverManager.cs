@@ -124,10 +124,12 @@ public sealed class GameOverManager : Singleton<GameOverManager>
 
     private void KeepPlayingForAd(GameOverUI view)
     {
-        EventManager.Instance.ShowRewardedAd?.Invoke(AdsPlacement.RewardKeepPlaying, OnSuccess, OnFailure, null);
+        // The level goes on only once the ad has gone, so that no bolt falls and no clock runs behind it; a game that ends
+        // first has lost the level, as it would have without the video.
+        EventManager.Instance.ShowRewardedAd?.Invoke(AdsPlacement.RewardKeepPlaying, null, PlayOn, OnFailure, null);
 
         // The reward can arrive after the ad has closed, when the player may already have chosen something else.
-        void OnSuccess()
+        void PlayOn()
         {
             if (view.IsOffering)
             {

@@ -135,12 +135,11 @@ public sealed class VictoryManager : Singleton<VictoryManager>
         }
 
         // The coins are the player's as soon as the video has earned them, though the ad may still be on the screen: they fly
-        // once both the reward and the close have come, in whichever order.
-        var (isEarned, isClosed) = (false, false);
-
+        // once it has gone.
+        var isPaid = false;
         if (EventManager.Instance.ShowRewardedAd is { } showAd)
         {
-            showAd(AdsPlacement.RewardCoin, OnSuccess, OnFailure, OnClose);
+            showAd(AdsPlacement.RewardCoin, OnEarned, OnPlayOut, OnFailure, OnClose);
         }
         else
         {
@@ -149,20 +148,19 @@ public sealed class VictoryManager : Singleton<VictoryManager>
 
         Log.Info("[VICTORY] Click Ads button");
 
-        void OnSuccess()
+        void OnEarned()
         {
             if (Earn(view, win, value, "game_win_rv"))
             {
-                (hasClaimReward, isEarned) = (true, true);
+                (hasClaimReward, isPaid) = (true, true);
                 view.ShowPaid(value);
-                PlayOutIf(isClosed);
                 Log.Info($"[VICTORY][RV] Add coin: {value}");
             }
         }
 
-        void PlayOutIf(bool isDue)
+        void OnPlayOut()
         {
-            if (isDue)
+            if (isPaid)
             {
                 Fly(view, value, () => GoHome(showAds: false, level: 0));
             }
@@ -177,8 +175,6 @@ public sealed class VictoryManager : Singleton<VictoryManager>
 
         void OnClose()
         {
-            isClosed = true;
-            PlayOutIf(isEarned);
             OfferAgain(view, win);
             Log.Info("[VICTORY][RV] Close ads");
         }
