@@ -39,6 +39,18 @@ internal sealed partial class NativeHeap : IDisposable
         }
     }
 
+    /// <summary>The bytes that the C library's heaps hand out now, and those they hold free; none where that is not known.</summary>
+    public static (long InUse, long Free) Usage()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return (0, 0);
+        }
+
+        var usage = ReadHeapInfo();
+        return ((long)usage.InUse, (long)usage.Free);
+    }
+
     public void Dispose() => _trimming?.Dispose();
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
@@ -46,4 +58,14 @@ internal sealed partial class NativeHeap : IDisposable
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial void Trim(nuint spareBytes);
+
+    [LibraryImport("libc", EntryPoint = "mallinfo2")]
+    private static partial HeapInfo ReadHeapInfo();
+
+    /// <summary>The C library's account of its heaps, of which only the bytes in use and free are read.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct HeapInfo
+    {
+        public readonly nuint Arena, FreeChunks, FastChunks, MappedChunks, MappedBytes, MostEver, FastFree, InUse, Free, Top;
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace KnurlPilot.Tests;
 
 public sealed class PlayTests : PuzzleTest
@@ -28,6 +30,18 @@ public sealed class PlayTests : PuzzleTest
 
         // A bolt held here would keep its whole finished level in memory.
         Assert.All(boxes.SelectMany(box => box.Node.FindAllBelow<BoxHoleSlotAreaCtrl>()), hole => Assert.Null(hole.BoltCtrl));
+    }
+
+    [Fact]
+    public void ALevelLeftForHomeIsNotKeptAliveByTheBoxesWaitingInThePool()
+    {
+        var level = WinALevelAndPlayOneOfFewerBoxes();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        // Two of its boxes wait in the pool, unused by the level after it: the scene that they served must not live on in them.
+        Assert.False(level.TryGetTarget(out _));
     }
 
     [Fact]
@@ -269,5 +283,32 @@ public sealed class PlayTests : PuzzleTest
         Game.WaitForLevel();
         Game.Draw().Dispose();
         Assert.Equal(ahead, GameplayScene.PanelPictures());
+    }
+
+    // Played apart, so that nothing on the test's own frame holds the level.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<Node> WinALevelAndPlayOneOfFewerBoxes()
+    {
+        Game.LaunchInLevel(ThreeBoxes, record => record.CurrentLevel = 10);
+        var level = new WeakReference<Node>(Game.Puzzle.Level.Node);
+        Game.WithLevel(new LevelSketch("0nn").Bar("0a 0b", 0));
+        Game.WinLevel();
+        Game.WaitFor<VictoryUI>();
+        Game.PassUntil(
+            () =>
+            {
+                if (Game.FindControl("Claim") is { } claim)
+                {
+                    Game.Tap(claim.Node);
+                }
+
+                return MainMenuManager.InstanceOrNone is { IsInMainMenu: true };
+            },
+            "the home screen");
+        Game.SettleAtHome();
+        Game.Tap("Play");
+        Game.WaitForLevel();
+        Assert.Equal(1, Game.Puzzle.BoxRow.BoxCount);
+        return level;
     }
 }

@@ -12,22 +12,33 @@ internal static class BenchCommand
 {
     private const string TrialCommand = "trial";
 
-    private static readonly Dictionary<string, Func<object>> Trials = new()
+    // Each is given the number of levels that the memory trial is to play.
+    private static readonly Dictionary<string, Func<int, object>> Trials = new()
     {
-        ["beginner"] = Tours.Beginner,
-        ["veteran"] = Tours.Veteran,
-        ["saves"] = () => SaveTrial.Run(),
-        ["memory"] = MemoryTrial.Run,
+        ["beginner"] = _ => Tours.Beginner(),
+        ["veteran"] = _ => Tours.Veteran(),
+        ["saves"] = _ => SaveTrial.Run(),
+        ["memory"] = levels => MemoryTrial.Run(levels),
     };
 
     public static Command Create()
     {
         var name = new Argument<string>("NAME").AcceptOnlyFromAmong([.. Trials.Keys]);
+
+        // For a developer who looks for what grows: the figures stay those of the first hundred levels.
+        var levels = new Option<int>("--levels")
+        {
+            Description = "Levels for the memory trial to play; past a hundred, it writes a line on memory every ten.",
+            DefaultValueFactory = _ => MemoryTrial.ManyLevels,
+            Hidden = true,
+        };
         var trial = new Command(TrialCommand, "Make one trial in this process, as for a profiler, and print its result as JSON.")
         {
             name,
+            levels,
         };
-        trial.SetAction(given => Console.WriteLine(JsonSerializer.Serialize(Trials[given.GetRequiredValue(name)]())));
+        trial.SetAction(given => Console.WriteLine(
+            JsonSerializer.Serialize(Trials[given.GetRequiredValue(name)](given.GetValue(levels)))));
 
         var command = new Command("bench", "Measure speed and memory; exits with 1 if a target is missed.") { trial };
         command.SetAction(_ => Run());

@@ -4,7 +4,8 @@ using KnurlPilot.Desktop;
 namespace KnurlPilot.Workbench;
 
 /// <summary>
-/// Plays the first hundred levels in the window, with every screen between them, and watches the process's memory.
+/// Plays the first hundred levels in the window, with every screen between them, and watches the process's memory. Asked
+/// for more, it plays on, so that what grows across levels shows in lines of its own.
 /// </summary>
 internal static class MemoryTrial
 {
@@ -14,14 +15,27 @@ internal static class MemoryTrial
     // Hours of play would take as long if every frame were drawn.
     private const int FramesBetweenDraws = 40;
 
-    public static MemoryFigures Run()
+    // A longer trial starts the levels again after the last, from the first that begins at home.
+    private const int FirstLevelFromHome = 11;
+    private const int LevelsBetweenLines = 10;
+
+    /// <param name="levels">At least <see cref="ManyLevels"/>. Past that many, a line on the error stream every few levels
+    /// tells what is resident, what lives in each heap, and how many of the levels played are still in memory.</param>
+    public static MemoryFigures Run(int levels = ManyLevels)
     {
         using var window = new WindowedGame { DrawsEvery = FramesBetweenDraws };
         var game = window.Game.Launch();
         var (megabytes, highest) = (new List<double>(), 0.0);
-        for (var level = 1; level <= ManyLevels; level++)
+        var played = new List<WeakReference<Node>>();
+        for (var level = 1; level <= Math.Max(levels, ManyLevels); level++)
         {
+            if (level > GameCore.MaxLevel)
+            {
+                game.Core.CurrentLevel = FirstLevelFromHome + ((level - GameCore.MaxLevel - 1) % (GameCore.MaxLevel - FewLevels));
+            }
+
             game.PressOnToLevel();
+            played.Add(new WeakReference<Node>(game.Puzzle.Level.Node));
             game.PlaySolution();
             game.WaitFor<VictoryUI>();
             game.Pass(2);
@@ -29,9 +43,23 @@ internal static class MemoryTrial
             game.Log.Clear();
             megabytes.Add(readings.Average());
             highest = Math.Max(highest, readings.Max());
+            if (levels > ManyLevels && level % LevelsBetweenLines == 0)
+            {
+                WriteLine(level, played);
+            }
         }
 
-        return new MemoryFigures(megabytes[FewLevels - 1], megabytes[^1], highest);
+        return new MemoryFigures(megabytes[FewLevels - 1], megabytes[ManyLevels - 1], highest);
+    }
+
+    // The collection that the managed figure needs leaves less garbage to the game, so the lines are for a trial of its own.
+    private static void WriteLine(int level, List<WeakReference<Node>> played)
+    {
+        var managed = GC.GetTotalMemory(forceFullCollection: true) / 1e6;
+        var (inUse, free) = NativeHeap.Usage();
+        Console.Error.WriteLine(
+            $"level {level,4}: resident {Resident(),6:0.0} MB, managed {managed,5:0.0} MB, C heap {inUse / 1e6,5:0.0} MB "
+            + $"in use and {free / 1e6,5:0.0} MB free, levels in memory {played.Count(node => node.TryGetTarget(out _))}");
     }
 
     private static double Resident() => Environment.WorkingSet / 1e6;

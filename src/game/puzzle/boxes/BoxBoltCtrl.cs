@@ -108,12 +108,13 @@ public sealed class BoxBoltCtrl : MyMonoBehaviour
     {
         TypeSound.BoxClose.Play();
         OnAnimMove = true;
+        var row = _boxBoltAreaCtrl;
         OnAnimFinish(() =>
         {
             OnAnimMove = false;
             actionComplete();
             DeInit();
-            _boxBoltAreaCtrl.ShowShovel(Info.quantityBolt);
+            row.ShowShovel(Info.quantityBolt);
         });
     }
 
@@ -152,6 +153,9 @@ public sealed class BoxBoltCtrl : MyMonoBehaviour
         Node.KillTweens();
         BoxTrans.FindAllBelow<BoltCtrl>().ForEach(bolt => bolt.Stow());
         _listHoleSlot.ForEach(hole => hole.DeInit());
+
+        // A spare waits in the pool across scenes: holding its row, it would keep alive the whole scene it served, level and all.
+        _boxBoltAreaCtrl = null!;
     }
 
     protected override Node Build() => BoxTrans.Holding(
