@@ -92,7 +92,9 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 
     private FetchInfo FetchNow(TimeSpan cacheExpiry)
     {
-        if (LastFetch.Status == FetchStatus.Success && Clock.UtcNow - LastFetch.FetchTime < cacheExpiry)
+        // A fetch after now was made while the clock was ahead, and keeps no cache once the clock has been put right.
+        if (LastFetch.Status == FetchStatus.Success && !Clock.IsSetAhead(LastFetch.FetchTime)
+            && Clock.UtcNow - LastFetch.FetchTime < cacheExpiry)
         {
             return LastFetch;
         }

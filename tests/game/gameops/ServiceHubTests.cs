@@ -110,6 +110,25 @@ public sealed class ServiceHubTests : GameOpsTest
     }
 
     [Theory]
+    [InlineData(15)]
+    [InlineData(400)]
+    public void AFetchMadeWhileTheClockWasAheadIsCachedNoLongerThanItsTimeOnceTheClockIsPutRight(int daysAhead)
+    {
+        Configure("duration_cache_expired", 30);
+        var source = Path.Combine(Game.DataFolder, LocalRemoteConfig.SourceFile);
+        File.WriteAllText(source, """{ "padding_banner_x_value": 1 }""");
+        var rightTime = Game.Calendar.GetLocalNow().DateTime;
+        Game.Calendar.Set(rightTime.AddDays(daysAhead));
+        Game.Launch().PassUntil(() => LumoSDKBridge.Instance.IsFirstFetchCompleted);
+        File.WriteAllText(source, """{ "padding_banner_x_value": 2 }""");
+
+        Game.MinimiseUntil(rightTime);
+        Game.Pass(32);
+
+        Assert.Equal("2", Game.RemoteConfig.GetValue("padding_banner_x_value").StringValue);
+    }
+
+    [Theory]
     [InlineData(FetchStatus.Success, FetchFailureReason.None, 30)]
     [InlineData(FetchStatus.Failure, FetchFailureReason.Error, 10)]
     [InlineData(FetchStatus.Failure, FetchFailureReason.Throttled, 1800)]

@@ -45,11 +45,11 @@ public abstract class TimedEvent(string trackingName, string title)
     /// </summary>
     public void PutRightAnEndSetAhead()
     {
-        if (IsPlaying && EndTime - Now > Config.PlayingDuration.ToTimeSpan())
+        if (IsPlaying && Clock.IsSetAhead(EndTime, Config.PlayingDuration.ToTimeSpan()))
         {
             EndTime = FreshEndTime;
         }
-        else if (State == CommonEventState.END && EndTime > Now)
+        else if (State == CommonEventState.END && Clock.IsSetAhead(EndTime))
         {
             EndTime = Now;
         }

@@ -4,6 +4,8 @@ namespace Nimbral;
 
 partial class IAPManager
 {
+    private const long SecondsADay = 24 * 60 * 60;
+
     /// <summary>While above zero, the moment until which every loop offer pauses.</summary>
     private long _specialBundleEndWaitTime;
 
@@ -90,6 +92,7 @@ partial class IAPManager
     private void ProcessLoopBundles()
     {
         var now = Now;
+        PutRightAPauseSetAhead();
         if (now < _specialBundleEndWaitTime)
         {
             return;
@@ -126,6 +129,21 @@ partial class IAPManager
         }
 
         SaveSpecialOffers();
+    }
+
+    /// <summary>
+    /// A purchase of the daily offer pauses them all until its wait has passed after the end of its day, so a pause farther
+    /// ahead than a day and that wait was set while the clock was ahead: once it has been put right, the pause ends where a
+    /// purchase today would have it end, and the offer bought stays bought.
+    /// </summary>
+    private void PutRightAPauseSetAhead()
+    {
+        if (SpecialBundleOffers.Find(offer => offer is { Type: SBundleType.Loop, Start: > 0 }) is { } bought
+            && Clock.IsSetAhead(_specialBundleEndWaitTime, SecondsADay + bought.Wait))
+        {
+            _specialBundleEndWaitTime = CustomUtils.Utils.EndOfDay(GameCore.NOW_IAP).ToUnixTimeSeconds() + bought.Wait;
+            SaveSpecialOffers();
+        }
     }
 
     private void StartForToday(SBundleOfferData offer)

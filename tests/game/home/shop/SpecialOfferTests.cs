@@ -24,13 +24,19 @@ public sealed class SpecialOfferTests : ShopTest
     }
 
     [Theory]
-    [InlineData("FEW COINS", "ROCKET DEAL", "TREASURE DEAL")]
-    [InlineData("DAILY BOOST", null, "ROCKET DEAL")]
-    public void APurchaseBringsTheOffersForBuyersAfterAPauseIfItWasTheDailyOne(string bought, string? today, string inTwoDays)
+    [InlineData("FEW COINS", "ROCKET DEAL", "TREASURE DEAL", 0)]
+    [InlineData("DAILY BOOST", null, "ROCKET DEAL", 0)]
+    [InlineData("DAILY BOOST", null, "ROCKET DEAL", 15)]
+    [InlineData("DAILY BOOST", null, "ROCKET DEAL", 400)]
+    public void APurchaseBringsTheOffersForBuyersAfterAPauseIfItWasTheDailyOne(
+        string bought, string? today, string inTwoDays, int daysTheClockWasAhead)
     {
+        var rightTime = Game.Calendar.GetLocalNow().DateTime;
+        Game.Calendar.Set(rightTime.AddDays(daysTheClockWasAhead));
         Launch();
 
         Buy(bought);
+        Game.Calendar.Set(rightTime);
         Launch();
 
         Assert.Equal(today, Daily);
