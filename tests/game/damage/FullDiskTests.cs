@@ -72,6 +72,28 @@ public sealed class FullDiskTests : GameTest
         Assert.NotNull(Game.FindControl(wins ? "Claim" : "GIVE UP"));
     }
 
+    [Fact]
+    public void TheNoticeStopsATimedLevelsClockAndTakesItsTapsUntilOk()
+    {
+        Game.LaunchInPractice(11, PracticeLevel.For(LoseCondition.TIME_OUT));
+        Game.PassUntil(() => !UIManager.Instance.HasPopup(), "the clock's banner to go");
+        Game.Disk.IsFull = true;
+        Game.TapBolt(Game.FreeBolts[0]);
+        Game.PassUntil(() => Game.Shows(Notice));
+        var (clock, moves) = (TimeModeManager.Instance, Game.Core.Moves);
+        var left = clock.TimeLeft;
+
+        Game.Pass(PracticeLevel.Seconds);
+        Game.Tap(HeadlessHost.ScreenPointOf(Game.FreeBolts[0].Node));
+        Game.Pass(0.5);
+        Assert.Equal((left, moves, false), (clock.TimeLeft, Game.Core.Moves, Game.Puzzle.IsGameOver));
+
+        Game.Tap("OK");
+        Game.PassUntil(() => !UIManager.Instance.HasPopup());
+        Game.Pass(1);
+        Assert.InRange(clock.TimeLeft, left - 1.5, left - 0.5);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -159,9 +159,11 @@ public sealed class DoubleTapTests : GameTest
     [InlineData("Lucky spin", "Back", typeof(PopupProfileUI))]
     [InlineData("Win streak", "Back", typeof(PopupProfileUI))]
     [InlineData("Battle pass", "Back", typeof(PopupProfileUI))]
+    [InlineData("Race", "Back", typeof(PopupProfileUI))]
+    [InlineData("Toolbox treasure", "Back", typeof(PopupProfileUI))]
     public void ADoubleTapThatClosesAViewOpensNothingThatItUncovers(string opener, string closer, Type beneath)
     {
-        Game.WithLevel(PracticeLevel.For(LoseCondition.OUT_OF_SPACE)).LaunchWithTimedEvents().Pass(1);
+        Game.WithLevel(PracticeLevel.For(LoseCondition.OUT_OF_SPACE)).LaunchInRace(3).Pass(1);
         Game.Tap(opener);
         Game.WaitForTaps();
 
@@ -169,6 +171,21 @@ public sealed class DoubleTapTests : GameTest
 
         Assert.DoesNotContain(Game.OpenViews, beneath.IsInstanceOfType);
         Assert.NotNull(Game.Find<MainMenuUI>());
+    }
+
+    [Fact]
+    public void ADoubleTapThatClosesTheSettingsOpensNoOfferBeneathThem()
+    {
+        // The first launch offers the gift by itself; the second leaves it to its button, beneath the settings' close.
+        Game.WithProducts(row => (string?)row["BundleName"] is "STARTER GIFT").LaunchAtHome(45).LaunchAtHome(45).Pass(1);
+        var atHome = Game.OpenViews.Count;
+        Game.Tap("Settings");
+        Game.WaitForTaps();
+
+        TapTwiceQuickly("Close", apart: 0.4);
+
+        Assert.Equal(atHome, Game.OpenViews.Count);
+        Assert.DoesNotContain("STARTER GIFT", Game.Texts);
     }
 
     [Theory]

@@ -158,6 +158,24 @@ public sealed class HudTests : LevelScreenTest
         Assert.Equal(TimeModeState.Play, TimeModeManager.Instance.GameState);
     }
 
+    [Fact]
+    public void AWindowClosedTwiceAsksOnceAndPlayingOnSetsTheClockGoingAgain()
+    {
+        Game.LaunchInPractice(11, PracticeLevel.For(LoseCondition.TIME_OUT), Hearts(3));
+        Game.Unscrew(ColorBolt.Green);
+        Game.CloseWindow();
+        Game.Pass(0.6);
+        Game.CloseWindow();
+        Game.Pass(0.6);
+
+        Game.Tap("Close");
+        Game.Pass(1);
+        var left = TimeModeManager.Instance.TimeLeft;
+        Game.Pass(2);
+        Assert.Equal((false, null), (UIManager.Instance.HasPopup(), Game.CloseAnswer));
+        Assert.InRange(TimeModeManager.Instance.TimeLeft, left - 2.1, left - 1.9);
+    }
+
     [Theory]
     [InlineData(true, "Back")]
     [InlineData(true, "Settings")]

@@ -152,12 +152,15 @@ public sealed class VictoryTests : LevelScreenTest
         Assert.Equal((5, Prize, 3), (Core.CurrentLevel, Core.CurrentCoin, Core.CurrentHeart));
     }
 
+    // A close of the window asks nothing there: the win is the player's, and no heart is at stake.
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    [InlineData(true, false)]
-    public void AWinIsKeptByAKillOrAQuitBeforeItsScreenOpens(bool aParkedBoltIsStillToJumpIn, bool kills)
+    [InlineData(false, "kill")]
+    [InlineData(false, "quit")]
+    [InlineData(false, "close")]
+    [InlineData(true, "kill")]
+    [InlineData(true, "quit")]
+    [InlineData(true, "close")]
+    public void AWinIsKeptByAKillOrAQuitBeforeItsScreenOpens(bool aParkedBoltIsStillToJumpIn, string ending)
     {
         // In the second level the last tap fills the green box; the parked blue bolt then waits for it to leave.
         LevelSketch level = aParkedBoltIsStillToJumpIn
@@ -171,12 +174,18 @@ public sealed class VictoryTests : LevelScreenTest
         Assert.Equal(aParkedBoltIsStillToJumpIn, Game.ParkedBolts.Count == 1);
         Assert.Contains($"level_abandoned=0 lose_cause= collected_box={(aParkedBoltIsStillToJumpIn ? 2 : 1)}", LastEvent("game_over"));
 
-        if (kills)
+        if (ending == "kill")
         {
             Game.Kill();
         }
         else
         {
+            if (ending == "close")
+            {
+                Game.CloseWindow();
+                Assert.Equal((true, false), (Game.CloseAnswer, Game.Shows("YOU WILL LOSE A HEART")));
+            }
+
             Game.Quit();
         }
 

@@ -5,6 +5,7 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
 {
     private ActionPhaseUI? _actionPhaseUI;
     private (RewardData.RewardType Kind, double At) _lastSpent = (default, double.NegativeInfinity);
+    private PopupConfirmUI? _closeQuestion;
 
     /// <summary>Null outside a level.</summary>
     public ActionPhaseUI? ActionPhaseUI => _actionPhaseUI is { IsAlive: true } ? _actionPhaseUI : null;
@@ -117,12 +118,19 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
             return;
         }
 
+        // A close asked for again while the question waits is the same close: asking anew would drop the first question's
+        // answers, and with them the clock that its close sets going again.
+        if (_closeQuestion is { IsAlive: true, IsClosing: false })
+        {
+            return;
+        }
+
         // The question stands above the screens: an attempt that ends under it must not drop the player's close. A popup
         // under it that has stopped the clock, such as the back button's own question, keeps it stopped when it goes.
         var isFree = GameCore.Instance.HasUnlimitHeart;
         var isClockStopped = TimeModeManager.InstanceOrNone is { GameState: TimeModeState.Pause };
         LevelClock.Pause();
-        PopupConfirmManager.Instance.ShowAbove(
+        _closeQuestion = PopupConfirmManager.Instance.ShowAbove(
             SureTitle,
             LossOf(isFree),
             "YES",
