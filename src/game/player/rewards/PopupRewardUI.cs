@@ -5,6 +5,9 @@ public sealed partial class PopupRewardUI : PopupUI
 {
     private const int FlightOrder = 4;
 
+    // Under the icons that fly to them.
+    private const int BarsOrder = FlightOrder - 1;
+
     private Label _titleTxt = null!;
     private Node _ribbon = null!;
     private Node _gift = null!;
@@ -40,6 +43,22 @@ public sealed partial class PopupRewardUI : PopupUI
     {
         _bars.Show(coins: true, hearts: true);
         onOkPressed?.Invoke();
+    }
+
+    /// <summary>
+    /// Leaves the bars on show above whatever lies behind the popup, so that the popup can go while its rewards fly to them and
+    /// the player's next press reaches the screen behind. The bars take no press, and go when their holder destroys them.
+    /// </summary>
+    public ClaimBars LeaveBarsBehind()
+    {
+        if (_bars.Node.IsInside(Node) && Node.Parent is { } layer)
+        {
+            _bars.Node.SetParent(layer);
+            _bars.Node.Attach(new Canvas { OverridesSorting = true, SortingLayer = Global.GameLayer.UI, SortingOrder = BarsOrder });
+            _bars.Node.Attach(new CanvasGroup { BlocksRaycasts = false });
+        }
+
+        return _bars;
     }
 
     public void TriggerAnimClaim(RewardData data, Action? callback) => _bars.FlightFrom(Node, FlightOrder).Fly(data, callback);
