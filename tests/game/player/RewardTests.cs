@@ -28,7 +28,11 @@ public sealed class RewardTests : PlayerTest
         Assert.NotNull(Game.Find<ClaimBars>());
         Game.Tap("Settings");
         Assert.NotNull(Game.WaitFor<SettingUI>());
+
+        // The last icons shrink into the bars, which stay until they have gone.
         Game.PassUntil(() => Game.Find<ClaimBars>() is null);
+        Assert.DoesNotContain(Scenes.FindAll<FlyIcon>(), icon => icon.Node.IsActiveInScene);
+        Assert.False(PayoutQueue.Current.IsHandingOver);
     }
 
     [Theory]

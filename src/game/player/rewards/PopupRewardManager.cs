@@ -91,8 +91,7 @@ public sealed class PopupRewardManager : Singleton<PopupRewardManager>
     private static void Landed(ClaimBars bars)
     {
         GameCore.Instance.OnShovelChange?.Invoke();
-        bars.Node.Destroy();
-        PayoutQueue.Current.Done(bars);
+        bars.GoAfterLanding(() => PayoutQueue.Current.Done(bars));
     }
 
     /// <summary>One turn of the popup.</summary>
