@@ -30,9 +30,20 @@ public sealed class RewardTests : PlayerTest
         Assert.NotNull(Game.WaitFor<SettingUI>());
 
         // The last icons shrink into the bars, which stay until they have gone.
-        Game.PassUntil(() => Game.Find<ClaimBars>() is null);
-        Assert.DoesNotContain(Scenes.FindAll<FlyIcon>(), icon => icon.Node.IsActiveInScene);
-        Assert.False(PayoutQueue.Current.IsHandingOver);
+        WaitForTheBarsToGoWithTheLastIcon();
+    }
+
+    [Fact]
+    public void TheBarsStayUntilTheLastIconHasLandedThoughTheLastRewardLandsFirst()
+    {
+        Reward("shop", new(COIN, 500), new(HEART, 1));
+        Game.Pass(0.4);
+        Game.Tap("OK");
+
+        Game.Pass(1);
+        Assert.NotNull(Game.Find<ClaimBars>());
+        WaitForTheBarsToGoWithTheLastIcon();
+        Assert.Equal(500, Game.SavedRecord.CurrentCoin);
     }
 
     [Theory]
@@ -146,6 +157,13 @@ public sealed class RewardTests : PlayerTest
 
     private static void Reward(string source, params List<RewardData> rewards) =>
         PopupRewardManager.Instance.Show(rewards, source, "REWARD");
+
+    private void WaitForTheBarsToGoWithTheLastIcon()
+    {
+        Game.PassUntil(() => Game.Find<ClaimBars>() is null);
+        Assert.DoesNotContain(Scenes.FindAll<FlyIcon>(), icon => icon.Node.IsActiveInScene);
+        Assert.False(PayoutQueue.Current.IsHandingOver);
+    }
 
     // Until its coins have landed too, since the next payout waits for them.
     private void WaitForThePopupToClose() =>
