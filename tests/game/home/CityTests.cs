@@ -102,6 +102,19 @@ public sealed class CityTests : GameTest
     }
 
     [Fact]
+    public void AHoldBuildsTheNextCityWhileTheCoinsOfTheLastOnesRewardStillFly()
+    {
+        OpenCity(shovels: 50, [2], [4]);
+        Game.FinishCity();
+        var shovels = Core.CurrentShovel;
+
+        Game.Hold(2);
+        Assert.NotNull(Game.Find<ClaimBars>());
+        Assert.Equal((1, 0), (Core.CurrentCityId, Core.CurrentBuildingId));
+        Assert.True(Core.CurrentShovel < shovels);
+    }
+
+    [Fact]
     public void TheTitleNamesTheCityOnShowAtEveryFrameOfItsFinish()
     {
         OpenCity(shovels: 50, [2], [4]);

@@ -15,15 +15,35 @@ public sealed class RewardTests : PlayerTest
         Game.Pass(0.4);
         Assert.Equal((2, 100, 0), (Core.NumberFreeHammer, Core.TempCoin, Core.CurrentCoin));
 
+        var popup = Game.Find<PopupRewardUI>()!;
         Game.Tap("OK");
-        Game.Tap("OK");
-        Game.Pass(0.7);
-        Assert.Contains("100", TextsOf(Game.Find<PopupRewardUI>()!));
-
-        WaitForThePopupToClose();
+        popup.OkPressed();
+        Game.Pass(0.4);
+        Assert.Null(Game.Find<PopupRewardUI>());
         Assert.Equal((0, 100), (Core.TempCoin, Game.SavedRecord.CurrentCoin));
         Assert.Equal(2, Game.EventsNamed("earn_virtual_currency").Count);
-        Assert.Null(Game.Find<FlyIcon>());
+
+        // The coins fly on to the bars over the home screen, whose buttons answer meanwhile.
+        Assert.Contains(Scenes.FindAll<FlyIcon>(), icon => icon.Node.IsActiveInScene);
+        Assert.NotNull(Game.Find<ClaimBars>());
+        Game.Tap("Settings");
+        Assert.NotNull(Game.WaitFor<SettingUI>());
+
+        // The last icons shrink into the bars, which stay until they have gone.
+        WaitForTheBarsToGoWithTheLastIcon();
+    }
+
+    [Fact]
+    public void TheBarsStayUntilTheLastIconHasLandedThoughTheLastRewardLandsFirst()
+    {
+        Reward("shop", new(COIN, 500), new(HEART, 1));
+        Game.Pass(0.4);
+        Game.Tap("OK");
+
+        Game.Pass(1);
+        Assert.NotNull(Game.Find<ClaimBars>());
+        WaitForTheBarsToGoWithTheLastIcon();
+        Assert.Equal(500, Game.SavedRecord.CurrentCoin);
     }
 
     [Theory]
@@ -34,6 +54,7 @@ public sealed class RewardTests : PlayerTest
     [InlineData("quit", 0.5)]
     [InlineData("kill", 0.1)]
     [InlineData("kill", 0.5)]
+    [InlineData("kill as the coins fly", 0.5)]
     public void ARewardIsPaidExactlyOnceWhateverInterruptsIt(string interruption, double afterSeconds)
     {
         Reward("shop", new(HOLE, 1), new(COIN, 100));
@@ -48,6 +69,13 @@ public sealed class RewardTests : PlayerTest
         {
             Game.Tap("OK");
             WaitForThePopupToClose();
+        }
+        else if (interruption == "kill as the coins fly")
+        {
+            Game.Tap("OK");
+            Game.Pass(0.3);
+            Assert.NotNull(Game.Find<ClaimBars>());
+            Game.Kill();
         }
         else if (interruption == "kill")
         {
@@ -130,5 +158,14 @@ public sealed class RewardTests : PlayerTest
     private static void Reward(string source, params List<RewardData> rewards) =>
         PopupRewardManager.Instance.Show(rewards, source, "REWARD");
 
-    private void WaitForThePopupToClose() => Game.PassUntil(() => Game.Find<PopupRewardUI>() is null);
+    private void WaitForTheBarsToGoWithTheLastIcon()
+    {
+        Game.PassUntil(() => Game.Find<ClaimBars>() is null);
+        Assert.DoesNotContain(Scenes.FindAll<FlyIcon>(), icon => icon.Node.IsActiveInScene);
+        Assert.False(PayoutQueue.Current.IsHandingOver);
+    }
+
+    // Until its coins have landed too, since the next payout waits for them.
+    private void WaitForThePopupToClose() =>
+        Game.PassUntil(() => Game.Find<PopupRewardUI>() is null && Game.Find<ClaimBars>() is null);
 }

@@ -59,9 +59,7 @@ partial class MainMenuManager
         }
     }
 
-    // The home screen knows only the views of its own layer; an offer or a reward is asked of itself, so that one that is
-    // closing, or that stands on another layer, still keeps a new offer back.
-    private bool MayPopUp => IsWaiting && ShopManager.Instance.MayShowOffer;
+    private static bool MayPopUp => HomeCover.MayOpen(HomeCover.Opening.ByItself);
 
     private static bool Qualifies(SBundleOfferData offer) =>
         GameCore.Instance.CurrentLevel >= offer.Level

@@ -48,16 +48,14 @@ public sealed partial class ShopManager : SingletonMono<ShopManager>
         shop.Show();
     }
 
-    /// <summary>No offer screen is open and no reward is being handed over, so that an offer may open.</summary>
-    /// <remarks>An offer over another would leave two sets of live prices, one pushed under the other, and one over a reward
-    /// would hide the goods that the player has just been given.</remarks>
-    public bool MayShowOffer => _iapOfferUI is not { IsAlive: true } && !PayoutQueue.Current.IsHandingOver;
+    /// <summary>An offer screen is open, or still closing.</summary>
+    public bool IsOfferOpen => _iapOfferUI is { IsAlive: true };
 
-    /// <summary>Opens nothing while <see cref="MayShowOffer"/> is false, nor unless one of the bundles is on offer now, because
-    /// only its cards can close the screen.</summary>
+    /// <summary>Opens nothing while the home screen's rule keeps an offer back, nor unless one of the bundles is on offer now,
+    /// because only its cards can close the screen.</summary>
     public void ShowOfferUI(List<IAPBundle> bundles)
     {
-        if (MayShowOffer && IAPManager.Instance.LiveOffersAmong(bundles).Count > 0)
+        if (HomeCover.MayOpen(HomeCover.Opening.AskedOffer) && IAPManager.Instance.LiveOffersAmong(bundles).Count > 0)
         {
             _iapOfferUI = Open<IAPOfferUI>("scr_offer");
             _iapOfferUI.Setup(bundles);

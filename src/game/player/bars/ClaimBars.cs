@@ -18,7 +18,20 @@ public sealed class ClaimBars : Component
     public RewardFlight FlightFrom(Node start, int order) =>
         new(start.Position, CoinBarPos.Position, HeartBarPos.Position, order);
 
+    /// <summary>Goes once the icons that have just landed on the bars have gone too, since they shrink into them.</summary>
+    public void GoAfterLanding(Action gone) => StartRoutine(Going(gone));
+
     protected override Node Build() => Kit.Layer(
         Node.Of(new HeartBarUI()).Pin(Anchor.Top, -170, RowY).Bind(out _heartBar).Hidden(),
         Node.Of(new CoinBarUI()).Pin(Anchor.Top, 200, RowY).Bind(out _coinBar).Hidden());
+
+    private IEnumerator<Wait> Going(Action gone)
+    {
+        yield return Yielders.Get(CurveMove.LingerSeconds);
+
+        // The last icons hide on this frame too.
+        yield return Yielders.EndOfFrame;
+        Node.Destroy();
+        gone();
+    }
 }

@@ -11,26 +11,38 @@ public sealed class PayoutQueue
 {
     private static readonly RunLocal<PayoutQueue> OfRun = new(() => new PayoutQueue());
 
-    private readonly Queue<Func<UIController>> _waiting = [];
-    private UIController? _shown;
+    private readonly Queue<Func<Component>> _waiting = [];
+
+    // The payout's screen, or what stays on show of it while its rewards land after it has gone.
+    private Component? _shown;
 
     public static PayoutQueue Current => OfRun.Value;
 
-    /// <summary>Whether a payout's screen is open, from its opening until its rewards are handed over and it has gone.</summary>
+    /// <summary>Whether a payout is on show, from its screen's opening until its last reward has landed and it has gone.</summary>
     public bool IsHandingOver => _shown is { IsAlive: true };
 
     /// <summary>Opens a payout's screen now, or once every payout before it has been handed over.</summary>
     /// <param name="open">Opens the screen, which holds the turn until it calls <see cref="Done"/> or is destroyed.</param>
-    public void Enqueue(Func<UIController> open)
+    public void Enqueue(Func<Component> open)
     {
         _waiting.Enqueue(open);
         OpenNext();
     }
 
-    /// <summary>The screen has handed over its rewards and closed, and the next payout may open.</summary>
-    public void Done(UIController view)
+    /// <summary>The screen is going while its rewards are still flying, and <paramref name="landing"/> holds the turn instead,
+    /// until it calls <see cref="Done"/> or is destroyed.</summary>
+    public void PassOn(Component view, Component landing)
     {
         if (_shown == view)
+        {
+            _shown = landing;
+        }
+    }
+
+    /// <summary>The payout has handed over its rewards and gone, and the next payout may open.</summary>
+    public void Done(Component shown)
+    {
+        if (_shown == shown)
         {
             _shown = null;
         }
@@ -40,7 +52,7 @@ public sealed class PayoutQueue
 
     private void OpenNext()
     {
-        if (!IsHandingOver && _waiting.TryDequeue(out var open))
+        if (HomeCover.MayOpen(HomeCover.Opening.Payout) && _waiting.TryDequeue(out var open))
         {
             _shown = open();
         }

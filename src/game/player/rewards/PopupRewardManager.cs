@@ -72,23 +72,26 @@ public sealed class PopupRewardManager : Singleton<PopupRewardManager>
 
             // The button is live while the popup is still opening.
             Grant(showing);
-            showing.Claim.Collect(popup.TriggerAnimClaim, () => UpdateUI(popup));
+            if (showing.Claim.IsCollected)
+            {
+                return;
+            }
+
+            // The popup goes at once, so that the player can press on while the rewards fly, and its bars hold the turn
+            // until the last lands, so that no payout, offer or prompt opens over them.
+            var bars = popup.LeaveBarsBehind();
+            PayoutQueue.Current.PassOn(popup, bars);
+            popup.Close();
+            showing.Claim.Collect(popup.TriggerAnimClaim, () => Landed(bars));
         };
         popup.ShowUI([.. showing.Claim.Rewards], showing.Title);
         return popup;
     }
 
-    private static void UpdateUI(PopupRewardUI popup)
+    private static void Landed(ClaimBars bars)
     {
         GameCore.Instance.OnShovelChange?.Invoke();
-        if (popup.IsAlive)
-        {
-            popup.Close(() => PayoutQueue.Current.Done(popup));
-        }
-        else
-        {
-            PayoutQueue.Current.Done(popup);
-        }
+        bars.GoAfterLanding(() => PayoutQueue.Current.Done(bars));
     }
 
     /// <summary>One turn of the popup.</summary>

@@ -5,6 +5,9 @@ public sealed partial class PopupRewardUI : PopupUI
 {
     private const int FlightOrder = 4;
 
+    // Under the icons that fly to them.
+    private const int BarsOrder = FlightOrder - 1;
+
     private Label _titleTxt = null!;
     private Node _ribbon = null!;
     private Node _gift = null!;
@@ -40,6 +43,26 @@ public sealed partial class PopupRewardUI : PopupUI
     {
         _bars.Show(coins: true, hearts: true);
         onOkPressed?.Invoke();
+    }
+
+    /// <summary>
+    /// Leaves the bars on show above every screen, so that the popup can go while its rewards fly to them and the player's next
+    /// press reaches the screen behind. The bars take no press, and go when their holder destroys them.
+    /// </summary>
+    /// <remarks>
+    /// They hang from the screens' area, where the popup laid them out, and not from a layer of views: what stands on a layer
+    /// counts as a view open there, and a city that sees a popup open would not build under a finger held while coins fly.
+    /// </remarks>
+    public ClaimBars LeaveBarsBehind()
+    {
+        if (_bars.Node.IsInside(Node))
+        {
+            _bars.Node.SetParent(UIManager.Instance.GameRect);
+            _bars.Node.Attach(new Canvas { OverridesSorting = true, SortingLayer = Global.GameLayer.UI, SortingOrder = BarsOrder });
+            _bars.Node.Attach(new CanvasGroup { BlocksRaycasts = false });
+        }
+
+        return _bars;
     }
 
     public void TriggerAnimClaim(RewardData data, Action? callback) => _bars.FlightFrom(Node, FlightOrder).Fly(data, callback);

@@ -91,7 +91,8 @@ public sealed class RewardClaim(IEnumerable<RewardData> rewards, RewardReport? r
         return true;
     }
 
-    /// <summary>Collects, then sends each reward flying; <paramref name="onLanded"/> goes with the last one.</summary>
+    /// <summary>Collects, then sends each reward flying; <paramref name="onLanded"/> comes once every one has landed.</summary>
+    /// <remarks>The last reward is not always the last to land: a large amount of coins flies for seconds after a heart.</remarks>
     /// <param name="fly">Flies one reward and calls back when it has landed, as <see cref="RewardFlight.Fly"/> does.</param>
     public bool Collect(Action<RewardData, Action?> fly, Action? onLanded)
     {
@@ -100,9 +101,16 @@ public sealed class RewardClaim(IEnumerable<RewardData> rewards, RewardReport? r
             return false;
         }
 
-        foreach (var (index, reward) in Rewards.Index())
+        var flying = Rewards.Count;
+        foreach (var reward in Rewards)
         {
-            fly(reward, index == Rewards.Count - 1 ? onLanded : null);
+            fly(reward, () =>
+            {
+                if (--flying == 0)
+                {
+                    onLanded?.Invoke();
+                }
+            });
         }
 
         if (Rewards.Count == 0)

@@ -1,7 +1,8 @@
 /// <summary>Flies an object along a curve from a start, bent towards a control point, to a target.</summary>
 public sealed class CurveMove : Component
 {
-    private const float LingerSeconds = 0.2f;
+    /// <summary>How long an object that hides after its flight stays at its target before it does.</summary>
+    public const float LingerSeconds = 0.2f;
     private const int CurvePoints = 3;
 
     /// <summary>The travel time in seconds.</summary>

@@ -90,9 +90,8 @@ public sealed class TutorialManager : MyMonoBehaviour
         }
     }
 
-    // A prompt is a full screen: opened over a reward or an offer, it would hide it until the player left, and a race's own
-    // prize would wait unseen behind the reward under it. One prompt opens at a time, and those left when the player leaves
-    // the home screen are dropped.
+    // A prompt is a full screen, which waits for the home screen's rule: a race's own prize would otherwise wait unseen behind
+    // the reward under it. One prompt opens at a time, and those left when the player leaves the home screen are dropped.
     protected override void OnUpdate()
     {
         if (_homePrompts.Count == 0)
@@ -100,11 +99,11 @@ public sealed class TutorialManager : MyMonoBehaviour
             return;
         }
 
-        if (MainMenuManager.InstanceOrNone is not { IsInMainMenu: true } home)
+        if (MainMenuManager.InstanceOrNone is not { IsInMainMenu: true })
         {
             _homePrompts.Clear();
         }
-        else if (home.IsWaiting && !PayoutQueue.Current.IsHandingOver)
+        else if (HomeCover.MayOpen(HomeCover.Opening.ByItself))
         {
             _homePrompts.Dequeue()();
         }
