@@ -73,6 +73,18 @@ public sealed class DrawingSurface : IDisposable
     /// <summary>Sets how many bytes of letters' pixels the drawing library keeps, for every surface of the process.</summary>
     public static void KeepLetterPixels(long bytes) => SKGraphics.SetFontCacheLimit(bytes);
 
+    /// <summary>What OpenGL's context keeps for itself; none for a surface in memory.</summary>
+    internal (int Entries, long Bytes)? OpenGlCache()
+    {
+        if (_gl is null)
+        {
+            return null;
+        }
+
+        _gl.GetResourceCacheUsage(out var entries, out var bytes);
+        return (entries, bytes);
+    }
+
     public void Resize(int width, int height)
     {
         if ((width, height) != (Width, Height))

@@ -20,6 +20,8 @@ internal sealed partial class SvgSprite : Sprite
         : base(bounds, painter => painter.DrawPicture(drawing.Value, bounds)) =>
         (Name, UnitsPerWorldUnit, _drawing) = (name, DesignPixelsPerWorldUnit, drawing);
 
+    public static int LoadedCount => Loaded.Count;
+
     public static string FileOf(string name) => $"art/{name}.svg";
 
     public static SvgSprite Named(string name) => Loaded.GetOrAdd(name, Read);

@@ -45,7 +45,7 @@ internal static class MemoryTrial
             highest = Math.Max(highest, readings.Max());
             if (levels > ManyLevels && level % LevelsBetweenLines == 0)
             {
-                WriteLine(level, played);
+                WriteLine(level, played, window.Surface);
             }
         }
 
@@ -53,13 +53,15 @@ internal static class MemoryTrial
     }
 
     // The collection that the managed figure needs leaves less garbage to the game, so the lines are for a trial of its own.
-    private static void WriteLine(int level, List<WeakReference<Node>> played)
+    private static void WriteLine(int level, List<WeakReference<Node>> played, DrawingSurface surface)
     {
         var managed = GC.GetTotalMemory(forceFullCollection: true) / 1e6;
         var (inUse, free) = NativeHeap.Usage();
         Console.Error.WriteLine(
             $"level {level,4}: resident {Resident(),6:0.0} MB, managed {managed,5:0.0} MB, C heap {inUse / 1e6,5:0.0} MB "
             + $"in use and {free / 1e6,5:0.0} MB free, levels in memory {played.Count(node => node.TryGetTarget(out _))}");
+        Console.Error.WriteLine("            " + string.Join(", ", CacheUsage.Of(surface).Select(static cache =>
+            $"{cache.Name} {cache.Entries}" + (cache.Bytes > 0 ? $" ({cache.Bytes / 1e6:0.0} MB)" : ""))));
     }
 
     private static double Resident() => Environment.WorkingSet / 1e6;

@@ -33,6 +33,8 @@ internal sealed class WindowedGame : IDisposable
 
     public GameDriver Game { get; }
 
+    public DrawingSurface Surface => _window.Surface;
+
     /// <summary>Above 1, the game runs as fast as it can, and only one in so many frames is drawn.</summary>
     public int DrawsEvery { get; set; } = 1;
 

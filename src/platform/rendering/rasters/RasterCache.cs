@@ -38,6 +38,11 @@ internal sealed class RasterCache : IDisposable
 
     public static RasterCache Current => OfRun.Value;
 
+    public int Count => _rasters.Count;
+
+    /// <summary>The bytes of the rasters that have been shown, whose sum the cache holds within its limit.</summary>
+    public long Bytes => _bytes;
+
     public void Prepare(Sprite sprite, Vector2 designSize) => _prepared.TryAdd(sprite, new PreparedRaster(sprite, designSize));
 
     /// <summary>

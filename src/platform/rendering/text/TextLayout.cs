@@ -8,6 +8,8 @@ internal sealed record TextLayout(Rect Box, TextBlock Block, Sprite Picture)
 
     private static readonly RunLocal<Dictionary<(string, Rect, TextStyle, bool), TextLayout>> Recent = new(() => []);
 
+    public static int Count => Recent.Value.Count;
+
     public static TextLayout Of(string text, Rect box, TextStyle style, bool isRich)
     {
         var recent = Recent.Value;

@@ -16,6 +16,8 @@ internal static class Typefaces
     private static readonly ConcurrentDictionary<(string File, Rune Character), Face> Faces = new();
     private static readonly ConcurrentDictionary<(SKTypeface, string, float Size), SKTextBlob?> Shapes = new();
 
+    public static int ShapeCount => Shapes.Count;
+
     public static Face FaceOf(string file, Rune character) => Faces.GetOrAdd((file, character), static key =>
     {
         var own = Files.GetOrAdd(key.File, Read);
