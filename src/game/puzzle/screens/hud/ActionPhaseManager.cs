@@ -112,7 +112,7 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
     /// </summary>
     public void AskBeforeClosing(Action close)
     {
-        if (ActionPhaseUI is null || IsWon || !GameCore.Instance.LevelHasBeenPlay)
+        if (CostsNothingToLeave)
         {
             close();
             return;
@@ -224,6 +224,9 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
 
     private static bool IsWon => GameStateController.Instance.IsWon;
 
+    // Out of a level, in one already won, or before its first bolt, there is nothing to ask about.
+    private bool CostsNothingToLeave => ActionPhaseUI is null || IsWon || !GameCore.Instance.LevelHasBeenPlay;
+
     private static string LossOf(bool isFree) => isFree ? "YOU WILL LOSE YOUR PROGRESS" : "YOU WILL LOSE A HEART";
 
     private void QuitUnlessWon(bool isFree)
@@ -232,13 +235,9 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
         {
             LevelClock.Resume();
         }
-        else if (isFree)
-        {
-            QuitLevel();
-        }
         else
         {
-            QuitForHeart();
+            Leave(isFree);
         }
     }
 
@@ -250,20 +249,26 @@ public sealed class ActionPhaseManager : SingletonMono<ActionPhaseManager>
     // What else the level had open would follow the player home.
     private void LeaveAndClose(bool isFree, Action close)
     {
-        if (IsWon || !GameCore.Instance.LevelHasBeenPlay || ActionPhaseUI is null)
+        if (CostsNothingToLeave)
         {
             close();
             return;
         }
 
         LevelFlow.DismissPopups();
+        Leave(isFree, close);
+    }
+
+    // Under unlimited hearts the question said that only the progress is lost, and it keeps to what it said.
+    private void Leave(bool isFree, Action? then = null)
+    {
         if (isFree)
         {
-            QuitLevel(then: close);
+            QuitLevel(then: then);
         }
         else
         {
-            QuitForHeart(close);
+            QuitForHeart(then);
         }
     }
 }
