@@ -70,14 +70,21 @@ public sealed class RewardedButtonTests : GameOpsTest
     // Longer than a spin of the wheel and a level's bonus time, and than any flight of coins or opening of a screen.
     private const double CardUpSeconds = 12;
 
-    [Theory]
-    [MemberData(nameof(ButtonsAndTimings))]
-    public void WhatAVideoHasEarnedPlaysOutOnceItsCardHasClosedAndNotBehindIt(string name, RewardTiming timing)
+    // Launches where the button stands, with a video ready to show that reports its reward at the given moment.
+    private Offer LaunchWithAds(string name, RewardTiming timing)
     {
         var offer = Offers[name];
         offer.Launch(Game);
         Game.WaitForAds();
         Game.Ads.RewardTiming = timing;
+        return offer;
+    }
+
+    [Theory]
+    [MemberData(nameof(ButtonsAndTimings))]
+    public void WhatAVideoHasEarnedPlaysOutOnceItsCardHasClosedAndNotBehindIt(string name, RewardTiming timing)
+    {
+        var offer = LaunchWithAds(name, timing);
 
         Press(offer);
         Game.PassUntil(() => Game.Ads.Playing is { IsWatched: true }, "the video to end");
@@ -96,10 +103,7 @@ public sealed class RewardedButtonTests : GameOpsTest
     public void AVideoPlayedToItsEndHasEarnedItsRewardThoughTheGameEndsBeforeItsCardCloses(
         string name, RewardTiming timing, bool isKilled)
     {
-        var offer = Offers[name];
-        offer.Launch(Game);
-        Game.WaitForAds();
-        Game.Ads.RewardTiming = timing;
+        var offer = LaunchWithAds(name, timing);
 
         Press(offer);
         Game.PassUntil(() => Game.Ads.Playing is { IsWatched: true }, "the video to end");
@@ -156,10 +160,7 @@ public sealed class RewardedButtonTests : GameOpsTest
     [MemberData(nameof(ButtonsAndTimings))]
     public void EveryButtonPaysOnceWhenEverTheRewardComesAndHoweverHastyThePlayer(string name, RewardTiming timing)
     {
-        var offer = Offers[name];
-        offer.Launch(Game);
-        Game.WaitForAds();
-        Game.Ads.RewardTiming = timing;
+        var offer = LaunchWithAds(name, timing);
 
         var button = Press(offer);
         Game.Tap(button);
